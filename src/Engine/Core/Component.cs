@@ -1,0 +1,244 @@
+using System.Collections;
+using Engine.Sequences;
+
+namespace Engine.Core;
+
+/// <summary>
+/// Behaviour attached to a scene object. Override the lifecycle methods you need; the world calls only the
+/// ones a type overrides. Order: Awake (once, the first time the object is active), OnEnable (each change to
+/// enabled-and-active), Start (once, before the first frame the component takes part in), then every frame
+/// FixedUpdate (per physics step), Update and LateUpdate; OnDisable; OnDestroy.
+/// A destroyed component compares equal to null.
+/// </summary>
+public abstract class Component
+{
+    private bool enabled = true;
+    private SceneObject? owner;
+
+    /// <summary>The object this component is attached to.</summary>
+    public SceneObject Object => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
+
+    public Transform Transform => Object.Transform;
+
+    public World World => Object.World;
+
+    /// <summary>The object's name.</summary>
+    public string Name => Object.Name;
+
+    public string Tag => Object.Tag;
+
+    public bool HasAwoken { get; private set; }
+
+    public bool HasStarted { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>True between a call to Destroy and the end of the frame.</summary>
+    public bool IsDestroyPending { get; internal set; }
+
+    /// <summary>True while the component is enabled on an active object (OnEnable has run, OnDisable has not).</summary>
+    public bool IsActiveAndEnabled => IsEnabledState;
+
+    internal bool IsEnabledState { get; private set; }
+
+    internal ComponentTypeInfo TypeInfo { get; private set; } = null!;
+
+    /// <summary>Switches the component on or off; a real change on an active object calls OnEnable / OnDisable.</summary>
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value || IsDestroyed)
+            {
+                return;
+            }
+            enabled = value;
+            if (owner is null || !owner.ActiveInHierarchy)
+            {
+                return;
+            }
+            if (value)
+            {
+                if (!HasAwoken)
+                {
+                    RunAwake();
+                }
+                if (enabled && !IsEnabledState)
+                {
+                    RunEnable();
+                }
+            }
+            else if (IsEnabledState)
+            {
+                RunDisable();
+            }
+        }
+    }
+
+    public static bool operator ==(Component? a, Component? b)
+    {
+        var aGone = a is null || a.IsDestroyed;
+        var bGone = b is null || b.IsDestroyed;
+        if (aGone || bGone)
+        {
+            return aGone && bGone;
+        }
+        return ReferenceEquals(a, b);
+    }
+
+    public static bool operator !=(Component? a, Component? b) => !(a == b);
+
+    public override bool Equals(object? obj) => obj is Component other ? this == other : obj is null && IsDestroyed;
+
+    public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);
+
+    public T? GetComponent<T>() where T : class => Object.GetComponent<T>();
+
+    public bool TryGetComponent<T>(out T component) where T : class => Object.TryGetComponent(out component);
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        Object.GetComponentInChildren<T>(includeInactive);
+
+    public T? GetComponentInParent<T>() where T : class => Object.GetComponentInParent<T>();
+
+    /// <summary>Removes this component at the end of the frame (or after a delay in scaled seconds).</summary>
+    public void Destroy(float delay = 0f) => World.Destroyer.Schedule(this, delay);
+
+    /// <summary>Removes this component at once: OnDisable (if it was enabled), then OnDestroy.</summary>
+    public void DestroyNow() => owner?.RemoveComponent(this);
+
+    /// <summary>Starts a step sequence; its first segment runs before this call returns.</summary>
+    public Sequence StartSequence(IEnumerator routine) => World.Sequences.Start(this, routine, null);
+
+    /// <summary>Starts the sequence returned by the named method (no argument, or one).</summary>
+    public Sequence? StartSequence(string methodName, object? argument = null)
+    {
+        var routine = MethodCache.CallForRoutine(this, methodName, argument);
+        if (routine is null)
+        {
+            World.ReportMissingMethod(Object, methodName);
+            return null;
+        }
+        return World.Sequences.Start(this, routine, methodName);
+    }
+
+    /// <summary>Stops a sequence started from this routine (by reference).</summary>
+    public void StopSequence(IEnumerator? routine) => World.Sequences.Stop(this, routine);
+
+    public void StopSequence(Sequence? sequence) => sequence?.Stop();
+
+    /// <summary>Stops every sequence this component started by the method name.</summary>
+    public void StopSequence(string methodName) => World.Sequences.Stop(this, methodName);
+
+    public void StopAllSequences() => World.Sequences.StopAll(this);
+
+    /// <summary>Calls the named method after <paramref name="delay"/> scaled seconds.</summary>
+    public void Invoke(string methodName, float delay) => World.DelayedCalls.Schedule(this, methodName, delay, -1f);
+
+    /// <summary>Calls the named method after <paramref name="delay"/>, then every <paramref name="rate"/> scaled seconds.</summary>
+    public void InvokeRepeating(string methodName, float delay, float rate) =>
+        World.DelayedCalls.Schedule(this, methodName, delay, rate);
+
+    public void CancelInvoke() => World.DelayedCalls.Cancel(this, null);
+
+    public void CancelInvoke(string methodName) => World.DelayedCalls.Cancel(this, methodName);
+
+    public bool IsInvoking(string methodName) => World.DelayedCalls.IsPending(this, methodName);
+
+    protected virtual void Awake()
+    {
+    }
+
+    protected virtual void OnEnable()
+    {
+    }
+
+    protected virtual void Start()
+    {
+    }
+
+    protected virtual void Update()
+    {
+    }
+
+    protected virtual void FixedUpdate()
+    {
+    }
+
+    protected virtual void LateUpdate()
+    {
+    }
+
+    protected virtual void OnDisable()
+    {
+    }
+
+    protected virtual void OnDestroy()
+    {
+    }
+
+    internal void Attach(SceneObject target)
+    {
+        if (owner is not null)
+        {
+            throw new InvalidOperationException($"{GetType().Name} is already attached to '{owner.Name}'.");
+        }
+        owner = target;
+        TypeInfo = ComponentTypeInfo.Of(GetType());
+    }
+
+    internal void RunAwake()
+    {
+        HasAwoken = true;
+        Awake();
+    }
+
+    internal void RunEnable()
+    {
+        IsEnabledState = true;
+        World.Lifecycle.Enabled(this);
+        OnEnable();
+    }
+
+    internal void RunDisable()
+    {
+        IsEnabledState = false;
+        OnDisable();
+    }
+
+    internal void RunStart()
+    {
+        HasStarted = true;
+        Start();
+    }
+
+    internal void RunUpdate() => Update();
+
+    internal void RunFixedUpdate() => FixedUpdate();
+
+    internal void RunLateUpdate() => LateUpdate();
+
+    internal void RunDestroy()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+        OnDestroy();
+    }
+
+    internal void MarkDestroyed()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+        IsDestroyed = true;
+        IsEnabledState = false;
+        if (owner is not null)
+        {
+            World.OnComponentDestroyed(this);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace Engine.Core;
+
+/// <summary>Objects and components waiting to be destroyed at the end of a frame.</summary>
+internal sealed class Destroyer
+{
+    private readonly World world;
+    private readonly List<(object Target, double Due)> pending = new();
+
+    public Destroyer(World world) => this.world = world;
+
+    public void Schedule(SceneObject obj, float delay)
+    {
+        if (delay <= 0f)
+        {
+            obj.IsDestroyPending = true;
+        }
+        pending.Add((obj, world.Clock.Time + delay));
+    }
+
+    public void Schedule(Component component, float delay)
+    {
+        if (delay <= 0f)
+        {
+            component.IsDestroyPending = true;
+        }
+        pending.Add((component, world.Clock.Time + delay));
+    }
+
+    public void DestroyDue()
+    {
+        if (pending.Count == 0)
+        {
+            return;
+        }
+        var now = world.Clock.Time;
+        var due = pending.Where(p => p.Due <= now + Sequences.WaitSeconds.Slack).ToArray();
+        pending.RemoveAll(p => p.Due <= now + Sequences.WaitSeconds.Slack);
+        foreach (var (target, _) in due)
+        {
+            switch (target)
+            {
+                case SceneObject obj:
+                    obj.DestroyNow();
+                    break;
+                case Component component:
+                    component.DestroyNow();
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,216 @@
+using System.Numerics;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Sequences;
+using Engine.Services;
+using Engine.Timing;
+
+namespace Engine.Core;
+
+/// <summary>
+/// Everything a running game has: scenes, time, input, services, and the frame loop. One frame, in order:
+/// input is polled; queued main-loop work runs; pending Starts; fixed physics steps (FixedUpdate, then the
+/// systems' step); pointer and UI callbacks; Update; sequences and delayed calls; tweens; LateUpdate; end of
+/// frame (destroyed objects go, preferences flush, a requested scene load happens).
+/// The world that is stepping is <see cref="Current"/> on its thread.
+/// </summary>
+public sealed class World
+{
+    /// <summary>A frame longer than this is cut short so a stall does not run a burst of physics steps.</summary>
+    public const float LongestFrame = 0.1f;
+
+    [ThreadStatic]
+    private static World? current;
+
+    private readonly List<WorldSystem> systems = new();
+    private readonly HashSet<(Type, string)> reportedMissing = new();
+
+    public World(WorldOptions options)
+    {
+        Log = options.Log;
+        Preferences = options.Preferences;
+        Random = new GameRandom(options.Seed);
+        ScreenSize = options.ScreenSize;
+        Scenes = new SceneDirector(this, options.Catalogue);
+        Sequences = new SequenceRunner(this);
+        DelayedCalls = new DelayedCalls(this);
+        Destroyer = new Destroyer(this);
+        current = this;
+    }
+
+    /// <summary>The world running on this thread.</summary>
+    public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
+
+    /// <summary>Makes this the world of the calling thread (hosts do this once; each Step does it again).</summary>
+    public void MakeCurrent() => current = this;
+
+    public FrameClock Clock { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public GameLog Log { get; }
+
+    public IPreferenceStore Preferences { get; }
+
+    public GameRandom Random { get; }
+
+    public MainLoopDispatcher Dispatcher { get; } = new();
+
+    public SceneDirector Scenes { get; }
+
+    public RenderQueue RenderQueue { get; } = new();
+
+    /// <summary>Window size in pixels; the host keeps it up to date.</summary>
+    public Vector2 ScreenSize { get; set; }
+
+    /// <summary>Raised for each method name that could not be found (once per type and name).</summary>
+    public event Action<string>? MissingMethod;
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal SequenceRunner Sequences { get; }
+
+    internal DelayedCalls DelayedCalls { get; }
+
+    internal Destroyer Destroyer { get; }
+
+    /// <summary>The world's single instance of a system, made on first use.</summary>
+    public T GetSystem<T>() where T : WorldSystem, new()
+    {
+        foreach (var system in systems)
+        {
+            if (system is T found)
+            {
+                return found;
+            }
+        }
+        var made = new T { World = this };
+        systems.Add(made);
+        return made;
+    }
+
+    /// <summary>The system if it was ever made, else null.</summary>
+    public T? FindSystem<T>() where T : WorldSystem => systems.OfType<T>().FirstOrDefault();
+
+    /// <summary>The main camera: the camera on the active object named "Main Camera", else the first active camera.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            Camera? first = null;
+            foreach (var scene in Scenes.Live)
+            {
+                foreach (var obj in scene.AllObjects())
+                {
+                    if (obj.ActiveInHierarchy && obj.GetComponent<Camera>() is { IsActiveAndEnabled: true } camera)
+                    {
+                        if (obj.Name == Camera.MainName)
+                        {
+                            return camera;
+                        }
+                        first ??= camera;
+                    }
+                }
+            }
+            return first;
+        }
+    }
+
+    /// <summary>Runs one frame of <paramref name="seconds"/> real time.</summary>
+    public void Step(float seconds)
+    {
+        current = this;
+        Clock.BeginFrame(Math.Clamp(seconds, 0f, LongestFrame));
+        Input.BeginFrame();
+        Dispatcher.Drain(Log);
+        Scenes.AdvanceBackgroundLoad();
+        Lifecycle.RunPendingStarts();
+        ForEachSystem(static s => s.OnFrameStart());
+        RunFixedSteps();
+        ForEachSystem(static s => s.OnPointer());
+        Lifecycle.RunPendingStarts();
+        Lifecycle.Update();
+        Sequences.ResumeAll();
+        DelayedCalls.RunDue();
+        ForEachSystem(static s => s.OnTweens());
+        Lifecycle.LateUpdate();
+        EndFrame();
+    }
+
+    /// <summary>Writes preferences now (hosts call this on quit).</summary>
+    public void FlushPreferences()
+    {
+        if (Preferences.IsDirty)
+        {
+            Preferences.Flush();
+        }
+    }
+
+    internal void ReportMissingMethod(SceneObject target, string methodName)
+    {
+        if (!reportedMissing.Add((target.GetType(), target.Name + "/" + methodName)))
+        {
+            return;
+        }
+        var text = $"No method '{methodName}' on object '{target.Name}'.";
+        Log.Error(text);
+        MissingMethod?.Invoke(text);
+    }
+
+    internal void OnObjectDeactivated(SceneObject obj)
+    {
+        Sequences.StopAllOn(obj);
+        foreach (var system in systems)
+        {
+            system.OnObjectDeactivated(obj);
+        }
+    }
+
+    internal void OnObjectDestroyed(SceneObject obj)
+    {
+        Sequences.StopAllOn(obj);
+        foreach (var system in systems)
+        {
+            system.OnObjectDestroyed(obj);
+        }
+    }
+
+    internal void OnComponentDestroyed(Component component)
+    {
+        Sequences.StopAll(component);
+        DelayedCalls.Cancel(component, null);
+        Lifecycle.Forget(component);
+    }
+
+    private void RunFixedSteps()
+    {
+        Clock.FixedAccumulator += Clock.deltaTime;
+        // Allow for rounding so a frame of exactly one step's length runs exactly one step.
+        while (Clock.FixedAccumulator >= FrameClock.FixedStep - 1e-5f)
+        {
+            Clock.FixedAccumulator = Math.Max(0f, Clock.FixedAccumulator - FrameClock.FixedStep);
+            var frameDelta = Clock.EnterFixedStep();
+            Lifecycle.FixedUpdate();
+            ForEachSystem(static s => s.OnFixedStep());
+            Clock.LeaveFixedStep(frameDelta);
+        }
+    }
+
+    private void EndFrame()
+    {
+        Destroyer.DestroyDue();
+        Lifecycle.Compact();
+        ForEachSystem(static s => s.OnEndOfFrame());
+        FlushPreferences();
+        Scenes.CarryOutRequest();
+    }
+
+    private void ForEachSystem(Action<WorldSystem> phase)
+    {
+        for (var i = 0; i < systems.Count; i++)
+        {
+            phase(systems[i]);
+        }
+    }
+}

@@ -1,0 +1,13 @@
+using Engine.Core;
+
+namespace Engine;
+
+/// <summary>Shortcuts to the current world's log.</summary>
+public static class Log
+{
+    public static void Info(string text) => World.Current.Log.Info(text);
+
+    public static void Warning(string text) => World.Current.Log.Warning(text);
+
+    public static void Error(string text) => World.Current.Log.Error(text);
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// A picture the back end can draw. The engine only needs its size; the pixels stay with the back end, which
+/// finds them through <see cref="Source"/> (an art file path, or another key a content loader understands).
+/// </summary>
+public sealed class Sprite
+{
+    /// <summary>Pixels per world unit for all art of this game.</summary>
+    public const float PixelsPerUnit = 100f;
+
+    public Sprite(string name, string source, float pixelWidth, float pixelHeight, Vector2? pivot = null)
+    {
+        if (pixelWidth <= 0 || pixelHeight <= 0)
+        {
+            throw new ArgumentException($"Sprite '{name}' from '{source}' has no size ({pixelWidth}x{pixelHeight}).");
+        }
+        Name = name;
+        Source = source;
+        PixelWidth = pixelWidth;
+        PixelHeight = pixelHeight;
+        Pivot = pivot ?? new Vector2(0.5f, 0.5f);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Where the back end finds the pixels; opaque to the engine.</summary>
+    public string Source { get; }
+
+    public float PixelWidth { get; }
+
+    public float PixelHeight { get; }
+
+    /// <summary>Size in world units (100 pixels per unit).</summary>
+    public Vector2 Size => new(PixelWidth / PixelsPerUnit, PixelHeight / PixelsPerUnit);
+
+    /// <summary>The point of the picture placed at the object's position, 0..1 from the bottom-left.</summary>
+    public Vector2 Pivot { get; }
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,186 @@
+using System.Globalization;
+
+namespace Engine.Services;
+
+/// <summary>
+/// The desktop's preference store: one JSON file, read once at construction and written by <see cref="Flush"/>.
+/// Values keep their type and floats come back bit for bit. A save replaces the file in one step (a temporary
+/// file beside it, then a rename), so the file holds either the old values or the new ones. A file that cannot
+/// be read is moved aside to "&lt;path&gt;.corrupt-&lt;yyyyMMdd-HHmmss&gt;" with one warning, never deleted or
+/// written over, and the store starts empty. A failed save logs one error and keeps every value in memory and
+/// dirty for the next flush; nothing here throws an I/O error into the game. Not thread-safe: use it from the
+/// main loop.
+/// </summary>
+public sealed class JsonFilePreferenceStore : IPreferenceStore
+{
+    private readonly GameLog log;
+    private readonly TimeProvider clock;
+    private readonly MemoryPreferenceStore values;
+
+    // True while a file we could not read is still at FilePath: saving would destroy it.
+    private bool unreadFileInPlace;
+
+    // True from a failed save to the next good one, so a save retried every frame logs once.
+    private bool saveFailing;
+
+    /// <summary>Opens the store on <paramref name="path"/>; a missing file (or folder) is an empty store.</summary>
+    public JsonFilePreferenceStore(string path, GameLog log)
+        : this(path, log, TimeProvider.System)
+    {
+    }
+
+    /// <summary>As the public constructor, with the clock that stamps the name of a set-aside file.</summary>
+    internal JsonFilePreferenceStore(string path, GameLog log, TimeProvider clock)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(path);
+        ArgumentNullException.ThrowIfNull(log);
+        ArgumentNullException.ThrowIfNull(clock);
+        FilePath = Path.GetFullPath(path);
+        this.log = log;
+        this.clock = clock;
+        values = new MemoryPreferenceStore(Load());
+    }
+
+    /// <summary>The full path of the preference file.</summary>
+    public string FilePath { get; }
+
+    public bool IsDirty => values.IsDirty;
+
+    public int GetInt(string key, int defaultValue = 0) => values.GetInt(key, defaultValue);
+
+    public float GetFloat(string key, float defaultValue = 0f) => values.GetFloat(key, defaultValue);
+
+    public string GetString(string key, string defaultValue = "") => values.GetString(key, defaultValue);
+
+    public void SetInt(string key, int value) => values.SetInt(key, value);
+
+    public void SetFloat(string key, float value) => values.SetFloat(key, value);
+
+    public void SetString(string key, string value) => values.SetString(key, value);
+
+    public bool HasKey(string key) => values.HasKey(key);
+
+    public void DeleteKey(string key) => values.DeleteKey(key);
+
+    /// <summary>
+    /// Saves when something changed since the last good save, creating the folder if needed; otherwise leaves
+    /// the file alone. On failure logs one error per run of failures and stays dirty.
+    /// </summary>
+    public void Flush()
+    {
+        if (!values.IsDirty)
+        {
+            return;
+        }
+        try
+        {
+            MoveUnreadFileAside();
+            WriteAtomically();
+            values.Flush();
+            if (saveFailing)
+            {
+                saveFailing = false;
+                log.Info($"Saved preferences to '{FilePath}' again.");
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!saveFailing)
+            {
+                saveFailing = true;
+                log.Error($"Could not save preferences to '{FilePath}' ({e.Message}); keeping them in memory for the next flush.");
+            }
+        }
+    }
+
+    private Dictionary<string, object> Load()
+    {
+        if (!File.Exists(FilePath))
+        {
+            return new Dictionary<string, object>(StringComparer.Ordinal);
+        }
+        try
+        {
+            using var stream = File.OpenRead(FilePath);
+            return PreferenceFile.Read(stream);
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                var aside = MoveAside();
+                log.Warning($"Could not read preferences file '{FilePath}' ({e.Message}); moved it to '{aside}' and started with defaults.");
+            }
+            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
+            {
+                unreadFileInPlace = true;
+                log.Warning($"Could not read preferences file '{FilePath}' ({e.Message}) nor move it aside ({moveError.Message}); started with defaults and will not save over it.");
+            }
+            return new Dictionary<string, object>(StringComparer.Ordinal);
+        }
+    }
+
+    private void MoveUnreadFileAside()
+    {
+        if (!unreadFileInPlace)
+        {
+            return;
+        }
+        if (File.Exists(FilePath))
+        {
+            var aside = MoveAside();
+            log.Warning($"Moved the unread preferences file '{FilePath}' to '{aside}' before saving.");
+        }
+        unreadFileInPlace = false;
+    }
+
+    /// <summary>Renames the file to a free ".corrupt-" name and returns that name; never replaces a file.</summary>
+    private string MoveAside()
+    {
+        var stamp = clock.GetLocalNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var aside = $"{FilePath}.corrupt-{stamp}";
+        for (var count = 2; File.Exists(aside) || Directory.Exists(aside); count++)
+        {
+            aside = $"{FilePath}.corrupt-{stamp}-{count}";
+        }
+        File.Move(FilePath, aside, overwrite: false);
+        return aside;
+    }
+
+    private void WriteAtomically()
+    {
+        var folder = Path.GetDirectoryName(FilePath)
+            ?? throw new IOException($"'{FilePath}' names no file inside a folder.");
+        Directory.CreateDirectory(folder);
+        // A random name in the same folder: the rename stays on one volume, and two running copies of the game
+        // never write into each other's temporary file.
+        var temp = Path.Combine(folder, $"{Path.GetFileName(FilePath)}.{Path.GetRandomFileName()}.tmp");
+        try
+        {
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                PreferenceFile.Write(stream, values.Entries);
+                // On the disk before the rename, so a power cut leaves the old file or the new one, not an empty one.
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, FilePath, overwrite: true);
+        }
+        catch
+        {
+            DeleteLeftover(temp);
+            throw;
+        }
+    }
+
+    private static void DeleteLeftover(string temp)
+    {
+        try
+        {
+            File.Delete(temp);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The save already failed and says so; a stray temporary file is harmless beside that.
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Engine.Services;
+
+/// <summary>One line written to the game log.</summary>
+public readonly record struct LogLine(LogLevel Level, string Text)
+{
+    public override string ToString() => Level == LogLevel.Info ? Text : $"{Level}: {Text}";
+}

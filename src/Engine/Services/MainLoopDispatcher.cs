@@ -1,0 +1,30 @@
+using System.Collections.Concurrent;
+
+namespace Engine.Services;
+
+/// <summary>Hands work from any thread to the main loop; the queue is drained once per frame, in order.</summary>
+public sealed class MainLoopDispatcher
+{
+    private readonly ConcurrentQueue<Action> queue = new();
+
+    public void Enqueue(Action action) => queue.Enqueue(action);
+
+    public int Pending => queue.Count;
+
+    /// <summary>Runs what was queued before this call began; work queued meanwhile waits for the next frame.</summary>
+    internal void Drain(GameLog log)
+    {
+        var count = queue.Count;
+        for (var i = 0; i < count && queue.TryDequeue(out var action); i++)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception e)
+            {
+                log.Error($"Queued main-loop work failed: {e.Message}");
+            }
+        }
+    }
+}

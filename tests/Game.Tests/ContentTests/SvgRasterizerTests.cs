@@ -1,0 +1,74 @@
+using Content.Art;
+
+namespace Game.Tests.ContentTests;
+
+public sealed class SvgRasterizerTests : IDisposable
+{
+    private readonly TempArtFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Star_is_filled_yellow_in_the_middle_and_clear_in_the_corners()
+    {
+        var star = new ArtLibrary().Get("common/star.svg");
+
+        var image = SvgRasterizer.Rasterize(star.Source, 128, 128);
+
+        Assert.Equal(128 * 128 * 4, image.Rgba.Length);
+        var (r, g, b, a) = Pixel(image, 64, 64);
+        Assert.Equal(255, a);
+        Assert.True(r > 200 && g > 150 && b < 100, $"centre is ({r}, {g}, {b})");
+        foreach (var (x, y) in new[] { (0, 0), (127, 0), (0, 127), (127, 127) })
+        {
+            Assert.Equal(0, Pixel(image, x, y).A);
+        }
+    }
+
+    [Fact]
+    public void Pixels_are_straight_alpha_with_the_top_row_first_at_the_asked_size()
+    {
+        var path = _folder.Write("halves.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="10" height="10">
+              <rect width="10" height="5" fill="#ff0000" fill-opacity="0.5"/>
+              <rect y="5" width="10" height="5" fill="#0000ff"/>
+            </svg>
+            """);
+
+        var image = SvgRasterizer.Rasterize(path, 40, 20);
+
+        Assert.Equal((40, 20, 40 * 20 * 4), (image.Width, image.Height, image.Rgba.Length));
+        var top = Pixel(image, 20, 2);
+        Assert.InRange(top.A, 126, 129);
+        Assert.Equal((255, 0, 0), (top.R, top.G, top.B));
+        Assert.Equal((0, 0, 255, 255), Pixel(image, 20, 17));
+    }
+
+    [Theory]
+    [InlineData("<svg width='10' height='10'><rect></svg>")]
+    [InlineData("<html/>")]
+    public void Malformed_file_names_the_file(string svg)
+    {
+        var path = _folder.Write("broken.svg", svg);
+
+        var error = Assert.Throws<ArtException>(() => SvgRasterizer.Rasterize(path, 8, 8));
+
+        Assert.Contains($"'{path}' is not valid SVG", error.Message);
+    }
+
+    [Fact]
+    public void Missing_file_names_the_file()
+    {
+        var path = Path.Combine(_folder.Root, "nothing.svg");
+
+        var error = Assert.Throws<ArtException>(() => SvgRasterizer.Rasterize(path, 8, 8));
+
+        Assert.Contains($"'{path}' not found", error.Message);
+    }
+
+    private static (int R, int G, int B, int A) Pixel(RasterImage image, int x, int y)
+    {
+        var i = (y * image.Width + x) * 4;
+        return (image.Rgba[i], image.Rgba[i + 1], image.Rgba[i + 2], image.Rgba[i + 3]);
+    }
+}
