@@ -32,6 +32,12 @@ internal sealed class Destroyer
         {
             return;
         }
+        DestroyPending();
+    }
+
+    // Apart from DestroyDue so the lambdas' captured state is only allocated in frames that destroy something.
+    private void DestroyPending()
+    {
         var now = world.Clock.Time;
         var due = pending.Where(p => p.Due <= now + Sequences.WaitSeconds.Slack).ToArray();
         pending.RemoveAll(p => p.Due <= now + Sequences.WaitSeconds.Slack);

@@ -30,6 +30,10 @@ public sealed class SceneObject
             Scene = World.Scenes.SceneForNewObjects;
             Scene.AddRoot(this);
         }
+        if (Scene.IsLive)
+        {
+            RefreshActive();
+        }
     }
 
     public World World { get; }

@@ -1,7 +1,7 @@
 namespace Engine.Rendering;
 
 /// <summary>Draws a sprite at its object's placement, tinted by <see cref="Color"/>.</summary>
-public class SpriteRenderer : Renderer
+public class SpriteRenderer : Renderer, IFadeable
 {
     public Sprite? Sprite { get; set; }
 

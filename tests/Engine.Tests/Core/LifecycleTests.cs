@@ -133,4 +133,19 @@ public class LifecycleTests
 
         Assert.Equal(new[] { "x.Awake", "x.OnEnable", "x.Start", "x.FixedUpdate", "x.Update", "x.LateUpdate" }, journal);
     }
+
+    [Fact]
+    public void ObjectMadeInALiveSceneIsActiveAndItsComponentsWake()
+    {
+        var journal = new List<string>();
+        var host = TestWorld.Empty();
+        var parent = new SceneObject("p");
+        var child = new SceneObject("c", parent);
+        child.AddComponent(new Recorder { Journal = journal });
+
+        host.Step();
+
+        Assert.True(child.ActiveInHierarchy);
+        Assert.Equal(new[] { "c.Awake", "c.OnEnable", "c.Start" }, journal.Take(3));
+    }
 }
