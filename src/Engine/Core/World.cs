@@ -90,6 +90,9 @@ public sealed class World
         return made;
     }
 
+    /// <summary>Every system made so far, in the order they were first asked for.</summary>
+    public IReadOnlyList<WorldSystem> Systems => systems;
+
     /// <summary>The system if it was ever made, else null.</summary>
     public T? FindSystem<T>() where T : WorldSystem => systems.OfType<T>().FirstOrDefault();
 

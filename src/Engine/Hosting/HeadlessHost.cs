@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Scenes;
 using Engine.Services;
+using Engine.UI;
 
 namespace Engine.Hosting;
 
@@ -113,6 +114,21 @@ public sealed class HeadlessHost
         Press(worldPoint);
         Release();
     }
+
+    /// <summary>The world point at the centre of a UI object's rectangle (its position when it has none).</summary>
+    public Vector2 CentreOf(SceneObject uiObject)
+    {
+        World.MakeCurrent();
+        if (uiObject.GetComponent<UiRect>() is { } rect)
+        {
+            return rect.WorldCenter;
+        }
+        var position = uiObject.Transform.Position;
+        return new Vector2(position.X, position.Y);
+    }
+
+    /// <summary>Presses and releases at the centre of a UI object (see <see cref="CentreOf"/>).</summary>
+    public void Click(SceneObject uiObject) => Tap(CentreOf(uiObject));
 
     /// <summary>Presses the back key and runs one frame.</summary>
     public void PressBack()

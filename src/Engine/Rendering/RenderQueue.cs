@@ -1,11 +1,12 @@
 using Engine.Core;
+using Engine.Scenes;
 
 namespace Engine.Rendering;
 
 /// <summary>Gathers what to draw this frame: enabled renderers on active objects in drawing order.</summary>
 public sealed class RenderQueue
 {
-    private readonly List<(Renderer Renderer, int Order)> gathered = new();
+    private readonly List<Entry> gathered = new();
     private readonly List<Renderer> sorted = new();
 
     /// <summary>The renderers of the last <see cref="Gather"/>, first drawn first.</summary>
@@ -14,22 +15,22 @@ public sealed class RenderQueue
     public IReadOnlyList<Renderer> Gather(World world)
     {
         gathered.Clear();
-        foreach (var scene in world.Scenes.Live)
-        {
-            foreach (var root in scene.Roots)
-            {
-                Collect(root);
-            }
-        }
+        CollectScene(world.Scenes.Active);
+        CollectScene(world.Scenes.Survivors);
         gathered.Sort(static (a, b) =>
         {
-            var bySorting = a.Renderer.SortingOrder.CompareTo(b.Renderer.SortingOrder);
+            var byTop = a.OnTop.CompareTo(b.OnTop);
+            if (byTop != 0)
+            {
+                return byTop;
+            }
+            var bySorting = a.SortingOrder.CompareTo(b.SortingOrder);
             if (bySorting != 0)
             {
                 return bySorting;
             }
             // Larger z is farther from the camera and drawn first.
-            var byDepth = b.Renderer.Transform.Position.Z.CompareTo(a.Renderer.Transform.Position.Z);
+            var byDepth = b.Depth.CompareTo(a.Depth);
             return byDepth != 0 ? byDepth : a.Order.CompareTo(b.Order);
         });
         sorted.Clear();
@@ -40,22 +41,36 @@ public sealed class RenderQueue
         return sorted;
     }
 
+    private void CollectScene(Scene scene)
+    {
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            Collect(roots[i]);
+        }
+    }
+
+    // Index loops: a foreach over the read-only lists would allocate an enumerator per object every frame.
     private void Collect(SceneObject obj)
     {
         if (!obj.ActiveInHierarchy)
         {
             return;
         }
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Renderer renderer && renderer.IsActiveAndEnabled)
+            if (components[i] is Renderer renderer && renderer.IsActiveAndEnabled)
             {
-                gathered.Add((renderer, gathered.Count));
+                // Keys are read once here rather than on every comparison of the sort.
+                gathered.Add(new Entry(renderer, gathered.Count, renderer.DrawsOnTop, renderer.EffectiveSortingOrder, renderer.SortingDepth));
             }
         }
-        foreach (var child in obj.Children)
+        for (var i = 0; i < obj.ChildCount; i++)
         {
-            Collect(child);
+            Collect(obj.GetChild(i));
         }
     }
+
+    private readonly record struct Entry(Renderer Renderer, int Order, bool OnTop, int SortingOrder, float Depth);
 }

@@ -12,6 +12,9 @@ public class SpriteRenderer : Renderer, IFadeable
 
     public bool FlipY { get; set; }
 
+    /// <summary>Whether sprite masks clip this renderer; see <see cref="MaskSystem.IsVisible"/>.</summary>
+    public MaskInteraction MaskInteraction { get; set; }
+
     /// <summary>Replaces only the alpha of the colour.</summary>
     public float Alpha
     {

@@ -57,14 +57,16 @@ public sealed class Sequence
         while (IsRunning && stack.Count > 0)
         {
             var top = stack.Peek();
-            if (!top.MoveNext())
+            var moved = top.MoveNext();
+            if (!IsRunning)
+            {
+                // The routine stopped its own sequence (or its object went) while it ran.
+                break;
+            }
+            if (!moved)
             {
                 stack.Pop();
                 continue;
-            }
-            if (!IsRunning)
-            {
-                break;
             }
             var yielded = top.Current;
             if (yielded is IEnumerator nested)

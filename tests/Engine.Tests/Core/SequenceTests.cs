@@ -45,6 +45,14 @@ public class SequenceTests
         }
 
         public void Ping() => Marks.Add($"ping@{World.Clock.frameCount}");
+
+        public IEnumerator StopsItself()
+        {
+            yield return null;
+            Marks.Add("stopping");
+            StopAllSequences();
+            Marks.Add("after stop");
+        }
     }
 
     private static (Engine.Hosting.HeadlessHost Host, Stepper Stepper) Make()
@@ -161,5 +169,14 @@ public class SequenceTests
         Assert.Equal(
             new[] { "No method 'NoSuchMethod' on object 's'.", "No method 'AlsoMissing' on object 's'." },
             host.Errors);
+    }
+
+    [Fact]
+    public void RoutineThatStopsItsOwnSequenceEndsCleanly()
+    {
+        var (host, stepper) = Make();
+        stepper.StartSequence(stepper.StopsItself());
+        host.Step(3);
+        Assert.Equal(new[] { "stopping", "after stop" }, stepper.Marks);
     }
 }

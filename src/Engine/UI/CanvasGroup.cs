@@ -1,0 +1,81 @@
+using Engine.Core;
+
+namespace Engine.UI;
+
+/// <summary>
+/// Gates the UI below its object (its own object included): <see cref="Alpha"/> multiplies into what is drawn,
+/// a non-interactable group switches off the widgets below, and a non-blocking group lets raycasts pass
+/// through everything below. Groups stack up the hierarchy until one that ignores its parents.
+/// A disabled group gates nothing.
+/// </summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha { get; set; } = 1f;
+
+    public bool Interactable { get; set; } = true;
+
+    public bool BlocksRaycasts { get; set; } = true;
+
+    /// <summary>Stops the gating of groups further up at this group.</summary>
+    public bool IgnoreParentGroups { get; set; }
+
+    /// <summary>The product of the alphas of the groups over <paramref name="obj"/>.</summary>
+    internal static float AlphaOver(SceneObject obj)
+    {
+        var alpha = 1f;
+        for (var o = obj; o is not null; o = o.Parent)
+        {
+            if (GroupOn(o) is { } group)
+            {
+                alpha *= group.Alpha;
+                if (group.IgnoreParentGroups)
+                {
+                    break;
+                }
+            }
+        }
+        return alpha;
+    }
+
+    /// <summary>False when a group over <paramref name="obj"/> is not interactable.</summary>
+    internal static bool InteractableOver(SceneObject obj)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+        {
+            if (GroupOn(o) is { } group)
+            {
+                if (!group.Interactable)
+                {
+                    return false;
+                }
+                if (group.IgnoreParentGroups)
+                {
+                    break;
+                }
+            }
+        }
+        return true;
+    }
+
+    /// <summary>False when a group over <paramref name="obj"/> lets raycasts through.</summary>
+    internal static bool BlocksOver(SceneObject obj)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+        {
+            if (GroupOn(o) is { } group)
+            {
+                if (!group.BlocksRaycasts)
+                {
+                    return false;
+                }
+                if (group.IgnoreParentGroups)
+                {
+                    break;
+                }
+            }
+        }
+        return true;
+    }
+
+    private static CanvasGroup? GroupOn(SceneObject obj) => obj.GetComponent<CanvasGroup>() is { Enabled: true } group ? group : null;
+}
