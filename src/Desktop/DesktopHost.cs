@@ -1,0 +1,111 @@
+using Content;
+using Engine.Core;
+using Engine.Services;
+
+namespace Desktop;
+
+/// <summary>
+/// Runs the game in a window: builds the world, then every frame polls input, steps the world and draws it,
+/// until the window closes or the frame count asked for is reached. Preferences are written on the way out.
+/// </summary>
+public sealed class DesktopHost
+{
+    /// <summary>The game's folder inside the user's config folder.</summary>
+    public const string AppFolder = "DressUpSalon";
+
+    private readonly CommandLine options;
+
+    public DesktopHost(CommandLine options) => this.options = options;
+
+    /// <summary>Plays until the end and returns the exit code.</summary>
+    /// <exception cref="CommandLineException">The scene asked for is not in the game.</exception>
+    /// <exception cref="DisplayUnavailableException">No window could be opened.</exception>
+    public int Run()
+    {
+        var log = new GameLog();
+        ConsoleEcho.Attach(log);
+        var catalogue = GameScenes.Create();
+        var scene = options.Scene ?? GameScenes.First;
+        if (!catalogue.Contains(scene))
+        {
+            throw new CommandLineException($"There is no scene '{scene}'; the scenes are: {string.Join(", ", catalogue.Names)}.");
+        }
+        var settings = DesktopSettings.LoadBesideProgram(log).Window;
+        var world = new World(new WorldOptions
+        {
+            Catalogue = catalogue,
+            Preferences = new JsonFilePreferenceStore(options.PreferencesPath ?? PreferencePaths.DefaultFile(AppFolder), log),
+            Log = log,
+            Seed = options.Seed,
+            ScreenSize = new(settings.Width, settings.Height),
+        });
+
+        using var window = RaylibWindow.Open(settings);
+        using var audio = OpenAudio();
+        using var textures = new TextureCache(log);
+        using var fonts = new FontCache(log);
+        var renderer = new FrameRenderer(textures, fonts);
+        try
+        {
+            world.ScreenSize = window.Size;
+            world.Scenes.LoadNow(scene);
+            Play(world, window, renderer);
+        }
+        finally
+        {
+            world.FlushPreferences();
+        }
+        return 0;
+    }
+
+    private AudioOut? OpenAudio()
+    {
+        if (options.Mute)
+        {
+            return null;
+        }
+        var audio = AudioOut.Open();
+        if (!audio.IsReady)
+        {
+            Console.WriteLine("No sound device: playing silently.");
+        }
+        return audio;
+    }
+
+    private void Play(World world, RaylibWindow window, FrameRenderer renderer)
+    {
+        for (var frame = 1; ; frame++)
+        {
+            if (window.CloseRequested)
+            {
+                // The frame on screen is gone once swapped, so the last one is drawn again for the screenshot.
+                if (options.ScreenshotPath is not null)
+                {
+                    Draw(world, window, renderer, capture: true);
+                }
+                return;
+            }
+            window.PollInput(world.Input);
+            world.ScreenSize = window.Size;
+            world.Step(window.FrameTime);
+            var last = frame == options.Frames;
+            Draw(world, window, renderer, capture: last && options.ScreenshotPath is not null);
+            if (last)
+            {
+                return;
+            }
+        }
+    }
+
+    private void Draw(World world, RaylibWindow window, FrameRenderer renderer, bool capture)
+    {
+        window.BeginFrame();
+        renderer.Draw(world);
+        if (capture)
+        {
+            window.SaveFrame(options.ScreenshotPath!);
+            world.Log.Info($"Saved the screenshot to '{options.ScreenshotPath}'.");
+        }
+        window.EndFrame();
+    }
+}

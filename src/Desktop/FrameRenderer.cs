@@ -1,0 +1,59 @@
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>Draws one frame of the world as the main camera sees it, in the engine's drawing order.</summary>
+public sealed class FrameRenderer
+{
+    // What the window shows while no camera is live, such as between a scene's unload and its first frame.
+    private static readonly Raylib_cs.Color NoCamera = new(24, 20, 28, 255);
+
+    private readonly SpriteDrawer sprites;
+    private readonly TextDrawer texts;
+    private readonly UiDrawer ui;
+
+    public FrameRenderer(TextureCache textures, FontCache fonts)
+    {
+        sprites = new SpriteDrawer(textures);
+        texts = new TextDrawer(fonts);
+        ui = new UiDrawer(textures, fonts);
+    }
+
+    public void Draw(World world)
+    {
+        var camera = world.MainCamera;
+        if (camera is null)
+        {
+            Raylib.ClearBackground(NoCamera);
+            return;
+        }
+        Raylib.ClearBackground(Tint.Straight(camera.Background.WithAlpha(1f)));
+        var pixelsPerUnit = world.ScreenSize.Y / camera.Height;
+        foreach (var renderer in world.RenderQueue.Gather(world))
+        {
+            switch (renderer)
+            {
+                case SpriteRenderer sprite:
+                    Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                    sprites.Draw(sprite, camera);
+                    break;
+                case Label label:
+                    Raylib.BeginBlendMode(BlendMode.Alpha);
+                    texts.Draw(label, camera, pixelsPerUnit);
+                    break;
+                case UiImage image:
+                    Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                    ui.Draw(image, camera);
+                    break;
+                case UiText text:
+                    Raylib.BeginBlendMode(BlendMode.Alpha);
+                    ui.Draw(text, camera, pixelsPerUnit);
+                    break;
+            }
+        }
+        Raylib.EndBlendMode();
+    }
+}

@@ -1,0 +1,210 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Services;
+using Raylib_cs;
+using Camera = Engine.Rendering.Camera;
+
+namespace Desktop;
+
+/// <summary>
+/// Clips masked sprite renderers to the sprite masks that apply to them. Each set of masks in use is drawn
+/// white on black into an off-screen texture of the window's size, again only when the masks changed
+/// (<see cref="MaskSystem.Version"/>) or the window was resized; a masked sprite is then drawn through a small
+/// shader that looks its screen pixel up in that texture. Where the driver cannot compile the shader, masked
+/// sprites are drawn unclipped (with one warning).
+/// </summary>
+public sealed class MaskCompositor : IDisposable
+{
+    private const string FragmentShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform sampler2D maskTexture;
+        uniform vec2 renderSize;
+        uniform float keepInside;
+        out vec4 finalColor;
+
+        void main()
+        {
+            vec4 texel = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
+            float covered = texture(maskTexture, gl_FragCoord.xy / renderSize).r;
+            // Sprites are premultiplied, so the whole colour scales with the coverage.
+            finalColor = texel * mix(1.0 - covered, covered, keepInside);
+        }
+        """;
+
+    private const int CircleSegments = 72;
+
+    private readonly GameLog log;
+    private readonly Shader shader;
+    private readonly bool usable;
+    private readonly int maskLocation;
+    private readonly int renderSizeLocation;
+    private readonly int keepInsideLocation;
+    private readonly List<Slot> slots = new();
+    private int version = -1;
+    private Vector2 size;
+    private bool warned;
+
+    /// <summary>Compiles the shader; needs the window's graphics context.</summary>
+    public MaskCompositor(GameLog log)
+    {
+        this.log = log;
+        shader = Raylib.LoadShaderFromMemory(null, FragmentShader);
+        usable = shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault();
+        maskLocation = Raylib.GetShaderLocation(shader, "maskTexture");
+        renderSizeLocation = Raylib.GetShaderLocation(shader, "renderSize");
+        keepInsideLocation = Raylib.GetShaderLocation(shader, "keepInside");
+    }
+
+    /// <summary>
+    /// Before a sprite is drawn: for a masked one, makes sure its mask texture is up to date and switches to the
+    /// clipping shader. Returns whether it did, for <see cref="End"/>.
+    /// </summary>
+    public bool Begin(World world, SpriteRenderer renderer, Camera camera)
+    {
+        var interaction = renderer.MaskInteraction;
+        if (interaction == MaskInteraction.None)
+        {
+            return false;
+        }
+        if (!usable)
+        {
+            WarnOnce();
+            return false;
+        }
+        var masks = world.GetSystem<MaskSystem>();
+        var now = masks.Version;
+        if (now != version || world.ScreenSize != size)
+        {
+            version = now;
+            size = world.ScreenSize;
+            foreach (var slot in slots)
+            {
+                slot.Stale = true;
+            }
+        }
+        var set = masks.SetFor(renderer.EffectiveSortingOrder);
+        var texture = TextureFor(set, camera);
+        Raylib.BeginShaderMode(shader);
+        Raylib.SetShaderValueTexture(shader, maskLocation, texture);
+        Raylib.SetShaderValue(shader, renderSizeLocation, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(shader, keepInsideLocation, interaction == MaskInteraction.VisibleInsideMask ? 1f : 0f, ShaderUniformDataType.Float);
+        return true;
+    }
+
+    /// <summary>After the sprite is drawn: back to the default shader when <see cref="Begin"/> left it.</summary>
+    public void End(bool begun)
+    {
+        if (begun)
+        {
+            Raylib.EndShaderMode();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var slot in slots)
+        {
+            Raylib.UnloadRenderTexture(slot.Target);
+        }
+        slots.Clear();
+        if (usable)
+        {
+            Raylib.UnloadShader(shader);
+        }
+    }
+
+    private Texture2D TextureFor(MaskSet set, Camera camera)
+    {
+        while (slots.Count <= set.Index)
+        {
+            slots.Add(new Slot());
+        }
+        var slot = slots[set.Index];
+        var width = Math.Max(1, (int)size.X);
+        var height = Math.Max(1, (int)size.Y);
+        if (slot.Target.Id == 0 || slot.Target.Texture.Width != width || slot.Target.Texture.Height != height)
+        {
+            if (slot.Target.Id != 0)
+            {
+                Raylib.UnloadRenderTexture(slot.Target);
+            }
+            slot.Target = Raylib.LoadRenderTexture(width, height);
+            Raylib.SetTextureFilter(slot.Target.Texture, TextureFilter.Bilinear);
+            slot.Stale = true;
+        }
+        if (slot.Stale)
+        {
+            Render(slot.Target, set, camera);
+            slot.Stale = false;
+        }
+        return slot.Target.Texture;
+    }
+
+    // Drawn in window pixels, like the sprites, so a texel lines up with the screen pixel it clips.
+    private static void Render(RenderTexture2D target, MaskSet set, Camera camera)
+    {
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        foreach (var mask in set.Masks)
+        {
+            var shape = mask.Shape;
+            switch (shape.Kind)
+            {
+                case ShapeKind.Box:
+                    DrawBox(shape, camera);
+                    break;
+                case ShapeKind.Circle:
+                    var centre = ToScreen(camera, shape.Center);
+                    var radius = shape.Radius * camera.Transform.Object.World.ScreenSize.Y / camera.Height;
+                    Raylib.DrawCircleSector(centre, radius, 0f, 360f, CircleSegments, Raylib_cs.Color.White);
+                    break;
+            }
+        }
+        Raylib.EndTextureMode();
+    }
+
+    private static void DrawBox(in WorldShape box, Camera camera)
+    {
+        var topLeft = ToScreen(camera, box.Center - box.HalfAxisX + box.HalfAxisY);
+        var bottomLeft = ToScreen(camera, box.Center - box.HalfAxisX - box.HalfAxisY);
+        var bottomRight = ToScreen(camera, box.Center + box.HalfAxisX - box.HalfAxisY);
+        var topRight = ToScreen(camera, box.Center + box.HalfAxisX + box.HalfAxisY);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Color4ub(255, 255, 255, 255);
+        Rlgl.Vertex2f(topLeft.X, topLeft.Y);
+        Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
+        Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
+        Rlgl.Vertex2f(topRight.X, topRight.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static Vector2 ToScreen(Camera camera, Vector2 world)
+    {
+        var screen = camera.WorldToScreen(new Vector3(world, 0f));
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    private void WarnOnce()
+    {
+        if (!warned)
+        {
+            warned = true;
+            log.Warning("This graphics driver cannot clip sprites to masks; masked sprites are drawn whole.");
+        }
+    }
+
+    private sealed class Slot
+    {
+        public RenderTexture2D Target { get; set; }
+
+        public bool Stale { get; set; } = true;
+    }
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Engine.Input;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>
+/// The game's one window: opening and closing it, its size, the frame clock, input polling and reading the
+/// finished frame back. Escape never closes it (the game reads Escape as its back key); only the window's
+/// close button does.
+/// </summary>
+public sealed class RaylibWindow : IDisposable
+{
+    private const int MinimumWidth = 320;
+    private const int MinimumHeight = 180;
+
+    private bool open = true;
+
+    private RaylibWindow()
+    {
+    }
+
+    /// <summary>Opens a resizable window with 4x multisampling where the driver offers it.</summary>
+    /// <exception cref="DisplayUnavailableException">There is no display, or the window could not be made on it.</exception>
+    public static RaylibWindow Open(WindowSettings settings)
+    {
+        if (OperatingSystem.IsLinux() && X11Display.Problem() is { } problem)
+        {
+            throw new DisplayUnavailableException(problem);
+        }
+        Raylib.SetTraceLogLevel(Diagnostics.Trace ? TraceLogLevel.Info : TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new DisplayUnavailableException("the window could not be opened on this display.");
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(settings.Fps);
+        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        // Mirrored sprites turn their quads round; in 2D nothing needs hiding by winding.
+        Rlgl.DisableBackfaceCulling();
+        return new RaylibWindow();
+    }
+
+    /// <summary>The drawable size in window pixels.</summary>
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Seconds the last frame took.</summary>
+    public float FrameTime => Raylib.GetFrameTime();
+
+    /// <summary>True once the player asked the window to close.</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Feeds the pointer (mouse or first touch) and the back key into the engine. An unfocused window
+    /// holds nothing, so leaving the window mid-drag releases the pointer.</summary>
+    public void PollInput(InputState input)
+    {
+        var touching = Raylib.GetTouchPointCount() > 0;
+        var position = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
+        var held = Raylib.IsWindowFocused() && (touching || Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.Feed(position, held, Raylib.IsKeyPressed(KeyboardKey.Escape));
+    }
+
+    public void BeginFrame() => Raylib.BeginDrawing();
+
+    public void EndFrame() => Raylib.EndDrawing();
+
+    /// <summary>Writes what has been drawn this frame to a PNG file, making its folder first.</summary>
+    /// <exception cref="IOException">The file could not be written.</exception>
+    public void SaveFrame(string pngPath)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var folder = Path.GetDirectoryName(pngPath);
+        if (!string.IsNullOrEmpty(folder))
+        {
+            Directory.CreateDirectory(folder);
+        }
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (!Raylib.ExportImage(image, pngPath))
+            {
+                throw new IOException($"Could not write the screenshot '{pngPath}'.");
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (open)
+        {
+            open = false;
+            Raylib.CloseWindow();
+        }
+    }
+}

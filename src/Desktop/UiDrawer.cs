@@ -1,0 +1,145 @@
+using System.Numerics;
+using Engine.Physics;
+using Engine.UI;
+using Raylib_cs;
+using Camera = Engine.Rendering.Camera;
+
+namespace Desktop;
+
+/// <summary>
+/// Draws UI elements from the plain data the engine lays out for them: an image's shape as a fan of
+/// textured triangles (the sprite, or the library's white texture for a colour rectangle) and a text's lines
+/// placed by its anchor, each clipped to its scroll view's viewport with a scissor rectangle. Images expect
+/// premultiplied-alpha blending, text straight alpha.
+/// </summary>
+public sealed class UiDrawer
+{
+    private readonly TextureCache textures;
+    private readonly FontCache fonts;
+
+    public UiDrawer(TextureCache textures, FontCache fonts)
+    {
+        this.textures = textures;
+        this.fonts = fonts;
+    }
+
+    public void Draw(UiImage image, Camera camera)
+    {
+        var colour = image.DrawColor;
+        var shape = image.Shape;
+        if (colour.A <= 0f || shape.Length < 3)
+        {
+            return;
+        }
+        uint textureId;
+        if (image.Sprite is { } sprite)
+        {
+            if (textures.Get(sprite) is not { } texture)
+            {
+                return;
+            }
+            textureId = texture.Id;
+        }
+        else
+        {
+            textureId = Rlgl.GetTextureIdDefault();
+        }
+        if (!BeginClip(image.ClipRect, camera))
+        {
+            return;
+        }
+        var tint = Tint.Premultiplied(colour);
+        // Each triangle of the fan goes as a quad with its last corner twice: the library's batch keeps a
+        // texture only with quads (a change of mode resets the texture, a change of texture the mode).
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.SetTexture(textureId);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        Rlgl.Normal3f(0f, 0f, 1f);
+        for (var i = 1; i + 1 < shape.Length; i++)
+        {
+            Vertex(shape[0], camera);
+            Vertex(shape[i], camera);
+            Vertex(shape[i + 1], camera);
+            Vertex(shape[i + 1], camera);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        EndClip(image.ClipRect);
+    }
+
+    public void Draw(UiText text, Camera camera, float pixelsPerUnit)
+    {
+        var colour = text.DrawColor;
+        var lineHeight = text.WorldFontSize * pixelsPerUnit;
+        if (string.IsNullOrEmpty(text.Text) || colour.A <= 0f || lineHeight < 1f)
+        {
+            return;
+        }
+        if (!BeginClip(text.ClipRect, camera))
+        {
+            return;
+        }
+        var anchor3 = camera.WorldToScreen(new Vector3(text.WorldAnchor, 0f));
+        var anchor = new Vector2(anchor3.X, anchor3.Y);
+        // The library turns text clockwise on screen; the engine's angle is counter-clockwise.
+        var degrees = -text.WorldAngle;
+        var (font, spacing) = fonts.For(lineHeight);
+        var tint = Tint.Straight(colour);
+        var all = text.Text;
+        var lineCount = all.Count(c => c == '\n') + 1;
+        var blockTop = lineCount * lineHeight / 2f;
+        var start = 0;
+        for (var line = 0; line < lineCount; line++)
+        {
+            var end = all.IndexOf('\n', start);
+            var piece = end < 0 ? (start == 0 ? all : all[start..]) : all[start..end].TrimEnd('\r');
+            var width = Raylib.MeasureTextEx(font, piece, lineHeight, spacing).X;
+            var x = text.Alignment switch
+            {
+                Engine.Rendering.TextAlignment.Left => 0f,
+                Engine.Rendering.TextAlignment.Right => width,
+                _ => width / 2f,
+            };
+            Raylib.DrawTextPro(font, piece, anchor, new Vector2(x, blockTop - line * lineHeight), degrees, lineHeight, spacing, tint);
+            start = end + 1;
+        }
+        EndClip(text.ClipRect);
+    }
+
+    private static void Vertex(UiVertex vertex, Camera camera)
+    {
+        var screen = camera.WorldToScreen(new Vector3(vertex.Position, 0f));
+        // Texture rows run from the top of the picture down; the engine's sprite coordinates from the bottom up.
+        Rlgl.TexCoord2f(vertex.Uv.X, 1f - vertex.Uv.Y);
+        Rlgl.Vertex2f(screen.X, screen.Y);
+    }
+
+    // False when the clip leaves nothing to draw.
+    private static bool BeginClip(Aabb? clip, Camera camera)
+    {
+        if (clip is not { } box)
+        {
+            return true;
+        }
+        var topLeft = camera.WorldToScreen(new Vector3(box.Min.X, box.Max.Y, 0f));
+        var bottomRight = camera.WorldToScreen(new Vector3(box.Max.X, box.Min.Y, 0f));
+        var left = (int)MathF.Floor(topLeft.X);
+        var top = (int)MathF.Floor(topLeft.Y);
+        var width = (int)MathF.Ceiling(bottomRight.X) - left;
+        var height = (int)MathF.Ceiling(bottomRight.Y) - top;
+        if (width <= 0 || height <= 0)
+        {
+            return false;
+        }
+        Raylib.BeginScissorMode(left, top, width, height);
+        return true;
+    }
+
+    private static void EndClip(Aabb? clip)
+    {
+        if (clip is not null)
+        {
+            Raylib.EndScissorMode();
+        }
+    }
+}
