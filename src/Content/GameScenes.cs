@@ -1,0 +1,41 @@
+using Content.Art;
+using Content.Building;
+using Content.Scenes;
+using Content.Scenes.Shell;
+using Engine.Scenes;
+
+namespace Content;
+
+/// <summary>Every scene of the game, by name.</summary>
+public static class GameScenes
+{
+    /// <summary>The scene the program opens with.</summary>
+    public const string First = SplashScene.Name;
+
+    /// <summary>
+    /// The catalogue of all scenes, drawing their art from <paramref name="art"/> (the Art folder beside the
+    /// program when null). Each scene is built and checked when it loads; a failed check throws a
+    /// <see cref="SceneBuildException"/> naming the scene and the object.
+    /// </summary>
+    public static SceneCatalogue Create(ArtLibrary? art = null)
+    {
+        var assets = new Assets(art);
+        return new SceneCatalogue()
+            .Add(PlaceholderScene.Name, scene => Build(scene, assets, PlaceholderScene.Build))
+            .Add(UiShowcaseScene.Name, scene => Build(scene, assets, UiShowcaseScene.Build))
+            .Add(SplashScene.Name, scene => Build(scene, assets, SplashScene.Build))
+            .Add(MainMenuScene.Name, scene => Build(scene, assets, MainMenuScene.Build))
+            .Add(GirlSelectionScene.Name, scene => Build(scene, assets, GirlSelectionScene.Build))
+            .Add(LevelSelectionScene.Name, scene => Build(scene, assets, LevelSelectionScene.Build))
+            .Add(LevelSelectionScene.OtherName, scene => Build(scene, assets, LevelSelectionScene.Build))
+            .Add(LoadingScene.Name, scene => Build(scene, assets, LoadingScene.Build))
+            .Add(Scenes.Salon.SpaScene.Name, scene => Build(scene, assets, Scenes.Salon.SpaScene.Build));
+    }
+
+    private static void Build(Scene scene, Assets assets, Action<SceneBuilder> build)
+    {
+        var builder = new SceneBuilder(scene, assets);
+        build(builder);
+        builder.Finish();
+    }
+}

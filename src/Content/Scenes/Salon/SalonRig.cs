@@ -1,0 +1,202 @@
+using System.Numerics;
+using Content.Building;
+using Engine.Animation;
+using Engine.Audio;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Salon;
+using Game.Shell;
+
+namespace Content.Scenes.Salon;
+
+/// <summary>
+/// What every salon scene shares: the salon wall, the girl (hair, head, face, body, closed eyes, head target),
+/// the salon controller with its step bar, hint hands, ray highlight, bursts, completion and level-up sounds and
+/// particles, the sound bank with the girl's voice lines, and the Next and replay buttons. A scene builds the
+/// rig first and then puts its own trays and tools under <see cref="Trays"/> and the girl.
+/// </summary>
+public sealed class SalonRig
+{
+    public const int BackgroundOrder = 0;
+    public const int HairBackOrder = 4;
+    public const int BodyOrder = 5;
+    public const int HeadOrder = 6;
+    public const int FaceOrder = 7;
+    public const int EyesClosedOrder = 8;
+    public const int HairOrder = 9;
+
+    /// <summary>Foam, drops, masks and other looks laid over the hair and face.</summary>
+    public const int OnGirlOrder = 11;
+
+    public const int RaysOrder = 14;
+    public const int TrayOrder = 15;
+    public const int ToolOrder = 20;
+    public const int MachineOrder = 30;
+    public const int HandOrder = 40;
+    public const int EffectOrder = 45;
+    public const int UiOrder = 50;
+
+    /// <summary>Scale the tools rest at in their trays (the drag component's releases put most back to it).</summary>
+    public const float ToolRestScale = 0.35f;
+
+    private const string Sparkle = "salon/sparkle.svg";
+
+    private SalonRig(SceneBuilder scene, level3 controller, SoundsManagerr sounds, ObjectBuilder girl, ObjectBuilder hair,
+        ObjectBuilder headCollider, ObjectBuilder trays, ObjectBuilder soundBox)
+    {
+        Scene = scene;
+        Controller = controller;
+        Sounds = sounds;
+        Girl = girl;
+        Hair = hair;
+        HeadCollider = headCollider;
+        Trays = trays;
+        SoundBox = soundBox;
+    }
+
+    public SceneBuilder Scene { get; }
+
+    public level3 Controller { get; }
+
+    public SoundsManagerr Sounds { get; }
+
+    /// <summary>The girl's root; her parts are its children.</summary>
+    public ObjectBuilder Girl { get; }
+
+    /// <summary>The hair over her crown; hair looks of a scene go beside it.</summary>
+    public ObjectBuilder Hair { get; }
+
+    /// <summary>The "headCollider" target, its box off until a head tool is held.</summary>
+    public ObjectBuilder HeadCollider { get; }
+
+    /// <summary>Where the tool trays sit, left of the girl; a tray at local (0, 0, 0) is in view.</summary>
+    public ObjectBuilder Trays { get; }
+
+    /// <summary>Holds the scene's sound sources, one child each.</summary>
+    public ObjectBuilder SoundBox { get; }
+
+    /// <summary>Builds the rig; the Next button loads <paramref name="nextScene"/>.</summary>
+    public static SalonRig Build(SceneBuilder scene, string nextScene)
+    {
+        scene.Camera();
+        scene.Object("Background").Sprite("salon/background.svg", BackgroundOrder);
+
+        var controllerObject = scene.Object("level3");
+        var salon = controllerObject.Add(new level3());
+
+        var girl = scene.Object("Girl").At(2.2f, -0.6f).Scale(0.9f);
+        girl.Child("hairBack").At(0f, 0.9f).Sprite("salon/hairBack.svg", HairBackOrder);
+        girl.Child("body").At(0f, -3.3f).Sprite("salon/body.svg", BodyOrder);
+        girl.Child("head").At(0f, 1f).Sprite("salon/head.svg", HeadOrder);
+        girl.Child("face").At(0f, 1f).Sprite("salon/face.svg", FaceOrder);
+        var eyes = girl.Child("eyeBlink2").At(0f, 1f).Sprite("salon/eyesClosed.svg", EyesClosedOrder).Inactive();
+        var hair = girl.Child("hair").At(0f, 2.3f).Sprite("salon/hair.svg", HairOrder);
+        var headCollider = girl.Child("headCollider").At(0f, 1.6f);
+        headCollider.SalonBox(3.2f, 3f, enabled: false);
+
+        var trays = scene.Object("Trays").At(-6.6f, -0.3f);
+
+        var rays = scene.Object("rays").At(100f, 0f).Scale(0.7f).Sprite("salon/rays.svg", RaysOrder);
+        rays.Add(new Rotate { speed = 1f });
+
+        var soundBox = scene.Object("SalonSounds");
+        var bank = BuildSoundBank(scene);
+        var canvas = scene.SalonCanvas("SalonCanvas", UiOrder);
+
+        salon.statusSlider = BuildBar(canvas);
+        salon.NextBtn = BuildNextButton(canvas, salon, nextScene);
+        canvas.SalonRect("replayBtn", new Vector2(1f, 1f), -130f, -130f, 160f, 160f)
+            .SalonButton("salon/replay.svg", salon, nameof(level3.replay));
+
+        var finger = scene.Object("FingerEffect");
+        finger.SalonBurst(Sparkle, EffectOrder + 10, 8, Color.White, size: 0.2f, speed: 2f);
+        salon.FingerEffect = finger.Object;
+        salon.handIndi = BuildHintHand(scene, "handIndi");
+        salon.handIndi2 = BuildHintHand(scene, "handIndi2");
+        salon.rays = rays.Object;
+        salon.explosion =
+        [
+            scene.Object("explosion0").At(2.2f, 1.2f).SalonBurst(Sparkle, EffectOrder, 30, Color.FromHex("#ffd84d"), size: 0.4f),
+            scene.Object("explosion1").At(2.2f, 1.2f).SalonBurst(Sparkle, EffectOrder, 30, Color.FromHex("#ff8fc0"), size: 0.4f),
+        ];
+        salon.completion = soundBox.SalonSoundChild("completion", "chime");
+        salon.clickSound = soundBox.SalonSoundChild("clickSound", "click");
+        salon.levelUpSound = soundBox.SalonSoundChild("levelUpSound", "levelup");
+        salon.levelUpParticle = scene.Object("levelUpParticle").At(0f, 3.5f)
+            .SalonBurst(Sparkle, EffectOrder, 80, Color.FromHex("#8fe3ff"), size: 0.45f, speed: 6f);
+        salon.headCollider = headCollider.Object;
+        salon.eyeBlink2 = eyes.Object;
+        salon.Girl = girl.Object;
+        salon.rubSound = soundBox.SalonSoundChild("rubSound", "swish", loop: true);
+        salon.showerSound = soundBox.SalonSoundChild("showerSound", "spray", loop: true);
+        salon.spraySound = soundBox.SalonSoundChild("spraySound", "spray", loop: true);
+        salon.bubbles = scene.Object("bubbles").At(2.2f, 1.6f)
+            .SalonStream("common/circle.svg", EffectOrder, 8f, new Color(0.85f, 0.95f, 1f, 0.8f), size: 0.3f, speed: 1f, gravity: -0.6f, spread: 120f);
+
+        controllerObject.Require(() => salon.statusSlider is not null && salon.explosion.Length > 0, "the salon controller needs its bar and bursts");
+        scene.Require(() => bank.ExpressionSound.Length > 0, "SoundsManagerr", "the sound bank needs at least one voice line");
+        return new SalonRig(scene, salon, bank, girl, hair, headCollider, trays, soundBox);
+    }
+
+    private static SoundsManagerr BuildSoundBank(SceneBuilder scene)
+    {
+        var bankObject = scene.Object("SoundsManagerr");
+        var bank = bankObject.Add(new SoundsManagerr());
+        bank.ExpressionSound =
+        [
+            bankObject.SalonSoundChild("voice1", "voice1"),
+            bankObject.SalonSoundChild("voice2", "voice2"),
+            bankObject.SalonSoundChild("voice3", "voice3"),
+        ];
+        return bank;
+    }
+
+    private static Slider BuildBar(ObjectBuilder canvas)
+    {
+        var bar = canvas.SalonRect("statusSlider", new Vector2(0.5f, 1f), 0f, -90f, 620f, 64f);
+        bar.SalonImage("salon/barBack.svg");
+        var area = bar.SalonStretch("Fill Area");
+        area.Object.GetComponent<UiRect>()!.SizeDelta = new Vector2(-16f, -16f);
+        var fill = area.SalonStretch("Fill");
+        fill.SalonImage("salon/barFill.svg");
+        return bar.Add(new Slider { MinValue = 0f, MaxValue = 1f, FillRect = fill.Object.GetComponent<UiRect>(), Interactable = false });
+    }
+
+    private static Engine.Core.SceneObject BuildNextButton(ObjectBuilder canvas, level3 salon, string nextScene)
+    {
+        var next = canvas.SalonRect("NextBtn", new Vector2(1f, 0f), -150f, 150f, 200f, 200f);
+        next.SalonButton("salon/next.svg", salon, nameof(level3.nextlevel), nextScene);
+        next.Add(new ScaleHelper2
+        {
+            FinalScale = new Vector3(1.15f, 1.15f, 1f),
+            easeType = Engine.Tweening.EaseType.easeInOutSine,
+            loopType = Engine.Tweening.LoopType.pingPong,
+            time = 0.5f,
+            Enabled = false,
+        });
+        return next.Object;
+    }
+
+    /// <summary>A pointing hand, tip at the object's origin pointing down; its clips wiggle the finger.</summary>
+    private static Engine.Core.SceneObject BuildHintHand(SceneBuilder scene, string name)
+    {
+        var hand = scene.Object(name).Inactive();
+        hand.Child("finger").At(-0.24f, 0.54f).Turn(180f).Scale(0.6f).Sprite("salon/hand.svg", HandOrder);
+        var player = hand.Add(new ClipPlayer { Loop = true });
+        player.Clips.Add(Wiggle("handIndiRub", AnimatedProperty.PositionX, -0.24f, 0.35f));
+        player.Clips.Add(Wiggle("handIndiEyeBrow", AnimatedProperty.PositionY, 0.54f, 0.15f));
+        return hand.Object;
+    }
+
+    private static AnimationClip Wiggle(string name, AnimatedProperty property, float centre, float swing) =>
+        new(name, 0.8f,
+        [
+            new AnimationCurve("finger", property,
+            [
+                new Keyframe(0f, centre),
+                new Keyframe(0.2f, centre - swing),
+                new Keyframe(0.6f, centre + swing),
+                new Keyframe(0.8f, centre),
+            ]),
+        ]);
+}

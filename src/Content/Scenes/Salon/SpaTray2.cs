@@ -1,0 +1,45 @@
+using Content.Building;
+using Engine.Rendering;
+
+namespace Content.Scenes.Salon;
+
+/// <summary>
+/// Tray 2 of the spa: the oil, armed when its tray arrives, and the massage hand; on the hair the oil drops,
+/// the oil shine that the massage spreads, and the fluffy untreated look that the massage smooths away.
+/// </summary>
+public static class SpaTray2
+{
+    public static void Build(SalonRig rig, ObjectBuilder tray)
+    {
+        var salon = rig.Controller;
+        salon.group2 = tray.Object;
+
+        var oil = SpaTools.Tool(SpaScene.Slot(tray, "slotOil", 2.6f), "oil", "salon/oil.svg", 2f, 3.6f, armed: true);
+        oil.Child("drip").At(0f, -1.9f)
+            .SalonStream(SpaTools.Circle, SalonRig.ToolOrder + 1, 10f, Color.FromHex("#f5b631"), size: 0.35f, speed: 0.5f, gravity: 4f, spread: 10f);
+        SpaTools.Bob(oil, "dropper", "salon/drop.svg", 0f, 2.2f);
+        salon.oil = oil.Object;
+
+        var comb = SpaTools.Tool(SpaScene.Slot(tray, "slotComb", 0f), "comb", "salon/massageHand.svg", 2.2f, 2.4f, 0.37f);
+        salon.comb = comb.Object;
+
+        BuildHairLayers(rig);
+
+        var done = rig.Scene.Object("LevelDonee").At(7.4f, -1.6f).Scale(0.6f).Sprite("salon/done.svg", SalonRig.UiOrder - 1).Inactive();
+        salon.LevelDonee = done.Object;
+
+        tray.Require(() => salon.oil.ChildCount >= 2, "the oil needs its drip and its dropper");
+    }
+
+    /// <summary>The oil shine, the oil drops and the untreated look, laid over the hair.</summary>
+    public static void BuildHairLayers(SalonRig rig)
+    {
+        var salon = rig.Controller;
+        salon.damageHair = SpaTools.FadeLayer(rig.Hair, "damageHair", "salon/damageHair.svg", SalonRig.HairOrder + 1, 1f);
+        var layer = rig.Hair.Child("oilLayer").Sprite("salon/oilLayer.svg", SalonRig.HairOrder + 1, new Color(1f, 1f, 1f, 0f));
+        layer.SalonBox(3.4f, 2.6f, enabled: false);
+        layer.SalonDrag();
+        salon.oilLayer = layer.Object;
+        salon.oilDrops = SpaTools.FadeLayer(rig.Hair, "oilDrops", "salon/oilDrops.svg", SalonRig.OnGirlOrder + 1, 0f);
+    }
+}

@@ -1,0 +1,97 @@
+using Content.Building;
+using Engine.Rendering;
+using Engine.Tweening;
+using Game.Shell;
+
+namespace Content.Scenes.Salon;
+
+/// <summary>
+/// Tray 5 of the spa: the face towel (armed when its tray arrives), the tweezers and two cucumber slices; on the
+/// girl the stray eyebrow hairs with the points that pluck them, the slice places on her eyes, and the prize
+/// rosette that slides in when both slices lie on her eyes.
+/// </summary>
+public static class SpaTray5
+{
+    public const int StrayHairOrder = SalonRig.HairOrder + 1;
+    public const int SliceOrder = SalonRig.HairOrder;
+
+    /// <summary>Eye height under the slices' holder; the slices slide off sideways at this height.</summary>
+    public const float SliceY = 1.172f;
+
+    private static readonly (float X, float Y, float Turn)[] StrayHairs =
+        [(-0.85f, 0.05f, 20f), (-0.55f, 0.18f, -10f), (-0.3f, 0.08f, 30f), (0.3f, 0.08f, -30f), (0.55f, 0.18f, 10f), (0.85f, 0.05f, -20f)];
+
+    public static void Build(SalonRig rig, ObjectBuilder tray)
+    {
+        var salon = rig.Controller;
+        salon.group5 = tray.Object;
+
+        var towel = SpaTools.Tool(SpaScene.Slot(tray, "slotFaceTowel", 2.9f), "towel", "salon/towel.svg", 3.2f, 2.6f,
+            armed: true, tint: Color.FromHex("#c9f2d8"));
+        towel.Child("held").Sprite("salon/towelHeld.svg", SalonRig.ToolOrder, Color.FromHex("#c9f2d8"), out var held);
+        held.Enabled = false;
+        SpaTools.SetOther(salon, 8, towel.Object);
+
+        var tweezers = SpaTools.Tool(SpaScene.Slot(tray, "slotTweezers", 1f), "twizer", "salon/tweezers.svg", 1f, 3.6f, 0.37f);
+        var tip = SpaTools.Tip(tweezers, "twizerCollider", 0f, 1.6f, 1.6f, 1.6f);
+        tip.Add(new RotateHelper
+        {
+            FinalScale = new System.Numerics.Vector3(0f, 0f, 8f),
+            easeType = EaseType.easeInOutSine,
+            loopType = LoopType.pingPong,
+            time = 0.2f,
+            Enabled = false,
+        });
+        tweezers.Child("sparks").At(0f, 1.8f).SalonBurst("salon/sparkle.svg", SalonRig.ToolOrder + 1, 6, Color.White, size: 0.3f, speed: 1.5f);
+        salon.twizzer = tweezers.Object;
+
+        salon.cocumber =
+        [
+            SpaTools.Tool(SpaScene.Slot(tray, "slotSlice1", -1f), "cocumber", "salon/cucumber.svg", 1.2f, 1.2f, 1f).Object,
+            SpaTools.Tool(SpaScene.Slot(tray, "slotSlice2", -2.7f), "cocumber", "salon/cucumber.svg", 1.2f, 1.2f, 1f).Object,
+        ];
+
+        BuildGirlTargets(rig);
+        BuildPrize(rig);
+    }
+
+    private static void BuildGirlTargets(SalonRig rig)
+    {
+        var salon = rig.Controller;
+        var brows = rig.Girl.Child("eyeBrowT").At(0f, 1.5f);
+        var points = rig.Girl.Child("maskTwizzer").At(0f, 1.5f).Inactive();
+        var places = new (float X, float Y)[StrayHairs.Length];
+        for (var i = 0; i < StrayHairs.Length; i++)
+        {
+            var (x, y, turn) = StrayHairs[i];
+            brows.Child("strayHair" + i).At(x, y).Turn(turn).Sprite("salon/strayHair.svg", StrayHairOrder);
+            places[i] = (x, y);
+        }
+        SpaTools.MaskPoints(points, "mask", places, 0.18f, StrayHairOrder, circleTrigger: true);
+        salon.eyeBrowT = brows.Object;
+        salon.maskTwizzer = points.Object;
+
+        var eyes = rig.Girl.Child("cucumberEyes").At(0f, 1f - SliceY);
+        salon.cocumberF =
+        [
+            SliceTarget(eyes, -0.55f),
+            SliceTarget(eyes, 0.55f),
+        ];
+    }
+
+    private static Engine.Core.SceneObject SliceTarget(ObjectBuilder eyes, float x)
+    {
+        var target = eyes.Child("cocumberF").At(x, SliceY).Scale(0.8f);
+        target.Sprite("salon/cucumber.svg", SliceOrder, null, out var look);
+        look.Enabled = false;
+        target.SalonBox(1.2f, 1.2f, enabled: false);
+        return target.Object;
+    }
+
+    private static void BuildPrize(SalonRig rig)
+    {
+        var holder = rig.Scene.Object("PrizeHolder").At(0f, -1.2f);
+        var prize = holder.Child("prize").At(-15f, 4.64f).Scale(0.6f).Sprite("salon/prize.svg", SalonRig.UiOrder - 2).Inactive();
+        SpaTools.SetOther(rig.Controller, 13, prize.Object);
+    }
+}

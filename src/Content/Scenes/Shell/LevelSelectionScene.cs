@@ -1,0 +1,88 @@
+using System.Globalization;
+using Content.Building;
+using Engine.Tweening;
+using Game.Shell;
+
+namespace Content.Scenes.Shell;
+
+/// <summary>
+/// The level choice: one card per activity flies into its slot. A tapped card stores its scene for the loading
+/// screen, flies to the centre while the others slide away, and opens the loading screen.
+/// </summary>
+public static class LevelSelectionScene
+{
+    public const string Name = "levelSelection";
+
+    /// <summary>The same screen under the name the girl chooser opens.</summary>
+    public const string OtherName = "LevelSelection";
+
+    /// <summary>The pick highlight is the card's third child.</summary>
+    private const int HighlightIndex = 2;
+    private const int HolderChildrenNeeded = 6;
+
+    // Scene, icon, label: one card per activity, in fly-in order.
+    private static readonly (string Scene, string Icon, string Label)[] Activities =
+    [
+        ("spa", "icon_spa", "Spa"),
+        ("backSpa", "icon_backspa", "Hair Wash"),
+        ("hairstyleFront", "icon_hairfront", "Hairstyle"),
+        ("hairstyleBack", "icon_hairback", "Updo"),
+        ("nailSalon", "icon_nails", "Nails"),
+        ("makeUp", "icon_makeup", "Makeup"),
+        ("dressUp", "icon_dress", "Dress Up"),
+        ("level4Cake", "icon_cake", "Cake"),
+    ];
+
+    private static readonly float[] SlotX = [-570f, -190f, 190f, 570f];
+    private static readonly float[] SlotY = [110f, -290f];
+
+    public static void Build(SceneBuilder scene)
+    {
+        ShellLook.Backdrop(scene);
+        var click = ShellLook.Sound(scene, "ClickSound", "pop");
+        var clickEffect = scene.Object("ClickEffect").ShellSparkles(ShellLook.EffectOrder);
+        var finger = scene.Object("FingerEffect").Sprite("shell/sparkle.svg", ShellLook.EffectOrder).Scale(0.8f);
+
+        var change = scene.Object("SceneChange");
+        var control = change.Add<LoadSceneControl>(c => c.delayTime = 0.2f);
+        var loader = change.Add<sceneLoader>(l => l.loadCtrl = control);
+
+        var canvas = scene.ShellCanvas("Canvas", ShellLook.CanvasOrder);
+        ShellLook.Heading(canvas, "Choose an activity");
+        var chooser = scene.Object("LevelSelection").Add<levelSelection>();
+        var holder = canvas.ShellStretch("Holder");
+
+        var buttons = new List<Engine.Core.SceneObject>();
+        for (var i = 0; i < Activities.Length; i++)
+        {
+            var (sceneName, icon, label) = Activities[i];
+            var slot = holder.ShellRect("Slot" + i.ToString(CultureInfo.InvariantCulture), SlotX[i % 4], SlotY[i / 4], 300f, 340f);
+            // Each card waits below the screen, tilted, until the fly-in brings it to its slot.
+            var card = slot.ShellRect(i.ToString(CultureInfo.InvariantCulture), 0f, -1100f, 300f, 340f).Turn(40f);
+            var button = card.ShellButton("shell/card.svg");
+            button.OnClick.Bind(chooser, nameof(levelSelection.levelSelect), sceneName);
+            button.OnClick.Bind(chooser, nameof(levelSelection.LevelSelect2), LoadingScene.Name);
+            card.ShellRect("Icon", 0f, 45f, 220f, 190f).ShellImage($"shell/{icon}.svg");
+            card.ShellRect("Label", 0f, -115f, 280f, 70f).ShellText(label, 52f, ShellLook.Label);
+            card.ShellRect("Highlight", 0f, 0f, 340f, 380f).Inactive().ShellImage("shell/card_glow.svg");
+            card.Add<ScaleHelper2>(p =>
+            {
+                p.FinalScale = new System.Numerics.Vector3(1.05f, 1.05f, 1f);
+                p.loopType = LoopType.pingPong;
+                p.easeType = EaseType.easeInOutSine;
+                p.time = 0.9f + 0.1f * i;
+            });
+            card.Require(() => card.Object.ChildCount > HighlightIndex, "a card needs its pick highlight as child 2");
+            buttons.Add(card.Object);
+        }
+        holder.Require(() => holder.Object.ChildCount >= HolderChildrenNeeded, "the holder needs at least six slots for the pick slide");
+
+        canvas.ShellRect("Home", -820f, 420f, 140f, 140f)
+            .ShellButton("shell/button_back.svg").OnClick.Bind(loader, nameof(sceneLoader.loadScene), MainMenuScene.Name);
+
+        chooser.Buttons = buttons.ToArray();
+        chooser.clickSound = click;
+        chooser.clickEffect = clickEffect;
+        chooser.FingerEffect = finger.Object;
+    }
+}

@@ -1,0 +1,541 @@
+using System.Globalization;
+using Game.Shell;
+
+namespace Game.Salon;
+
+/// <summary>
+/// The spa's face care: head towel, face mask and its rinse, face towel, tweezers, cucumber slices (and their
+/// completion-popup variant), the scissors' side path, and the steamer that ends the scene.
+/// </summary>
+public partial class level3
+{
+    private static readonly Vector3 SteamerInView = new(-5.34f, 4.15f, 0f);
+
+    public SceneObject? group5;
+    public SceneObject? group6;
+    public bool isFace;
+    public SceneObject eyeBrowT = null!;
+    public SceneObject maskTwizzer = null!;
+    public SceneObject twizzer = null!;
+    public SceneObject[] cocumber = [];
+    public SceneObject[] cocumberF = [];
+    public int cocumberCount;
+    public SceneObject? CompletionPopUp;
+    public SceneObject scissor = null!;
+    public SceneObject hairCut = null!;
+    public SceneObject hairSpa = null!;
+    public AudioSource scissorSound = null!;
+    public SceneObject steamerBtn = null!;
+    public SceneObject steamer = null!;
+    public AudioSource steamerSound = null!;
+    public ParticleEmitter steamerParticle = null!;
+
+    private bool isPlacingSlice;
+
+    public void ChangeHair()
+    {
+        if (!IsOpen(nameof(ChangeHair)))
+        {
+            return;
+        }
+        Close(nameof(ChangeHair));
+        isFace = true;
+        others[1].SetActive(false);
+        others[2].SetActive(true);
+        var maskBrush = others[4];
+        FinishStep(new SalonFinish
+        {
+            Tool = others[3],
+            AfterStop = () =>
+            {
+                SetEnabled(maskBrush.GetComponent<BoxCollider2D>(), true);
+                SetEnabled(maskBrush.GetComponent<ScaleHelper2>(), true);
+                others[5].SetActive(true);
+                MaskCounter = 0;
+            },
+            RaysTo = Vector3.Zero,
+            RaysUnder = maskBrush.Parent,
+            VoiceLine = false,
+        });
+    }
+
+    public void maskApplyz(SceneObject collision)
+    {
+        if (!IsOpen(nameof(maskApplyz)))
+        {
+            return;
+        }
+        MaskCounter += 1;
+        PlayIfIdle(rubSound);
+        var n = others[5].ChildCount;
+        PointProgress(n);
+        MaskPoint(collision, true);
+        if (MaskCounter < n - 3)
+        {
+            return;
+        }
+        Close(nameof(maskApplyz));
+        var brush = others[4];
+        FinishStep(new SalonFinish
+        {
+            Tool = brush,
+            Colliders = [brush.GetChild(0).GetComponent<BoxCollider2D>()],
+            Lock = () =>
+            {
+                others[12].SetActive(false);
+                brush.Transform.Rotation = TurnedZ(-90f);
+            },
+            MakeWhole = () => EachChild(collision.Parent, point =>
+            {
+                Tweens.Stop(point);
+                MaskPoint(point, true);
+            }),
+            Sounds = [rubSound],
+            Particles = [ParticlesOf(brush, 1), bubbles],
+            AfterRays = () => MaskCounter = 0,
+            VoiceLine = false,
+            Next = () => StartSequence(maswaittz()),
+        });
+    }
+
+    public IEnumerator maswaittz()
+    {
+        var maskShower = others[6];
+        return ToolHint(new SalonToolHint
+        {
+            First = () =>
+            {
+                MaskCounter = 0;
+                EachChild(others[5], point => SetEnabled(point.GetComponent<BoxCollider2D>(), true));
+                SetEnabled(maskShower.GetComponent<BoxCollider2D>(), true);
+                SetEnabled(maskShower.GetComponent<ScaleHelper2>(), true);
+                others[7].SetActive(true);
+                others[7].GetChild(0).SetActive(true);
+            },
+            RaysUnder = maskShower.Parent,
+        });
+    }
+
+    public void maskApply2z(SceneObject collision)
+    {
+        if (!IsOpen(nameof(maskApply2z)))
+        {
+            return;
+        }
+        MaskCounter += 1;
+        PlayIfIdle(spraySound);
+        var n = others[5].ChildCount;
+        PointProgress(n);
+        MaskPoint(collision, false);
+        if (MaskCounter < n - 3)
+        {
+            return;
+        }
+        Close(nameof(maskApply2z));
+        var maskShower = others[6];
+        FinishStep(new SalonFinish
+        {
+            Tool = maskShower,
+            Colliders = [maskShower.GetChild(0).GetComponent<BoxCollider2D>()],
+            ResetRotation = true,
+            Lock = () => maskShower.GetChild(0).SetActive(false),
+            MakeWhole = () => EachChild(collision.Parent, point =>
+            {
+                Tweens.Stop(point);
+                MaskPoint(point, false);
+            }),
+            // The spray this step started stops with it.
+            Sounds = [rubSound, spraySound],
+            Particles = [bubbles],
+            AfterRays = () =>
+            {
+                others[5].SetActive(false);
+                SetEnabled(maskShower.GetChild(1).GetComponent<RotateHelper>(), false);
+            },
+            VoiceLine = false,
+            Next = () => StartSequence(facewait()),
+        });
+    }
+
+    public IEnumerator facewait()
+    {
+        yield return Wait.Seconds(1f);
+        SwapTrays(group4, group5);
+        EachChild(others[7].GetChild(0), drop =>
+        {
+            SetEnabled(drop.GetComponent<BoxCollider2D>(), true);
+            SetEnabled(drop.GetComponent<SpriteRenderer>(), true);
+        });
+        MaskCounter = 0;
+    }
+
+    public void towelRub2(SceneObject collision)
+    {
+        if (!IsOpen(nameof(towelRub2)))
+        {
+            return;
+        }
+        MaskCounter += 1;
+        PlayIfIdle(rubSound);
+        FillProgress(0.009f);
+        collision.SetActive(false);
+        // Every drop on the face must be wiped.
+        if (MaskCounter < others[7].GetChild(0).ChildCount)
+        {
+            return;
+        }
+        Close(nameof(towelRub2));
+        var faceTowel = others[8];
+        FinishStep(new SalonFinish
+        {
+            Tool = faceTowel,
+            PulseOff = true,
+            Lock = () => FoldTowel(faceTowel),
+            Ease = EaseType.easeInCubic,
+            Time = 0.4f,
+            Sounds = [rubSound],
+            AfterStop = () => eyeBlink2.SetActive(false),
+            Next = () =>
+            {
+                switch (SceneControl.ActiveName)
+                {
+                    case "spa":
+                        StartSequence(twizzerBlink());
+                        break;
+                    case "nailSalon":
+                        StartSequence(oilBlink());
+                        break;
+                    default:
+                        StartSequence(brushMBlink());
+                        break;
+                }
+            },
+        });
+    }
+
+    public IEnumerator twizzerBlink() => ToolHint(new SalonToolHint
+    {
+        Tool = twizzer,
+        First = () =>
+        {
+            EachChild(eyeBrowT, hair =>
+            {
+                if (hair.GetComponent<SpriteRenderer>() is { } renderer)
+                {
+                    renderer.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+                }
+            });
+            maskTwizzer.SetActive(true);
+            EachChild(maskTwizzer, point =>
+            {
+                point.SetActive(true);
+                SetEnabled(point.GetComponent<SpriteMask>(), false);
+                SetEnabled(point.GetComponent<CircleCollider2D>(), true);
+            });
+        },
+        RaysUnder = twizzer.Parent?.Parent,
+    });
+
+    public void twizzerApply(SceneObject collision)
+    {
+        if (!IsOpen(nameof(twizzerApply)))
+        {
+            return;
+        }
+        MaskCounter += 1;
+        if (!rubSound.IsPlaying)
+        {
+            SetEnabled(twizzer.GetChild(0).GetComponent<RotateHelper>(), true);
+        }
+        ParticlesOf(twizzer, 1)?.Play();
+        MaskPoint(collision, true);
+        var n = maskTwizzer.ChildCount;
+        PointProgress(n);
+        // Every stray hair must be plucked.
+        if (MaskCounter < n)
+        {
+            return;
+        }
+        Close(nameof(twizzerApply));
+        FinishStep(new SalonFinish
+        {
+            Tool = twizzer,
+            Colliders = [twizzer.GetChild(0).GetComponent<BoxCollider2D>()],
+            MakeWhole = () =>
+            {
+                EachChild(maskTwizzer, point =>
+                {
+                    point.SetActive(true);
+                    SetEnabled(point.GetComponent<SpriteMask>(), true);
+                    SetEnabled(point.GetComponent<CircleCollider2D>(), false);
+                });
+                maskTwizzer.SetActive(false);
+                eyeBrowT.SetActive(false);
+                EachChild(eyeBrowT, hair => hair.SetActive(false));
+                twizzer.Transform.LocalScale = new Vector3(0.37f, 0.37f, 0.4f);
+            },
+            Ease = EaseType.easeInCubic,
+            Time = 0.4f,
+            Sounds = [rubSound],
+            Particles = [ParticlesOf(twizzer, 1)],
+            AfterStop = () =>
+            {
+                SetEnabled(twizzer.GetChild(0).GetComponent<RotateHelper>(), false);
+                twizzer.GetChild(1).Transform.LocalRotation = TurnedZ(1.8f);
+            },
+            VoiceLine = false,
+            Next = () => StartSequence(cocumberBlink()),
+        });
+    }
+
+    public IEnumerator cocumberBlink()
+    {
+        yield return Wait.Seconds(0.1f);
+        if (cocumberCount >= cocumber.Length)
+        {
+            yield break;
+        }
+        var slice = cocumber[cocumberCount];
+        SetEnabled(slice.GetComponent<BoxCollider2D>(), true);
+        SetEnabled(slice.GetComponent<ScaleHelper2>(), true);
+        if (slice.GetComponent<level3DragTool>() is { } drag)
+        {
+            drag.isStop = false;
+        }
+    }
+
+    public void cocumberMoveFun() => StartSequence(cocumberMove());
+
+    public IEnumerator cocumberMove()
+    {
+        // One slice is placed at a time and never beyond the two targets: a second contact while a slice is
+        // being placed (both targets in one step, a slice pressed again) places nothing.
+        if (isPlacingSlice || cocumberCount >= Math.Min(cocumber.Length, cocumberF.Length))
+        {
+            yield break;
+        }
+        isPlacingSlice = true;
+        var i = cocumberCount;
+        var slice = cocumber[i];
+        var target = cocumberF[i];
+        SetEnabled(slice.GetComponent<BoxCollider2D>(), false);
+        if (slice.GetComponent<level3DragTool>() is { } drag)
+        {
+            drag.isStop = true;
+        }
+        SetEnabled(slice.GetComponent<ScaleHelper2>(), false);
+        SetEnabled(target.GetComponent<BoxCollider2D>(), false);
+        slice.SetActive(false);
+        SetEnabled(target.GetComponent<SpriteRenderer>(), true);
+        completion.Play();
+        yield return Wait.Seconds(0.2f);
+
+        cocumberCount += 1;
+        isPlacingSlice = false;
+        if (cocumberCount < 2)
+        {
+            StartSequence(cocumberBlink());
+            yield break;
+        }
+        var item = others[13];
+        item.SetActive(true);
+        Tweens.MoveTo(item, FaceMove(new Vector3(-3.34f, 4.64f, 0f), 1f));
+        SoundsManagerr.instance.CombSound?.Play();
+        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(2f);
+        yield return Wait.Seconds(0.5f);
+
+        Tweens.MoveTo(cocumberF[0], FaceMove(new Vector3(-15f, 1.172f, 0f), 1f));
+        Tweens.MoveTo(cocumberF[1], FaceMove(new Vector3(15f, 1.172f, 0f), 1f));
+        yield return Wait.Seconds(0.5f);
+
+        eyeBlink2.SetActive(false);
+        CompletionBurst();
+        Tweens.MoveTo(item, FaceMove(new Vector3(1.72f, 4.64f, 0f), 1f));
+        StartSequence(twizzerwaitt());
+    }
+
+    public void cocumberMoveFun2(SceneObject obj, SceneObject collision) => StartSequence(cocumberMove2(obj, collision));
+
+    public IEnumerator cocumberMove2(SceneObject obj, SceneObject collision)
+    {
+        obj.SetActive(false);
+        SetEnabled(obj.GetComponent<BoxCollider2D>(), false);
+        if (obj.GetComponent<level3DragTool>() is { } drag)
+        {
+            drag.isStop = true;
+        }
+        SetEnabled(obj.GetComponent<ScaleHelper2>(), false);
+        SetEnabled(collision.GetComponent<BoxCollider2D>(), false);
+        if (collision.GetComponent<SpriteRenderer>() is { } placed)
+        {
+            placed.Color = Color.White;
+            placed.Enabled = true;
+        }
+        collision.Destroy(3f);
+        completion.Play();
+        yield return Wait.Seconds(0.2f);
+
+        cocumberCount += 1;
+        Log.Info(cocumberCount.ToString(CultureInfo.InvariantCulture));
+        if (cocumberCount >= 2)
+        {
+            var item = others[13];
+            item.SetActive(true);
+            Tweens.MoveTo(item, FaceMove(new Vector3(-3.34f, 4.64f, 0f), 1f));
+            SoundsManagerr.instance.CombSound?.Play();
+            StartSequence(CompletionWait());
+        }
+    }
+
+    public IEnumerator CompletionWait()
+    {
+        yield return Wait.Seconds(4f);
+        var item = others[13];
+        item.SetActive(true);
+        Tweens.MoveTo(item, FaceMove(new Vector3(3f, 4.64f, 0f), 1f));
+        SoundsManagerr.instance.CombSound?.Stop();
+        CompletionBurst();
+        CompletionPopUp?.SetActive(true);
+        yield return Wait.Seconds(1f);
+        SoundsManagerr.instance.CombSound?.Stop();
+    }
+
+    public IEnumerator twizzerwaitt()
+    {
+        yield return Wait.Seconds(1f);
+        SwapTrays(group5, group6);
+        SetEnabled(others[9].GetComponent<BoxCollider2D>(), true);
+        SetEnabled(others[10].GetComponent<BoxCollider2D>(), true);
+        cocumberCount = 0;
+        yield return Wait.Seconds(1f);
+        SoundsManagerr.instance.CombSound?.Stop();
+        yield return Wait.Seconds(1f);
+        SoundsManagerr.instance.CombSound?.Stop();
+    }
+
+    public void scissorRub()
+    {
+        if (!IsOpen(nameof(scissorRub)))
+        {
+            return;
+        }
+        if (!scissorSound.IsPlaying)
+        {
+            scissorSound.Play();
+            SetEnabled(scissor.GetChild(1).GetComponent<RotateHelper>(), true);
+            ParticlesOf(scissor, 0)?.Play();
+        }
+        FillProgress(0.009f);
+        if (fillValue < 0.9f)
+        {
+            return;
+        }
+        Close(nameof(scissorRub));
+        FinishStep(new SalonFinish
+        {
+            Tool = scissor,
+            Colliders = [hairCut.GetComponent<BoxCollider2D>()],
+            RestScale = new Vector3(0.35f),
+            Lock = () =>
+            {
+                SetEnabled(scissor.GetChild(1).GetComponent<RotateHelper>(), false);
+                scissor.GetChild(1).Transform.LocalRotation = Quaternion.Identity;
+            },
+            MakeWhole = () =>
+            {
+                hairSpa.SetActive(false);
+                hairCut.SetActive(true);
+                SetEnabled(hairCut.GetComponent<SpriteRenderer>(), true);
+            },
+            Ease = EaseType.easeInOutBounce,
+            Time = 0.5f,
+            Sounds = [scissorSound],
+            Particles = [ParticlesOf(scissor, 0)],
+            RaysTo = null,
+            VoiceLine = false,
+            Next = () => StartSequence(twizzerBlink()),
+        });
+    }
+
+    public void steamerCome()
+    {
+        SetEnabled(steamerBtn.GetComponent<BoxCollider2D>(), false);
+        SetEnabled(steamerBtn.GetComponent<ScaleHelper2>(), false);
+        StartSequence(steamerIndi());
+    }
+
+    public IEnumerator steamerIndi()
+    {
+        Tweens.MoveTo(steamer, FaceMove(SteamerInView, 0.4f));
+        yield return Wait.Seconds(0.8f);
+        handIndi.SetActive(true);
+        handIndi.Transform.Rotation = Quaternion.Identity;
+        handIndi.Transform.Position = steamer.Transform.Position + new Vector3(-0.5f, 0.5f, 0f);
+        SetEnabled(steamer.GetComponent<BoxCollider2D>(), true);
+        if (steamer.GetComponent<level3DragTool>() is { } drag)
+        {
+            drag.isStop = false;
+        }
+    }
+
+    public void steamerWorkingFun()
+    {
+        handIndi.SetActive(false);
+        isSteamerWorking = true;
+        steamerSound.Play();
+        steamerParticle.Play();
+        Tweens.ShakePosition(steamer, new TweenArgs { Amount = new Vector3(0f, 0.01f, 0f), Time = 0.3f, Loop = LoopType.loop });
+    }
+
+    public void steamerWorkingStopFun()
+    {
+        isSteamerWorking = false;
+        steamerParticle.Stop();
+        steamerSound.Stop();
+        handIndi.SetActive(true);
+        Tweens.Stop(steamer);
+        steamer.Transform.LocalPosition = SteamerInView;
+    }
+
+    public IEnumerator steamerDone()
+    {
+        isSteamerWorking = false;
+        Tweens.Stop(steamer);
+        statusSlider.Value = 0f;
+        statusSlider.Object.SetActive(false);
+        SetEnabled(steamer.GetComponent<BoxCollider2D>(), false);
+        if (steamer.GetComponent<level3DragTool>() is { } drag)
+        {
+            drag.isStop = true;
+        }
+        steamer.Transform.LocalPosition = SteamerInView;
+        CompletionBurst();
+        handIndi.SetActive(false);
+        steamerSound.Stop();
+        steamerParticle.Stop();
+
+        Tweens.MoveTo(steamer, FaceMove(new Vector3(-5.34f, 14.15f, 0f), 0.4f));
+        yield return Wait.Seconds(0.5f);
+        Tweens.MoveTo(group1, TrayMove(new Vector3(-25f, 0f, 0f)));
+        yield return Wait.Seconds(0.2f);
+        StartSequence(levelUpCall());
+    }
+
+    /// <summary>The spa scenes' scene-change button.</summary>
+    public void loadScene()
+    {
+        switch (SceneControl.ActiveName)
+        {
+            case "spa":
+                SceneControl.Load("level2P2");
+                break;
+            case "backSpa":
+                SceneControl.Load("level2P1");
+                break;
+        }
+    }
+
+    private static TweenArgs FaceMove(Vector3 to, float time) =>
+        new() { Position = to, IsLocal = true, Ease = EaseType.easeInCubic, Time = time };
+}

@@ -1,0 +1,741 @@
+using Engine.Animation;
+using Game.Shell;
+
+namespace Game.Salon;
+
+/// <summary>
+/// The spa's hair care: shampoo, shower, towel, oil, massage, hair mask and its rinse, and the dryer, with the
+/// tray swaps of "spa" and the branches of "backSpa" and "nailSalon".
+/// </summary>
+public partial class level3
+{
+    private static readonly Vector3 TrayOut = new(-100f, 0f, 0f);
+    private static readonly Vector3 RaysAside = new(100f, 0f, 0f);
+
+    public SceneObject? group2;
+    public SceneObject? group3;
+    public SceneObject? group4;
+    public SceneObject shampoo = null!;
+    public SceneObject foam = null!;
+    public SceneObject? dust;
+    public SceneObject shower2 = null!;
+    public SceneObject WaterParent = null!;
+    public SceneObject towel = null!;
+    public SceneObject waterDrops = null!;
+    public SceneObject oil = null!;
+    public SceneObject oilLayer = null!;
+    public SceneObject oilDrops = null!;
+    public SceneObject comb = null!;
+    public SceneObject? damageHair;
+    public SceneObject? wrinkles;
+    public SceneObject brushM = null!;
+    public SceneObject HairMaskParent = null!;
+    public SceneObject dryer = null!;
+    public SceneObject hairDryer = null!;
+    public SceneObject handShower = null!;
+    public bool isHairSpaTurn;
+    public bool isMaskTurn;
+    public AudioSource dropSound = null!;
+    public AudioSource dryerSound = null!;
+    public AudioSource? sparaySound;
+    public SceneObject? LevelDonee;
+
+    private Color cl;
+    private readonly HashSet<string> finishedSteps = new();
+
+    public IEnumerator shampooBlink() => ToolHint(new SalonToolHint
+    {
+        Delay = 0.1f,
+        Tool = shampoo,
+        First = () =>
+        {
+            foam.SetActive(true);
+            foam.GetChild(0).SetActive(true);
+        },
+        AfterLock = () => shampoo.GetChild(1).Name = "shampooCollider",
+    });
+
+    public void shampooApply(SceneObject collision)
+    {
+        if (!IsOpen(nameof(shampooApply)))
+        {
+            return;
+        }
+        MaskCounter += 1;
+        var sound = isHairSpaTurn ? dropSound : rubSound;
+        if (!sound.IsPlaying)
+        {
+            sound.Play();
+            eyeBlink2.SetActive(true);
+        }
+        if (!bubbles.IsPlaying)
+        {
+            bubbles.Transform.Position = headCollider.Transform.Position;
+            bubbles.Play();
+        }
+        ParticlesOf(shampoo, 0)?.Play();
+        var n = foam.GetChild(0).ChildCount;
+        PointProgress(n);
+        ShowPoint(collision);
+        if (MaskCounter < n - 2)
+        {
+            return;
+        }
+        Close(nameof(shampooApply));
+        var tip = shampoo.GetChild(1);
+        FinishStep(new SalonFinish
+        {
+            Tool = shampoo,
+            Colliders = [tip.GetComponent<BoxCollider2D>()],
+            ResetRotation = true,
+            // The renamed tip no longer matches the shampoo's route.
+            Lock = () => tip.Name = "shampooCollider1",
+            MakeWhole = () => EachChild(collision.Parent, blob =>
+            {
+                Tweens.Stop(blob);
+                ShowPoint(blob);
+            }),
+            // The shampoo's own rub sound is stopped too, not only the drop sound.
+            Sounds = [dropSound, sound],
+            Particles = [bubbles, ParticlesOf(shampoo, 0)],
+            AfterRays = () =>
+            {
+                if (SceneControl.ActiveName != "nailSalon")
+                {
+                    WaterParent.Parent?.SetActive(true);
+                    WaterParent.SetActive(true);
+                }
+                else
+                {
+                    shampoo.Transform.LocalScale = new Vector3(0.44f);
+                    dust?.SetActive(false);
+                }
+            },
+            Next = () => StartSequence(showerCome2()),
+        });
+    }
+
+    public IEnumerator showerCome2() => ToolHint(new SalonToolHint
+    {
+        Tool = shower2,
+        AfterLock = () =>
+        {
+            foam.SetActive(true);
+            var blobs = foam.GetChild(0);
+            blobs.SetActive(true);
+            EachChild(blobs, blob =>
+            {
+                SetEnabled(blob.GetComponent<BoxCollider2D>(), true);
+                if (blob.GetComponent<ScaleHelper2>() is { } pulse)
+                {
+                    pulse.Enabled = false;
+                    pulse.FinalScale = Vector3.Zero;
+                    pulse.easeType = EaseType.easeInSine;
+                    pulse.time = 0.8f;
+                }
+            });
+        },
+        AfterRays = () =>
+        {
+            if (WaterParent != null)
+            {
+                WaterParent.SetActive(true);
+            }
+        },
+    });
+
+    public void showerRub2(SceneObject collision)
+    {
+        if (!IsOpen(nameof(showerRub2)))
+        {
+            return;
+        }
+        MaskCounter += 1;
+        if (!spraySound.IsPlaying)
+        {
+            spraySound.Play();
+            bubbles.Play();
+            bubbles.Transform.Position = headCollider.Transform.Position;
+        }
+        var n = WaterParent.ChildCount;
+        PointProgress(n);
+        ShowPoint(collision);
+        if (MaskCounter < n - 5)
+        {
+            return;
+        }
+        Close(nameof(showerRub2));
+        FinishStep(new SalonFinish
+        {
+            Tool = shower2,
+            Lock = () =>
+            {
+                shower2.GetChild(0).SetActive(false);
+                SetEnabled(shower2.GetChild(1).GetComponent<RotateHelper>(), false);
+            },
+            MakeWhole = () => foam.SetActive(false),
+            // The spray this step started stops with it.
+            Sounds = [showerSound, spraySound],
+            Particles = [bubbles],
+            AfterRays = () => eyeBlink2.SetActive(false),
+            VoiceLine = false,
+            Next = () =>
+            {
+                if (SceneControl.ActiveName == "spa")
+                {
+                    MaskCounter = 0;
+                    StartSequence(isHairSpaTurn && isMaskTurn ? dryerBlink() : towelBlink());
+                }
+                else
+                {
+                    StartSequence(towelBlink());
+                }
+            },
+        });
+    }
+
+    public void handShowerRub22()
+    {
+        if (!IsOpen(nameof(handShowerRub22)))
+        {
+            return;
+        }
+        if (!spraySound.IsPlaying)
+        {
+            spraySound.Play();
+        }
+        FillProgress(0.014f);
+        SetAlpha(waterDrops, fillValue);
+        if (fillValue < 0.9f)
+        {
+            return;
+        }
+        Close(nameof(handShowerRub22));
+        FinishStep(new SalonFinish
+        {
+            Tool = handShower,
+            Colliders = [headCollider.GetComponent<BoxCollider2D>()],
+            PulseOff = true,
+            Lock = () =>
+            {
+                handShower.GetChild(0).SetActive(false);
+                SetEnabled(handShower.GetChild(1).GetComponent<RotateHelper>(), false);
+            },
+            MakeWhole = () => SetAlpha(waterDrops, 1f),
+            Ease = EaseType.easeInCubic,
+            Time = 0.4f,
+            // The spray this step started stops with it, beside the sounds of the shower itself.
+            Sounds = [sparaySound, showerSound, spraySound],
+            AfterStop = () =>
+            {
+                handShower.GetChild(0).SetActive(false);
+                handShower.Transform.LocalScale = new Vector3(0.123f);
+            },
+            RaysTo = null,
+            VoiceLine = false,
+            Next = () => StartSequence(towelBlink()),
+        });
+    }
+
+    public IEnumerator towelBlink() => ToolHint(new SalonToolHint
+    {
+        Tool = towel,
+        AfterRays = () =>
+        {
+            if (SceneControl.ActiveName != "nailSalon")
+            {
+                EachChild(WaterParent, drop => SetEnabled(drop.GetComponent<BoxCollider2D>(), true));
+            }
+        },
+    });
+
+    public void towelRub(SceneObject collision)
+    {
+        if (!IsOpen(nameof(towelRub)))
+        {
+            return;
+        }
+        MaskCounter += 1;
+        PlayIfIdle(rubSound);
+        FillProgress(0.009f);
+        collision.SetActive(false);
+        if (MaskCounter < WaterParent.ChildCount - 2)
+        {
+            return;
+        }
+        Close(nameof(towelRub));
+        FinishStep(TowelFinish(towel, () =>
+        {
+            switch (SceneControl.ActiveName)
+            {
+                case "spa":
+                    SwapTrays(group1, group2);
+                    WaterParent.SetActive(false);
+                    break;
+                case "nailSalon":
+                    StartSequence(oilBlink());
+                    break;
+                default:
+                    StartSequence(brushMBlink());
+                    break;
+            }
+        }));
+    }
+
+    public void towelRubz()
+    {
+        if (!IsOpen(nameof(towelRubz)))
+        {
+            return;
+        }
+        MaskCounter += 1;
+        PlayIfIdle(rubSound);
+        FillProgress(0.009f);
+        SetAlpha(waterDrops, 1f - statusSlider.Value);
+        // The towel on the head needs a fuller bar than the other rubs.
+        if (statusSlider.Value < 0.97f)
+        {
+            return;
+        }
+        Close(nameof(towelRubz));
+        SetAlpha(waterDrops, 0f);
+        FinishStep(TowelFinish(towel, () => StartSequence(oilBlink())));
+    }
+
+    public IEnumerator oilBlink() => ToolHint(new SalonToolHint { Tool = oil });
+
+    public void oilRub()
+    {
+        if (!IsOpen(nameof(oilRub)))
+        {
+            return;
+        }
+        var drops = ParticlesOf(oil, 0);
+        if (!dropSound.IsPlaying)
+        {
+            dropSound.Play();
+            drops?.Play();
+        }
+        if (drops is { IsPlaying: false })
+        {
+            drops.Play();
+        }
+        FillProgress(0.009f);
+        SetAlpha(oilDrops, statusSlider.Value);
+        if (fillValue < 0.9f)
+        {
+            return;
+        }
+        Close(nameof(oilRub));
+        FinishStep(new SalonFinish
+        {
+            Tool = oil,
+            Colliders = [oilLayer.GetComponent<BoxCollider2D>()],
+            PulseOff = true,
+            MakeWhole = () => SetAlpha(oilDrops, 1f),
+            Ease = EaseType.easeInCubic,
+            Time = 0.4f,
+            // The drip this step started stops with it.
+            Sounds = [rubSound, dropSound],
+            Particles = [drops],
+            AfterStop = () => oil.GetChild(1).GetComponent<ClipPlayer>()?.Stop(),
+            AfterRays = () =>
+            {
+                if (SceneControl.ActiveName == "nailSalon")
+                {
+                    oil.Transform.LocalScale = new Vector3(0.18f);
+                }
+            },
+            Next = () =>
+            {
+                StartSequence(combBlink());
+                if (SceneControl.ActiveName == "spa")
+                {
+                    LevelDonee?.SetActive(true);
+                }
+            },
+        });
+    }
+
+    public IEnumerator combBlink() => ToolHint(new SalonToolHint
+    {
+        Delay = 0.8f,
+        Tool = comb,
+        AfterLock = () =>
+        {
+            if (SceneControl.ActiveName == "nailSalon")
+            {
+                Tweens.MoveTo(comb, new TweenArgs
+                {
+                    Position = new Vector3(0.78f, 4f, 1f),
+                    IsLocal = true,
+                    Ease = EaseType.easeInOutBounce,
+                    Time = 0.5f,
+                });
+            }
+        },
+        MoveRays = false,
+        ResetCounter = false,
+    });
+
+    public void oilRubWithHand()
+    {
+        if (!IsOpen(nameof(oilRubWithHand)))
+        {
+            return;
+        }
+        MaskCounter += 1;
+        PlayIfIdle(rubSound);
+        FillProgress(0.009f);
+        var value = statusSlider.Value;
+        SetAlpha(oilDrops, 1f - value);
+        var scene = SceneControl.ActiveName;
+        var skin = scene == "spa" ? damageHair : scene == "nailSalon" ? wrinkles : null;
+        SetAlpha(skin, 1f - value);
+        SetAlpha(oilLayer, value);
+        if (fillValue < 0.9f)
+        {
+            return;
+        }
+        Close(nameof(oilRubWithHand));
+        FinishStep(new SalonFinish
+        {
+            Tool = comb,
+            Colliders = [headCollider.GetComponent<BoxCollider2D>(), oilLayer.GetComponent<BoxCollider2D>()],
+            PulseOff = true,
+            Lock = () =>
+            {
+                oilDrops.SetActive(false);
+                oilDrops.Transform.LocalScale = Vector3.Zero;
+                oilLayer.SetActive(false);
+                if (oilLayer.GetComponent<level3DragTool>() is { } layerDrag)
+                {
+                    layerDrag.isStop = true;
+                }
+                Tweens.FadeTo(oilLayer, new TweenArgs { Alpha = 0f, Time = 4f });
+            },
+            MakeWhole = () =>
+            {
+                SetAlpha(skin, 0f);
+                SetAlpha(oilDrops, 0f);
+            },
+            // The massage hand leaves its tray below, by the move issued last.
+            Home = null,
+            Sounds = [rubSound],
+            VoiceLine = false,
+            Next = () =>
+            {
+                if (scene == "spa")
+                {
+                    SwapTrays(group2, group3);
+                    Tweens.MoveTo(comb, new TweenArgs
+                    {
+                        Position = new Vector3(0f, -50f, 0f),
+                        IsLocal = true,
+                        Ease = EaseType.easeInCubic,
+                        Time = 0.8f,
+                    });
+                    SetEnabled(comb.GetComponent<ScaleHelper2>(), false);
+                    SetEnabled(comb.GetComponent<SpriteRenderer>(), false);
+                    Tweens.ScaleTo(comb, Vector3.Zero, 2f);
+                    HairMaskParent.SetActive(true);
+                    MaskCounter = 0;
+                }
+                else if (scene == "nailSalon")
+                {
+                    StartSequence("nailCuttingWorking");
+                }
+                Tweens.MoveTo(comb, new TweenArgs
+                {
+                    Position = new Vector3(-50f, 4f, 1f),
+                    IsLocal = true,
+                    Ease = EaseType.easeInOutBounce,
+                    Time = 0.5f,
+                });
+            },
+        });
+    }
+
+    public IEnumerator brushMBlink() => ToolHint(new SalonToolHint
+    {
+        Tool = brushM,
+        First = () =>
+        {
+            foam.SetActive(true);
+            foam.GetChild(0).SetActive(true);
+        },
+        RaysUnder = brushM.Parent?.Parent,
+        AfterRays = () => isMaskTurn = true,
+    });
+
+    public void maskApply(SceneObject collision)
+    {
+        if (!IsOpen(nameof(maskApply)))
+        {
+            return;
+        }
+        MaskCounter += 1;
+        PlayIfIdle(rubSound);
+        var n = HairMaskParent.ChildCount;
+        PointProgress(n);
+        MaskPoint(collision, true);
+        if (MaskCounter < n - 3)
+        {
+            return;
+        }
+        Close(nameof(maskApply));
+        var maskShower = others[0];
+        FinishStep(new SalonFinish
+        {
+            Tool = brushM,
+            Colliders = [brushM.GetChild(0).GetComponent<BoxCollider2D>()],
+            Lock = () => brushM.Transform.Rotation = TurnedZ(-90f),
+            MakeWhole = () => EachChild(collision.Parent, point =>
+            {
+                Tweens.Stop(point);
+                MaskPoint(point, true);
+            }),
+            Sounds = [rubSound],
+            Particles = [ParticlesOf(brushM, 1), bubbles],
+            AfterRays = () =>
+            {
+                SetEnabled(maskShower.GetComponent<BoxCollider2D>(), true);
+                SetEnabled(maskShower.GetComponent<ScaleHelper2>(), true);
+                MaskCounter = 0;
+            },
+            Next = () => StartSequence(maswaitt()),
+        });
+    }
+
+    public IEnumerator maswaitt() => ToolHint(new SalonToolHint
+    {
+        First = () =>
+        {
+            MaskCounter = 0;
+            EachChild(HairMaskParent, point => SetEnabled(point.GetComponent<BoxCollider2D>(), true));
+        },
+        RaysUnder = others[0].Parent,
+    });
+
+    public void maskApply2(SceneObject collision)
+    {
+        if (!IsOpen(nameof(maskApply2)))
+        {
+            return;
+        }
+        MaskCounter += 1;
+        PlayIfIdle(showerSound);
+        var n = HairMaskParent.ChildCount;
+        PointProgress(n);
+        MaskPoint(collision, false);
+        if (waterDrops.GetComponent<SpriteRenderer>() is { } wet)
+        {
+            // The hair gets a little wetter with every rinsed point.
+            SetAlpha(waterDrops, wet.Alpha + 0.01f);
+        }
+        if (MaskCounter < n - 3)
+        {
+            return;
+        }
+        Close(nameof(maskApply2));
+        var maskShower = others[0];
+        FinishStep(new SalonFinish
+        {
+            Tool = maskShower,
+            ResetRotation = true,
+            Lock = () => maskShower.GetChild(0).SetActive(false),
+            MakeWhole = () => EachChild(collision.Parent, point =>
+            {
+                Tweens.Stop(point);
+                MaskPoint(point, false);
+            }),
+            // The shower sound this step started stops with it.
+            Sounds = [rubSound, showerSound],
+            Particles = [bubbles],
+            AfterRays = () =>
+            {
+                EachChild(HairMaskParent, point => point.SetActive(false));
+                SetEnabled(maskShower.GetChild(1).GetComponent<RotateHelper>(), false);
+            },
+            VoiceLine = false,
+            Next = () => StartSequence(dryerBlink()),
+        });
+    }
+
+    public IEnumerator dryerBlink() => ToolHint(new SalonToolHint { Tool = dryer, ResetCounter = false });
+
+    public void dryerRub()
+    {
+        if (!IsOpen(nameof(dryerRub)))
+        {
+            return;
+        }
+        if (dryerSound.IsPlaying)
+        {
+            if (SceneControl.ActiveName == "spa")
+            {
+                hairDryer.SetActive(true);
+            }
+        }
+        else
+        {
+            dryerSound.Play();
+        }
+        FillProgress(0.009f);
+        ParticlesOf(dryer, 0)?.Play();
+        var value = statusSlider.Value;
+        SetAlpha(waterDrops, 1f - value);
+        SetAlpha(damageHair, value - 0.2f);
+        if (fillValue < 0.9f)
+        {
+            return;
+        }
+        Close(nameof(dryerRub));
+        FinishStep(new SalonFinish
+        {
+            Tool = dryer,
+            Colliders = [headCollider.GetComponent<BoxCollider2D>()],
+            PulseOff = true,
+            MakeWhole = () =>
+            {
+                SetAlpha(waterDrops, 0f);
+                SetAlpha(damageHair, 1f);
+            },
+            Ease = EaseType.easeInCubic,
+            Time = 0.1f,
+            Sounds = [dryerSound],
+            Particles = [ParticlesOf(dryer, 0)],
+            AfterRays = () =>
+            {
+                eyeBlink2.SetActive(false);
+                // Scenes without the drying effect on the head simply skip it.
+                if (hairDryer != null)
+                {
+                    hairDryer.SetActive(true);
+                    EachChild(hairDryer, child => SetEnabled(child.GetComponent<RotateHelper>(), false));
+                }
+            },
+            Next = () => StartSequence(dryerwait2()),
+        });
+    }
+
+    public IEnumerator dryerwait2()
+    {
+        yield return Wait.Seconds(1f);
+        // Scenes without trays 3 and 4, or without the tray-4 slot, skip those parts instead of failing.
+        SwapTrays(group3, group4);
+        SetEnabled(headCollider.GetComponent<BoxCollider2D>(), true);
+        HairMaskParent.SetActive(false);
+        if (others.Length > 11 && others[11] != null && others[11].Parent is { } slot)
+        {
+            RaysAway(Vector3.Zero, slot);
+        }
+        MaskCounter = 0;
+    }
+
+    /// <summary>The outgoing tray slides out to the left for good while the incoming one slides in.</summary>
+    private static void SwapTrays(SceneObject? outgoing, SceneObject? incoming)
+    {
+        if (outgoing != null)
+        {
+            Tweens.MoveTo(outgoing, TrayMove(TrayOut));
+        }
+        if (incoming != null)
+        {
+            incoming.SetActive(true);
+            Tweens.MoveTo(incoming, TrayMove(Vector3.Zero));
+        }
+    }
+
+    private static TweenArgs TrayMove(Vector3 to) =>
+        new() { Position = to, IsLocal = true, Ease = EaseType.easeInCubic, Time = 0.8f };
+
+    /// <summary>The finisher shared by the towel's rubs: folded again, back to its slot, drying stops.</summary>
+    private SalonFinish TowelFinish(SceneObject theTowel, Action next) => new()
+    {
+        Tool = theTowel,
+        PulseOff = true,
+        RestScale = new Vector3(0.35f),
+        Lock = () => FoldTowel(theTowel),
+        Ease = EaseType.easeInCubic,
+        Time = 0.4f,
+        Sounds = [rubSound],
+        AfterStop = () => eyeBlink2.SetActive(false),
+        Next = next,
+    };
+
+    private static void FoldTowel(SceneObject theTowel)
+    {
+        SetEnabled(theTowel.GetComponent<SpriteRenderer>(), true);
+        SetEnabled(theTowel.GetChild(0).GetComponent<SpriteRenderer>(), false);
+    }
+
+    // A step ends once: contacts that reach it after its finisher, even within the same physics step, change nothing.
+    private bool IsOpen(string step) => !finishedSteps.Contains(step);
+
+    private void Close(string step) => finishedSteps.Add(step);
+
+    /// <summary>One point hit: the bar shown and raised by one n-th.</summary>
+    private void PointProgress(int n)
+    {
+        statusSlider.Object.SetActive(true);
+        statusSlider.Value += 1f / n;
+    }
+
+    /// <summary>A rub raises the fill value by a share of what remains, and the bar shows it.</summary>
+    private void FillProgress(float rate)
+    {
+        statusSlider.Object.SetActive(true);
+        fillValue += (1f - fillValue) * rate;
+        statusSlider.Value = fillValue;
+    }
+
+    /// <summary>Replaces only the alpha of the object's sprite colour; the value is stored as given.</summary>
+    private void SetAlpha(SceneObject? target, float alpha)
+    {
+        if (target?.GetComponent<SpriteRenderer>() is not { } renderer)
+        {
+            return;
+        }
+        cl = renderer.Color;
+        cl = cl.WithAlpha(alpha);
+        renderer.Color = cl;
+    }
+
+    private static void PlayIfIdle(AudioSource sound)
+    {
+        if (!sound.IsPlaying)
+        {
+            sound.Play();
+        }
+    }
+
+    private static void ShowPoint(SceneObject point)
+    {
+        SetEnabled(point.GetComponent<SpriteRenderer>(), true);
+        SetEnabled(point.GetComponent<BoxCollider2D>(), false);
+    }
+
+    private static void MaskPoint(SceneObject point, bool maskOn)
+    {
+        SetEnabled(point.GetComponent<SpriteMask>(), maskOn);
+        SetEnabled(point.GetComponent<Collider2D>(), false);
+    }
+
+    private static void EachChild(SceneObject? parent, Action<SceneObject> act)
+    {
+        if (parent is null)
+        {
+            return;
+        }
+        foreach (var child in parent.Children.ToArray())
+        {
+            act(child);
+        }
+    }
+
+    private static ParticleEmitter? ParticlesOf(SceneObject tool, int child) =>
+        tool.GetChild(child).GetComponent<ParticleEmitter>();
+
+    private static Quaternion TurnedZ(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
+}

@@ -1,0 +1,134 @@
+using Game.Shell;
+
+namespace Game.Salon;
+
+/// <summary>How every salon step ends and how the next tool is armed; the stages give the values.</summary>
+public partial class level3
+{
+    /// <summary>A random burst effect, then the completion sound.</summary>
+    public void CompletionBurst()
+    {
+        explosion[Rng.Range(0, explosion.Length)].Play();
+        completion.Play();
+    }
+
+    /// <summary>The bar empty and hidden, <see cref="fillValue"/> 0.</summary>
+    public void ResetBar()
+    {
+        statusSlider.Value = 0f;
+        fillValue = 0f;
+        statusSlider.Object.SetActive(false);
+    }
+
+    /// <summary>Moves the ray highlight to a local place, optionally under a new parent first.</summary>
+    public void RaysAway(Vector3 local, SceneObject? under = null)
+    {
+        if (under is not null)
+        {
+            rays.SetParent(under);
+        }
+        rays.Transform.LocalPosition = local;
+    }
+
+    /// <summary>Ends a step in the salon's fixed order, within the caller's call.</summary>
+    public void FinishStep(SalonFinish finish)
+    {
+        var tool = finish.Tool;
+        foreach (var collider in finish.Colliders)
+        {
+            if (collider is not null)
+            {
+                collider.Enabled = false;
+            }
+        }
+        SetEnabled(tool.GetComponent<BoxCollider2D>(), false);
+        if (tool.GetComponent<level3DragTool>() is { } drag)
+        {
+            drag.isStop = true;
+        }
+        if (finish.PulseOff)
+        {
+            SetEnabled(tool.GetComponent<ScaleHelper2>(), false);
+        }
+        if (finish.ResetRotation)
+        {
+            tool.Transform.Rotation = Quaternion.Identity;
+        }
+        if (finish.RestScale is { } scale)
+        {
+            tool.Transform.LocalScale = scale;
+        }
+        finish.Lock?.Invoke();
+
+        finish.MakeWhole?.Invoke();
+
+        if (finish.Home is { } home)
+        {
+            Tweens.MoveTo(tool, new TweenArgs { Position = home, IsLocal = true, Ease = finish.Ease, Time = finish.Time });
+        }
+
+        ResetBar();
+        if (finish.VoiceLine && finish.VoiceFirst)
+        {
+            StartSequence(characterExp());
+        }
+        CompletionBurst();
+
+        foreach (var sound in finish.Sounds)
+        {
+            sound?.Stop();
+        }
+        foreach (var particles in finish.Particles)
+        {
+            particles?.Stop();
+        }
+        finish.AfterStop?.Invoke();
+
+        if (finish.RaysTo is { } raysTo)
+        {
+            RaysAway(raysTo, finish.RaysUnder);
+        }
+        finish.AfterRays?.Invoke();
+
+        if (finish.VoiceLine && !finish.VoiceFirst)
+        {
+            StartSequence(characterExp());
+        }
+        finish.Next?.Invoke();
+    }
+
+    /// <summary>Arms the next tool after the hint's delay.</summary>
+    public IEnumerator ToolHint(SalonToolHint hint)
+    {
+        yield return Wait.Seconds(hint.Delay);
+        hint.First?.Invoke();
+        if (hint.Tool is { } tool)
+        {
+            SetEnabled(tool.GetComponent<BoxCollider2D>(), true);
+            SetEnabled(tool.GetComponent<ScaleHelper2>(), true);
+            if (tool.GetComponent<level3DragTool>() is { } drag)
+            {
+                drag.isStop = false;
+            }
+        }
+        hint.AfterLock?.Invoke();
+        if (hint.MoveRays && (hint.RaysUnder ?? hint.Tool?.Parent) is { } under)
+        {
+            rays.SetParent(under);
+            rays.Transform.LocalPosition = hint.RaysAt;
+        }
+        hint.AfterRays?.Invoke();
+        if (hint.ResetCounter)
+        {
+            MaskCounter = 0;
+        }
+    }
+
+    private static void SetEnabled(Component? component, bool enabled)
+    {
+        if (component is not null)
+        {
+            component.Enabled = enabled;
+        }
+    }
+}

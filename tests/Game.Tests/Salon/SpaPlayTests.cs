@@ -1,0 +1,96 @@
+using System.Numerics;
+using Engine.Physics;
+using Engine.Rendering;
+using Game.Shell;
+using static Game.Tests.Salon.SalonHost;
+
+namespace Game.Tests.Salon;
+
+[Collection(SalonCollection.Name)]
+public class SpaPlayTests
+{
+    [Fact]
+    public void In_the_spa_the_intro_arms_the_shampoo_which_is_picked_tilted_dragged_and_glides_home_untilted()
+    {
+        var host = Load("spa");
+        host.RunSeconds(1.2f);
+        var salon = Controller;
+        var shampoo = salon.shampoo;
+        var home = shampoo.Transform.Position;
+        var tip = shampoo.GetChild(1).GetComponent<Collider2D>()!;
+        Assert.True(shampoo.GetComponent<ScaleHelper2>()!.Enabled);
+        Assert.Equal(Vector3.Zero, salon.rays.Transform.LocalPosition);
+        Assert.Same(shampoo.Parent, salon.rays.Parent);
+
+        host.Press(At(shampoo));
+        Assert.Equal(45f, shampoo.Transform.WorldEulerAngles.Z, 2);
+        Assert.Equal(38, shampoo.GetComponent<SpriteRenderer>()!.SortingOrder);
+        Assert.True(tip.Enabled);
+        Assert.True(salon.handIndi.ActiveSelf);
+
+        host.MoveTo(new Vector2(-4f, 1.5f));
+        host.MoveTo(new Vector2(-2.5f, 0f));
+        Assert.Equal(-2.5f, shampoo.Transform.Position.X, 3);
+
+        host.Release();
+        Assert.False(tip.Enabled);
+        Assert.False(salon.handIndi.ActiveSelf);
+        Assert.Equal(0f, shampoo.Transform.WorldEulerAngles.Z, 2);
+        Assert.True(host.RunUntil(() => !Drag(shampoo).isDone, 100));
+        Assert.Equal(home, shampoo.Transform.Position);
+        Assert.Equal(0, salon.MaskCounter);
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void The_steamer_called_by_its_button_fills_the_bar_while_held_and_finishes_after_162_frames_of_holding()
+    {
+        var (host, salon) = SteamerReady();
+        host.Press(At(salon.steamer));
+        host.Step(80);
+        host.Release();
+        Assert.False(salon.isSteamerWorking);
+        var kept = salon.statusSlider.Value;
+        host.Step(30);
+        Assert.Equal(kept, salon.statusSlider.Value);
+
+        host.Press(At(salon.steamer));
+        host.Step(80);
+        Assert.True(salon.isSteamerWorking);
+        host.Step(2);
+        Assert.False(salon.isSteamerWorking);
+        Assert.False(salon.statusSlider.Object.ActiveSelf);
+        Assert.True(Drag(salon.steamer).isStop);
+    }
+
+    [Fact]
+    public void A_steamer_switched_off_while_held_stops_working_and_its_bar_stops_rising()
+    {
+        var (host, salon) = SteamerReady();
+        host.Press(At(salon.steamer));
+        host.Step(50);
+        Assert.True(salon.isSteamerWorking);
+
+        salon.steamer.SetActive(false);
+        Assert.False(salon.isSteamerWorking);
+        Assert.False(salon.steamerSound.IsPlaying);
+        var kept = salon.statusSlider.Value;
+        host.Step(20);
+        Assert.Equal(kept, salon.statusSlider.Value);
+        host.Release();
+        Assert.Empty(host.Errors);
+    }
+
+    /// <summary>The spa after its intro, with the steamer called in by its button and ready to hold.</summary>
+    private static (Engine.Hosting.HeadlessHost Host, Game.Salon.level3 Salon) SteamerReady()
+    {
+        var host = Load("spa");
+        host.RunSeconds(1.2f);
+        var salon = Controller;
+        host.Tap(At(salon.steamerBtn));
+        host.RunSeconds(1.3f);
+        Assert.True(ColliderOn(salon.steamer));
+        Assert.True(salon.handIndi.ActiveSelf);
+        return (host, salon);
+    }
+}

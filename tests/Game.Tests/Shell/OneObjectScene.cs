@@ -1,0 +1,22 @@
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Scenes;
+
+namespace Game.Tests.Shell;
+
+/// <summary>A headless scene holding one object named "thing", set up by the test before the scene wakes.</summary>
+internal static class OneObjectScene
+{
+    public static HeadlessHost Load(Action<SceneObject> setUp, out SceneObject thing)
+    {
+        SceneObject? built = null;
+        var catalogue = new SceneCatalogue().Add("one", _ =>
+        {
+            built = new SceneObject("thing");
+            setUp(built);
+        });
+        var host = new HeadlessHost(catalogue).Load("one");
+        thing = built!;
+        return host;
+    }
+}
