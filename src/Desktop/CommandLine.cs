@@ -13,6 +13,7 @@ public sealed record CommandLine
           --prefs PATH       keep preferences in PATH (default: DressUpSalon/preferences.json in your config folder)
           --seed N           seed the game's random numbers, for a repeatable run
           --mute             open no sound device and play nothing
+          --bench-draw       time drawing 300 sprites against a bare drawing loop, then quit
           --help             show this help and quit
 
         """;
@@ -33,6 +34,8 @@ public sealed record CommandLine
 
     public bool Mute { get; init; }
 
+    public bool BenchDraw { get; init; }
+
     public bool Help { get; init; }
 
     /// <exception cref="CommandLineException">A flag is unknown, lacks its value, or its value is unusable.</exception>
@@ -50,6 +53,7 @@ public sealed record CommandLine
                 "--prefs" => parsed with { PreferencesPath = FullPath(flag, Value(args, ref i)) },
                 "--seed" => parsed with { Seed = Number(flag, Value(args, ref i), minimum: int.MinValue) },
                 "--mute" => parsed with { Mute = true },
+                "--bench-draw" => parsed with { BenchDraw = true },
                 "--help" or "-h" => parsed with { Help = true },
                 _ => throw new CommandLineException($"Unknown option '{flag}' (try --help)."),
             };

@@ -44,12 +44,15 @@ public sealed class DesktopHost
         using var audio = OpenAudio();
         using var textures = new TextureCache(log);
         using var fonts = new FontCache(log);
-        var renderer = new FrameRenderer(textures, fonts);
+        using var masks = new MaskCompositor(log);
+        using var particles = new ParticleDrawer(textures);
+        using var player = new AudioPlayer(audio?.IsReady == true);
+        var renderer = new FrameRenderer(textures, fonts, masks, particles);
         try
         {
             world.ScreenSize = window.Size;
             world.Scenes.LoadNow(scene);
-            Play(world, window, renderer);
+            Play(world, window, renderer, player);
         }
         finally
         {
@@ -72,8 +75,9 @@ public sealed class DesktopHost
         return audio;
     }
 
-    private void Play(World world, RaylibWindow window, FrameRenderer renderer)
+    private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player)
     {
+        var vibration = new VibrationReporter();
         for (var frame = 1; ; frame++)
         {
             if (window.CloseRequested)
@@ -88,6 +92,8 @@ public sealed class DesktopHost
             window.PollInput(world.Input);
             world.ScreenSize = window.Size;
             world.Step(window.FrameTime);
+            player.Update(world);
+            vibration.Update(world);
             var last = frame == options.Frames;
             Draw(world, window, renderer, capture: last && options.ScreenshotPath is not null);
             if (last)

@@ -14,9 +14,13 @@ public sealed class FrameRenderer
     private readonly SpriteDrawer sprites;
     private readonly TextDrawer texts;
     private readonly UiDrawer ui;
+    private readonly MaskCompositor masks;
+    private readonly ParticleDrawer particles;
 
-    public FrameRenderer(TextureCache textures, FontCache fonts)
+    public FrameRenderer(TextureCache textures, FontCache fonts, MaskCompositor masks, ParticleDrawer particles)
     {
+        this.masks = masks;
+        this.particles = particles;
         sprites = new SpriteDrawer(textures);
         texts = new TextDrawer(fonts);
         ui = new UiDrawer(textures, fonts);
@@ -38,7 +42,13 @@ public sealed class FrameRenderer
             {
                 case SpriteRenderer sprite:
                     Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                    var clipped = masks.Begin(world, sprite, camera);
                     sprites.Draw(sprite, camera);
+                    masks.End(clipped);
+                    break;
+                case ParticleEmitter emitter:
+                    Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                    particles.Draw(emitter, camera);
                     break;
                 case Label label:
                     Raylib.BeginBlendMode(BlendMode.Alpha);

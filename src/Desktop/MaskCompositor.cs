@@ -54,7 +54,7 @@ public sealed class MaskCompositor : IDisposable
     public MaskCompositor(GameLog log)
     {
         this.log = log;
-        shader = Raylib.LoadShaderFromMemory(null, FragmentShader);
+        shader = Compile(FragmentShader);
         usable = shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault();
         maskLocation = Raylib.GetShaderLocation(shader, "maskTexture");
         renderSizeLocation = Raylib.GetShaderLocation(shader, "renderSize");
@@ -161,7 +161,7 @@ public sealed class MaskCompositor : IDisposable
                     break;
                 case ShapeKind.Circle:
                     var centre = ToScreen(camera, shape.Center);
-                    var radius = shape.Radius * camera.Transform.Object.World.ScreenSize.Y / camera.Height;
+                    var radius = shape.Radius * camera.World.ScreenSize.Y / camera.Height;
                     Raylib.DrawCircleSector(centre, radius, 0f, 360f, CircleSegments, Raylib_cs.Color.White);
                     break;
             }
@@ -190,6 +190,16 @@ public sealed class MaskCompositor : IDisposable
     {
         var screen = camera.WorldToScreen(new Vector3(world, 0f));
         return new Vector2(screen.X, screen.Y);
+    }
+
+    // The library's default vertex shader goes with it (a null vertex source).
+    private static unsafe Shader Compile(string fragment)
+    {
+        var source = System.Text.Encoding.UTF8.GetBytes(fragment + "\0");
+        fixed (byte* code = source)
+        {
+            return Raylib.LoadShaderFromMemory(null, (sbyte*)code);
+        }
     }
 
     private void WarnOnce()

@@ -25,6 +25,8 @@ public sealed class World
 
     private readonly List<WorldSystem> systems = new();
     private readonly HashSet<(Type, string)> reportedMissing = new();
+    private Camera? cachedCamera;
+    private int cameraFrame = -1;
 
     public World(WorldOptions options)
     {
@@ -96,28 +98,40 @@ public sealed class World
     /// <summary>The system if it was ever made, else null.</summary>
     public T? FindSystem<T>() where T : WorldSystem => systems.OfType<T>().FirstOrDefault();
 
-    /// <summary>The main camera: the camera on the active object named "Main Camera", else the first active camera.</summary>
+    /// <summary>The main camera: the camera on the active object named "Main Camera", else the first active camera.
+    /// Looked up once per frame (and again when the one found goes off), since pointer code asks every frame.</summary>
     public Camera? MainCamera
     {
         get
         {
-            Camera? first = null;
-            foreach (var scene in Scenes.Live)
+            if (cameraFrame == Clock.frameCount && cachedCamera is { IsActiveAndEnabled: true })
             {
-                foreach (var obj in scene.AllObjects())
+                return cachedCamera;
+            }
+            cachedCamera = FindMainCamera();
+            cameraFrame = Clock.frameCount;
+            return cachedCamera;
+        }
+    }
+
+    private Camera? FindMainCamera()
+    {
+        Camera? first = null;
+        foreach (var scene in Scenes.Live)
+        {
+            foreach (var obj in scene.AllObjects())
+            {
+                if (obj.ActiveInHierarchy && obj.GetComponent<Camera>() is { IsActiveAndEnabled: true } camera)
                 {
-                    if (obj.ActiveInHierarchy && obj.GetComponent<Camera>() is { IsActiveAndEnabled: true } camera)
+                    if (obj.Name == Camera.MainName)
                     {
-                        if (obj.Name == Camera.MainName)
-                        {
-                            return camera;
-                        }
-                        first ??= camera;
+                        return camera;
                     }
+                    first ??= camera;
                 }
             }
-            return first;
         }
+        return first;
     }
 
     /// <summary>Runs one frame of <paramref name="seconds"/> real time.</summary>

@@ -20,8 +20,8 @@ public sealed class TriggerSystem : WorldSystem
     private Collider2D?[] stepColliders = new Collider2D?[16];
     private WorldShape[] stepShapes = new WorldShape[16];
     private int[] slotById = new int[16];
-    private List<Contact> previous = new();
-    private List<Contact> current = new();
+    private readonly List<Contact> previous = new();
+    private readonly List<Contact> current = new();
     private int lastId;
 
     private enum Callback
