@@ -291,6 +291,7 @@ public partial class level3
     public IEnumerator cocumberBlink()
     {
         yield return Wait.Seconds(0.1f);
+        // With every slice placed there is none left to arm.
         if (cocumberCount >= cocumber.Length)
         {
             yield break;

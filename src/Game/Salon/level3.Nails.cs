@@ -5,6 +5,11 @@ public partial class level3
     public SceneObject[] nails = [];
     public int nailCounter;
 
+    public IEnumerator nailCuttingWorking()
+    {
+        yield break;
+    }
+
     public void circleClickCutter(SceneObject currentCircle)
     {
     }

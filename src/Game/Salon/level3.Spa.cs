@@ -10,7 +10,6 @@ namespace Game.Salon;
 public partial class level3
 {
     private static readonly Vector3 TrayOut = new(-100f, 0f, 0f);
-    private static readonly Vector3 RaysAside = new(100f, 0f, 0f);
 
     public SceneObject? group2;
     public SceneObject? group3;
@@ -443,7 +442,7 @@ public partial class level3
                 }
                 else if (scene == "nailSalon")
                 {
-                    StartSequence("nailCuttingWorking");
+                    StartSequence(nailCuttingWorking());
                 }
                 Tweens.MoveTo(comb, new TweenArgs
                 {
@@ -690,7 +689,8 @@ public partial class level3
         statusSlider.Value = fillValue;
     }
 
-    /// <summary>Replaces only the alpha of the object's sprite colour; the value is stored as given.</summary>
+    /// <summary>Replaces only the alpha of the object's sprite colour; the value is stored as given. A scene
+    /// without the layer (the untreated hair outside the spa, the rough skin outside the nail salon) skips it.</summary>
     private void SetAlpha(SceneObject? target, float alpha)
     {
         if (target?.GetComponent<SpriteRenderer>() is not { } renderer)

@@ -291,6 +291,11 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
                 break;
             case "cocumber":
                 {
+                    // A slice pressed again after both are placed has no target left to aim at.
+                    if (salon.cocumberCount >= salon.cocumberF.Length)
+                    {
+                        break;
+                    }
                     var target = salon.cocumberF[salon.cocumberCount];
                     HandAt(salon, target.Transform.Position + new Vector3(-0.1f, 0.6f, 0f), -60f);
                     SetEnabled(GetComponent<ScaleHelper2>(), false);
@@ -511,7 +516,10 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
             case "cocumber":
                 HandOff(salon);
                 SetEnabled(GetComponent<ScaleHelper2>(), true);
-                SetEnabled(salon.cocumberF[salon.cocumberCount].GetComponent<Collider2D>(), false);
+                if (salon.cocumberCount < salon.cocumberF.Length)
+                {
+                    SetEnabled(salon.cocumberF[salon.cocumberCount].GetComponent<Collider2D>(), false);
+                }
                 ScaleTo(1f);
                 break;
             case "steamer":

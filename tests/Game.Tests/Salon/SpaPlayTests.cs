@@ -87,6 +87,9 @@ public class SpaPlayTests
         var host = Load("spa");
         host.RunSeconds(1.2f);
         var salon = Controller;
+        // The steamer button rides on the last tray; bring that tray in as the face steps would.
+        salon.group6!.SetActive(true);
+        salon.group6.Transform.LocalPosition = Vector3.Zero;
         host.Tap(At(salon.steamerBtn));
         host.RunSeconds(1.3f);
         Assert.True(ColliderOn(salon.steamer));

@@ -1,5 +1,7 @@
 using Content.Scenes.Shell;
 using Engine;
+using Engine.Rendering;
+using Game.Shell;
 
 namespace Game.Tests.Shell;
 
@@ -31,6 +33,8 @@ public sealed class ShellJourneyTests
         Assert.Equal(0, Prefs.GetInt("levelSelected"));
         Assert.Equal("spa", Prefs.GetString("sceneName"));
         host.Step(5);
+        var looks = Find.First<girlManager>()!;
+        Assert.Equal("girls/hair_1.svg", looks.hair!.GetComponent<SpriteRenderer>()!.Sprite!.Name);
         Assert.Empty(host.Errors);
     }
 }

@@ -91,6 +91,7 @@ public sealed class SalonRig
         girl.Child("face").At(0f, 1f).Sprite("salon/face.svg", FaceOrder);
         var eyes = girl.Child("eyeBlink2").At(0f, 1f).Sprite("salon/eyesClosed.svg", EyesClosedOrder).Inactive();
         var hair = girl.Child("hair").At(0f, 2.3f).Sprite("salon/hair.svg", HairOrder);
+        Shell.GirlLooks.AddTo(girl, BodyOrder, HairOrder, new Vector2(0f, 0.95f), 4.4f);
         var headCollider = girl.Child("headCollider").At(0f, 1.6f);
         headCollider.SalonBox(3.2f, 3f, enabled: false);
 

@@ -18,6 +18,11 @@ public static class SpaScene
     private static readonly Action<SalonRig, ObjectBuilder>[] Trays =
     [
         SpaTray1.Build,
+        SpaTray2.Build,
+        SpaTray3.Build,
+        SpaTray4.Build,
+        SpaTray5.Build,
+        SpaTray6.Build,
     ];
 
     public static void Build(SceneBuilder scene)
@@ -30,6 +35,7 @@ public static class SpaScene
             Trays[i](rig, last);
         }
         SpaSteamer.Build(rig, last!);
+        SpaTray6.LinkSteamer(rig);
     }
 
     /// <summary>An empty tray, switched off and parked left of the screen.</summary>

@@ -19,14 +19,15 @@ public static class SpaTools
 
     /// <summary>
     /// A tool resting in its slot at <paramref name="restScale"/>: box collider, drag component and attention pulse.
-    /// Locked (collider off, drag lock set, pulse off) until a tool hint arms it, or armed from the start.
+    /// Locked (collider off, drag lock set, pulse off) until a tool hint arms it, or armed from the start. A tool
+    /// that its step arms by collider and pulse alone is built with its drag lock already clear.
     /// </summary>
     public static ObjectBuilder Tool(ObjectBuilder slot, string name, string art, float width, float height,
-        float restScale = SalonRig.ToolRestScale, bool armed = false, Color? tint = null)
+        float restScale = SalonRig.ToolRestScale, bool armed = false, Color? tint = null, bool dragFree = false)
     {
         var tool = slot.Child(name).Scale(restScale).Sprite(art, SalonRig.ToolOrder, tint);
         tool.SalonBox(width, height, enabled: armed);
-        tool.SalonDrag(locked: !armed);
+        tool.SalonDrag(locked: !armed && !dragFree);
         tool.SalonPulse(restScale, enabled: armed);
         return tool;
     }
@@ -35,9 +36,10 @@ public static class SpaTools
     /// A shower named "shower2" (it is pressed and released like one): child 0 its water, switched on while
     /// held, carrying the tip trigger <paramref name="tipName"/>; child 1 its spinning nozzle ring.
     /// </summary>
-    public static ObjectBuilder Shower(ObjectBuilder slot, string tipName, Color tint, float restScale = SalonRig.ToolRestScale)
+    public static ObjectBuilder Shower(ObjectBuilder slot, string tipName, Color tint, float restScale = SalonRig.ToolRestScale,
+        bool dragFree = false)
     {
-        var shower = Tool(slot, "shower2", "salon/shower.svg", 3f, 4.6f, restScale, tint: tint);
+        var shower = Tool(slot, "shower2", "salon/shower.svg", 3f, 4.6f, restScale, tint: tint, dragFree: dragFree);
         var water = shower.Child("water").At(0f, -3.4f).Sprite("salon/showerWater.svg", SalonRig.ToolOrder - 1).Inactive();
         var tip = water.Child(tipName).At(0f, -0.8f);
         tip.SalonBox(2.4f, 1.6f);

@@ -40,7 +40,7 @@ public static class SpaTray3
             .SalonStream(SpaTools.Circle, SalonRig.ToolOrder + 1, 8f, Color.FromHex("#c9a2f2"), size: 0.4f, speed: 0.4f, gravity: 3f, spread: 20f);
         salon.brushM = brush.Object;
 
-        var maskShower = SpaTools.Shower(SpaScene.Slot(tray, "slotMaskShower", 0.4f), "showerCollider3", Color.FromHex("#e6d6ff"));
+        var maskShower = SpaTools.Shower(SpaScene.Slot(tray, "slotMaskShower", 0.4f), "showerCollider3", Color.FromHex("#e6d6ff"), dragFree: true);
         SpaTools.SetOther(salon, 0, maskShower.Object);
 
         var dryer = SpaTools.Tool(SpaScene.Slot(tray, "slotDryer", -2f), "dryer", "salon/dryer.svg", 3.6f, 3f);

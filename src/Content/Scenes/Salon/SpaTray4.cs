@@ -34,14 +34,14 @@ public static class SpaTray4
         var brushSlot = SpaScene.Slot(tray, "slotFaceBrush", 0.6f);
         var bowl = brushSlot.Child("maskBowl").At(0f, -0.6f).Scale(0.55f).Sprite("salon/maskBowl.svg", SalonRig.ToolOrder - 1);
         SpaTools.SetOther(salon, 12, bowl.Object);
-        var brush = SpaTools.Tool(brushSlot, "brushM", "salon/maskBrush.svg", 1.2f, 4f, 0.75f, tint: Color.FromHex("#bff0cf"));
+        var brush = SpaTools.Tool(brushSlot, "brushM", "salon/maskBrush.svg", 1.2f, 4f, 0.75f, tint: Color.FromHex("#bff0cf"), dragFree: true);
         brush.Turn(-90f);
         SpaTools.Tip(brush, "brushMCollider22", 0f, 1.4f, 1.2f, 1.2f);
         brush.Child("drips").At(0f, 1.6f)
             .SalonStream(SpaTools.Circle, SalonRig.ToolOrder + 1, 8f, Color.FromHex("#9fe0b5"), size: 0.4f, speed: 0.4f, gravity: 3f, spread: 20f);
         SpaTools.SetOther(salon, 4, brush.Object);
 
-        var shower = SpaTools.Shower(SpaScene.Slot(tray, "slotFaceShower", -2.2f), "showerCollider4", Color.FromHex("#d8f5e2"));
+        var shower = SpaTools.Shower(SpaScene.Slot(tray, "slotFaceShower", -2.2f), "showerCollider4", Color.FromHex("#d8f5e2"), dragFree: true);
         SpaTools.SetOther(salon, 6, shower.Object);
 
         BuildGirlTargets(rig);

@@ -41,7 +41,8 @@ public static class LevelSelectionScene
         ShellLook.Backdrop(scene);
         var click = ShellLook.Sound(scene, "ClickSound", "pop");
         var clickEffect = scene.Object("ClickEffect").ShellSparkles(ShellLook.EffectOrder);
-        var finger = scene.Object("FingerEffect").Sprite("shell/sparkle.svg", ShellLook.EffectOrder).Scale(0.8f);
+        // The sparkle waits out of view until the first touch brings it.
+        var finger = scene.Object("FingerEffect").At(0f, -20f).Sprite("shell/sparkle.svg", ShellLook.EffectOrder).Scale(0.8f);
 
         var change = scene.Object("SceneChange");
         var control = change.Add<LoadSceneControl>(c => c.delayTime = 0.2f);

@@ -1,0 +1,51 @@
+using Content.Building;
+using Game.Shell;
+
+namespace Content.Scenes.Salon;
+
+/// <summary>
+/// Scene "backSpa": the hair-mask treatment. Three trays stand in view from the start: the wash (shampoo,
+/// shower, towel), the mask (brush, rinse shower, dryer) and the oil with the massage hand, which only the towel
+/// finishing on the head leads to. The shampoo is armed from the start; each finished step arms the next.
+/// </summary>
+public static class BackSpaScene
+{
+    public const string Name = "backSpa";
+    public const string NextScene = "nailSalon";
+
+    public static void Build(SceneBuilder scene)
+    {
+        var rig = SalonRig.Build(scene, NextScene);
+        var salon = rig.Controller;
+
+        var wash = InViewTray(rig, "group1", 0f);
+        SpaTray1.Build(rig, wash);
+        var mask = InViewTray(rig, "maskTray", 2.9f);
+        SpaTray3.BuildTools(rig, mask, armedBrush: false);
+        SpaTray3.BuildHairTargets(rig);
+        salon.HairMaskParent.SetActive(true);
+        var oil = InViewTray(rig, "oilTray", 13.2f);
+        SpaTray2.BuildTools(rig, oil, armedOil: false);
+        SpaTray2.BuildHairLayers(rig);
+        salon.handShower = salon.shower2;
+
+        ArmShampoo(rig);
+    }
+
+    /// <summary>A tray standing in view at <paramref name="x"/> along the tray row.</summary>
+    public static ObjectBuilder InViewTray(SalonRig rig, string name, float x) =>
+        rig.Trays.Child(name).At(x, 0f).Sprite("salon/tray.svg", SalonRig.TrayOrder);
+
+    /// <summary>The shampoo is the first tool: armed, pulsing and marked by the ray highlight.</summary>
+    private static void ArmShampoo(SalonRig rig)
+    {
+        var salon = rig.Controller;
+        var shampoo = salon.shampoo;
+        shampoo.GetComponent<Engine.Physics.BoxCollider2D>()!.Enabled = true;
+        shampoo.GetComponent<Game.Salon.level3DragTool>()!.isStop = false;
+        shampoo.GetComponent<ScaleHelper2>()!.Enabled = true;
+        var rays = salon.rays;
+        rays.SetParent(shampoo.Parent, keepWorldPlacement: false);
+        rays.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+    }
+}

@@ -1,0 +1,134 @@
+using System.Numerics;
+using Content.Building;
+using Engine.Physics;
+using Engine.Rendering;
+
+namespace Content.Scenes.Salon;
+
+/// <summary>
+/// Scene "nailSalon" up to the nail stage: the girl's hand comes in with the nail tool grid and the hand-care
+/// tray; shampoo, shower, towel, oil and the massage hand clean and soften the hand (its dirt washed off, its
+/// rough lines massaged away) before the nails are done.
+/// </summary>
+public static class NailSalonScene
+{
+    public const string Name = "nailSalon";
+    public const string NextScene = "levelSelection";
+
+    private const int HandOrder = SalonRig.BodyOrder;
+    private const int OnHandOrder = SalonRig.OnGirlOrder;
+
+    private static readonly (float X, float Y)[] FoamPlaces =
+        [(-1.2f, 0.6f), (-0.4f, 1.0f), (0.5f, 0.9f), (1.2f, 0.5f), (-0.9f, -0.3f), (0f, 0f), (0.9f, -0.3f), (0f, -1f)];
+
+    private static readonly (float X, float Y)[] DropPlaces =
+    [
+        (-1.3f, 0.8f), (-0.6f, 1.1f), (0.2f, 1.2f), (0.9f, 1f), (1.4f, 0.5f), (-1.2f, 0f),
+        (-0.5f, 0.3f), (0.3f, 0.4f), (1f, -0.1f), (-0.8f, -0.8f), (0f, -0.6f), (0.8f, -0.9f),
+    ];
+
+    public static void Build(SceneBuilder scene)
+    {
+        var rig = SalonRig.Build(scene, NextScene);
+        var salon = rig.Controller;
+
+        var hand = scene.Object("HandHolder").At(6f, 0.2f).Child("hand").At(0f, -10f).Scale(0.5f).Turn(30f)
+            .Sprite("salon/girlHand.svg", HandOrder);
+        salon.hand = hand.Object;
+        // The hand is the target of the hand-care tools, armed from the start so the shower can rinse it; the
+        // girl herself steps aside for the close-up.
+        rig.HeadCollider.Object.SetParent(hand.Object, keepWorldPlacement: false);
+        rig.HeadCollider.At(0f, 0.2f);
+        rig.HeadCollider.Object.GetComponent<BoxCollider2D>()!.Enabled = true;
+        rig.Girl.Inactive();
+
+        var grid = scene.Object("gridTool").At(12f, 0.3f).Scale(0.7f).Sprite("salon/nailGrid.svg", SalonRig.TrayOrder).Inactive();
+        salon.gridTool = grid.Object;
+        salon.pos = scene.Object("gridPos").At(7.6f, 0.3f).Object;
+
+        var tray = SpaScene.NewTray(rig, "group1");
+        salon.group1 = tray.Object;
+        BuildTools(rig, tray);
+        BuildHandTargets(rig, hand);
+    }
+
+    private static void BuildTools(SalonRig rig, ObjectBuilder tray)
+    {
+        var salon = rig.Controller;
+        var shampoo = SpaTools.Tool(SpaScene.Slot(tray, "slotShampoo", 2.9f), "shampoo", "salon/shampoo.svg", 2.2f, 4.4f, 0.44f);
+        shampoo.Child("pour").At(0.2f, 2.1f)
+            .SalonStream(SpaTools.Circle, SalonRig.ToolOrder + 1, 12f, Color.FromHex("#9fdcffcc"), size: 0.5f, speed: 1f, gravity: 3f);
+        SpaTools.Tip(shampoo, "shampooCollider", 0.2f, 2.3f, 1.4f, 1.4f);
+        salon.shampoo = shampoo.Object;
+
+        // The shower rests small in this scene, so its slot is scaled up to match the other tools.
+        var showerSlot = SpaScene.Slot(tray, "slotShower", 0.9f).Scale(2.85f);
+        var shower = SpaTools.Shower(showerSlot, "showerCollider2", Color.White, 0.123f);
+        salon.shower2 = shower.Object;
+        salon.handShower = shower.Object;
+
+        var towel = SpaTools.Tool(SpaScene.Slot(tray, "slotTowel", -1.1f), "towel", "salon/towel.svg", 3.2f, 2.6f);
+        towel.Child("held").Sprite("salon/towelHeld.svg", SalonRig.ToolOrder, null, out var held);
+        held.Enabled = false;
+        salon.towel = towel.Object;
+
+        var oilSlot = SpaScene.Slot(tray, "slotOil", -3.1f);
+        var oil = SpaTools.Tool(oilSlot, "oil", "salon/oil.svg", 2f, 3.6f);
+        oil.Child("drip").At(0f, -1.9f)
+            .SalonStream(SpaTools.Circle, SalonRig.ToolOrder + 1, 10f, Color.FromHex("#f5b631"), size: 0.35f, speed: 0.5f, gravity: 4f, spread: 10f);
+        SpaTools.Bob(oil, "dropper", "salon/drop.svg", 0f, 2.2f);
+        salon.oil = oil.Object;
+
+        // The massage hand waits above the screen and bounces in beside the tray when its turn comes.
+        var combHolder = rig.Scene.Object("combHolder").At(-5f, -4.3f);
+        var comb = SpaTools.Tool(combHolder, "comb", "salon/massageHand.svg", 2.2f, 2.4f, 0.37f);
+        comb.At(0.78f, 14f, 1f);
+        salon.comb = comb.Object;
+
+        salon.dropSound = rig.SoundBox.SalonSoundChild("dropSound", "bubbles", loop: true);
+        salon.dryerSound = rig.SoundBox.SalonSoundChild("dryerSound", "hum", loop: true);
+    }
+
+    private static void BuildHandTargets(SalonRig rig, ObjectBuilder hand)
+    {
+        var salon = rig.Controller;
+        salon.dust = SpaTools.FadeLayer(hand, "dust", "salon/dust.svg", HandOrder + 1, 1f, 0f, 0.2f);
+        salon.wrinkles = SpaTools.FadeLayer(hand, "wrinkles", "salon/wrinkles.svg", HandOrder + 2, 1f, 0f, -0.4f);
+
+        var foam = hand.Child("foam");
+        var blobs = foam.Child("foamPoints");
+        for (var i = 0; i < FoamPlaces.Length; i++)
+        {
+            var (x, y) = FoamPlaces[i];
+            var blob = blobs.Child("blob" + i).At(x, y).Tag("mask");
+            blob.Sprite("salon/foam.svg", OnHandOrder, null, out var look);
+            look.Enabled = false;
+            blob.SalonBox(1f, 0.8f);
+            blob.SalonPulse(1f);
+        }
+        salon.foam = foam.Object;
+
+        var dropsLook = hand.Child("drops");
+        var waterParent = dropsLook.Child("WaterParent").Inactive();
+        for (var i = 0; i < DropPlaces.Length; i++)
+        {
+            var (x, y) = DropPlaces[i];
+            var drop = waterParent.Child("drop" + i).At(x, y).Tag("waterDrops");
+            drop.Sprite("salon/drop.svg", OnHandOrder + 1, null, out var look);
+            look.Enabled = false;
+            drop.SalonBox(0.6f, 0.7f);
+        }
+        salon.WaterParent = waterParent.Object;
+
+        salon.waterDrops = SpaTools.FadeLayer(hand, "waterDrops", SpaTools.Circle, OnHandOrder - 1, 0f, 0f, 0.3f);
+        hand.Object.FindChild("waterDrops")!.Transform.LocalScale = new Vector3(6f, 5.5f, 1f);
+        var tint = salon.waterDrops.GetComponent<SpriteRenderer>()!;
+        tint.Color = new Color(0.6f, 0.85f, 1f, 0f);
+
+        var layer = hand.Child("oilLayer").At(0f, 0.3f).Scale(5.5f, 5f).Sprite(SpaTools.Circle, OnHandOrder - 1, new Color(1f, 0.8f, 0.3f, 0f));
+        layer.SalonBox(0.64f, 0.64f, enabled: false);
+        layer.SalonDrag();
+        salon.oilLayer = layer.Object;
+        salon.oilDrops = SpaTools.FadeLayer(hand, "oilDrops", "salon/oilDrops.svg", OnHandOrder + 2, 0f, 0f, 0.4f);
+    }
+}
