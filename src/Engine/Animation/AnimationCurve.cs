@@ -98,27 +98,9 @@ public sealed class AnimationCurve
         return spriteKeys[Math.Max(next - 1, 0)].Sprite;
     }
 
-    // Index of the first key later than the time (keys are sorted).
-    private static int FirstAfter(Keyframe[] sorted, float time)
-    {
-        var low = 0;
-        var high = sorted.Length;
-        while (low < high)
-        {
-            var middle = (low + high) / 2;
-            if (sorted[middle].Time <= time)
-            {
-                low = middle + 1;
-            }
-            else
-            {
-                high = middle;
-            }
-        }
-        return low;
-    }
-
-    private static int FirstAfter(SpriteKeyframe[] sorted, float time)
+    // Index of the first key later than the time (keys are sorted). Generic over the key structs so the
+    // search neither boxes nor is written twice.
+    private static int FirstAfter<T>(T[] sorted, float time) where T : struct, ITimedKey
     {
         var low = 0;
         var high = sorted.Length;
