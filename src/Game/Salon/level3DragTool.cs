@@ -1,5 +1,6 @@
 using Engine.Animation;
 using Engine.UI;
+using Game.MakeupStudio;
 using Game.Shell;
 
 namespace Game.Salon;
@@ -98,6 +99,10 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
             startPos = Transform.Position;
         }
 
+        if (SceneControl.ActiveName == "makeUp")
+        {
+            MakeupTools(on: true);
+        }
         if (Name == "combz")
         {
             var tip = Object.GetChild(0);
@@ -169,6 +174,10 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
             isDone = true;
         }
 
+        if (SceneControl.ActiveName == "makeUp")
+        {
+            MakeupTools(on: false);
+        }
         if (Name == "combz")
         {
             var tip = Object.GetChild(0);
@@ -192,6 +201,23 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
                 SetEnabled(dragged.GetComponent<SpriteRenderer>(), false);
                 SetEnabled(dragged.GetComponent<BoxCollider2D>(), false);
             }
+        }
+    }
+
+    // The makeup studio's tools show their tip while held, and the eye tools close the girl's eyes.
+    private void MakeupTools(bool on)
+    {
+        if (Name is "shinerTool" or "remover" || Tag == "GameController")
+        {
+            var tip = Object.GetChild(0);
+            tip.SetActive(on);
+            SetEnabled(tip.GetComponent<BoxCollider2D>(), on);
+        }
+        var studio = MakeUpManager.instance;
+        if (studio != null && (Name == "EyeshadeTool" || (Name == "remover" && studio.GridNumber == 20)))
+        {
+            studio.closeEye?.SetActive(on);
+            studio.closeLayer?.SetActive(on);
         }
     }
 

@@ -1,0 +1,57 @@
+using Content.Building;
+using Content.Scenes.Salon;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Physics;
+using Game.MakeupStudio;
+using Game.Salon;
+
+namespace Game.Tests.Salon;
+
+[Collection(SalonCollection.Name)]
+public class MakeupToolPressTests
+{
+    [Theory]
+    [InlineData("remover", 20, true, true)]
+    [InlineData("remover", 3, true, false)]
+    [InlineData("EyeshadeTool", 0, false, true)]
+    [InlineData("shinerTool", 20, true, false)]
+    public void In_the_makeup_studio_a_held_tool_shows_its_tip_and_eye_tools_close_the_eyes(
+        string toolName, int gridNumber, bool tipShown, bool eyesClosed)
+    {
+        SceneObject tool = null!;
+        MakeUpManager studio = null!;
+        var assets = new Assets();
+        var catalogue = new Engine.Scenes.SceneCatalogue().Add("makeUp", s =>
+        {
+            var scene = new SceneBuilder(s, assets);
+            SalonRig.Build(scene, "spa");
+            var manager = scene.Object("makeupManager");
+            studio = manager.Add<MakeUpManager>(m =>
+            {
+                m.closeEye = manager.Child("closeEye").Inactive().Object;
+                m.closeLayer = manager.Child("closeLayer").Inactive().Object;
+            });
+            var toolBuilder = scene.Object(toolName);
+            toolBuilder.Add<BoxCollider2D>();
+            toolBuilder.Add<level3DragTool>();
+            toolBuilder.Child("tip").Inactive().Add<BoxCollider2D>(c => c.Enabled = false);
+            tool = toolBuilder.Object;
+            scene.Finish();
+        });
+        var host = new HeadlessHost(catalogue).Load("makeUp");
+        host.Step();
+        studio.GridNumber = gridNumber;
+        var drag = tool.GetComponent<level3DragTool>()!;
+        var tip = tool.GetChild(0);
+
+        drag.OnPointerPress();
+        Assert.Equal(tipShown, tip.ActiveSelf && tip.GetComponent<BoxCollider2D>()!.Enabled);
+        Assert.Equal(eyesClosed, studio.closeEye!.ActiveSelf && studio.closeLayer!.ActiveSelf);
+
+        drag.OnPointerRelease();
+        Assert.False(tip.ActiveSelf);
+        Assert.False(studio.closeEye.ActiveSelf);
+        Assert.Empty(host.Errors);
+    }
+}
