@@ -85,11 +85,7 @@ public partial class level3
                 others[12].SetActive(false);
                 brush.Transform.Rotation = TurnedZ(-90f);
             },
-            MakeWhole = () => EachChild(collision.Parent, point =>
-            {
-                Tweens.Stop(point);
-                MaskPoint(point, true);
-            }),
+            MakeWhole = () => FinishPoints(collision.Parent, true),
             Sounds = [rubSound],
             Particles = [ParticlesOf(brush, 1), bubbles],
             AfterRays = () => MaskCounter = 0,
@@ -139,11 +135,7 @@ public partial class level3
             Colliders = [maskShower.GetChild(0).GetComponent<BoxCollider2D>()],
             ResetRotation = true,
             Lock = () => maskShower.GetChild(0).SetActive(false),
-            MakeWhole = () => EachChild(collision.Parent, point =>
-            {
-                Tweens.Stop(point);
-                MaskPoint(point, false);
-            }),
+            MakeWhole = () => FinishPoints(collision.Parent, false),
             // The spray this step started stops with it.
             Sounds = [rubSound, spraySound],
             Particles = [bubbles],
@@ -299,10 +291,7 @@ public partial class level3
         var slice = cocumber[cocumberCount];
         SetEnabled(slice.GetComponent<BoxCollider2D>(), true);
         SetEnabled(slice.GetComponent<ScaleHelper2>(), true);
-        if (slice.GetComponent<level3DragTool>() is { } drag)
-        {
-            drag.isStop = false;
-        }
+        SetDragLock(slice, false);
     }
 
     public void cocumberMoveFun() => StartSequence(cocumberMove());
@@ -320,10 +309,7 @@ public partial class level3
         var slice = cocumber[i];
         var target = cocumberF[i];
         SetEnabled(slice.GetComponent<BoxCollider2D>(), false);
-        if (slice.GetComponent<level3DragTool>() is { } drag)
-        {
-            drag.isStop = true;
-        }
+        SetDragLock(slice, true);
         SetEnabled(slice.GetComponent<ScaleHelper2>(), false);
         SetEnabled(target.GetComponent<BoxCollider2D>(), false);
         slice.SetActive(false);
@@ -362,10 +348,7 @@ public partial class level3
     {
         obj.SetActive(false);
         SetEnabled(obj.GetComponent<BoxCollider2D>(), false);
-        if (obj.GetComponent<level3DragTool>() is { } drag)
-        {
-            drag.isStop = true;
-        }
+        SetDragLock(obj, true);
         SetEnabled(obj.GetComponent<ScaleHelper2>(), false);
         SetEnabled(collision.GetComponent<BoxCollider2D>(), false);
         if (collision.GetComponent<SpriteRenderer>() is { } placed)
@@ -474,10 +457,7 @@ public partial class level3
         handIndi.Transform.Rotation = Quaternion.Identity;
         handIndi.Transform.Position = steamer.Transform.Position + new Vector3(-0.5f, 0.5f, 0f);
         SetEnabled(steamer.GetComponent<BoxCollider2D>(), true);
-        if (steamer.GetComponent<level3DragTool>() is { } drag)
-        {
-            drag.isStop = false;
-        }
+        SetDragLock(steamer, false);
     }
 
     public void steamerWorkingFun()
@@ -506,10 +486,7 @@ public partial class level3
         statusSlider.Value = 0f;
         statusSlider.Object.SetActive(false);
         SetEnabled(steamer.GetComponent<BoxCollider2D>(), false);
-        if (steamer.GetComponent<level3DragTool>() is { } drag)
-        {
-            drag.isStop = true;
-        }
+        SetDragLock(steamer, true);
         steamer.Transform.LocalPosition = SteamerInView;
         CompletionBurst();
         handIndi.SetActive(false);

@@ -407,10 +407,7 @@ public partial class level3
                 oilDrops.SetActive(false);
                 oilDrops.Transform.LocalScale = Vector3.Zero;
                 oilLayer.SetActive(false);
-                if (oilLayer.GetComponent<level3DragTool>() is { } layerDrag)
-                {
-                    layerDrag.isStop = true;
-                }
+                SetDragLock(oilLayer, true);
                 Tweens.FadeTo(oilLayer, new TweenArgs { Alpha = 0f, Time = 4f });
             },
             MakeWhole = () =>
@@ -489,11 +486,7 @@ public partial class level3
             Tool = brushM,
             Colliders = [brushM.GetChild(0).GetComponent<BoxCollider2D>()],
             Lock = () => brushM.Transform.Rotation = TurnedZ(-90f),
-            MakeWhole = () => EachChild(collision.Parent, point =>
-            {
-                Tweens.Stop(point);
-                MaskPoint(point, true);
-            }),
+            MakeWhole = () => FinishPoints(collision.Parent, true),
             Sounds = [rubSound],
             Particles = [ParticlesOf(brushM, 1), bubbles],
             AfterRays = () =>
@@ -543,11 +536,7 @@ public partial class level3
             Tool = maskShower,
             ResetRotation = true,
             Lock = () => maskShower.GetChild(0).SetActive(false),
-            MakeWhole = () => EachChild(collision.Parent, point =>
-            {
-                Tweens.Stop(point);
-                MaskPoint(point, false);
-            }),
+            MakeWhole = () => FinishPoints(collision.Parent, false),
             // The shower sound this step started stops with it.
             Sounds = [rubSound, showerSound],
             Particles = [bubbles],
@@ -721,6 +710,13 @@ public partial class level3
         SetEnabled(point.GetComponent<SpriteMask>(), maskOn);
         SetEnabled(point.GetComponent<Collider2D>(), false);
     }
+
+    /// <summary>The points a mask step left: their tweens stopped, each finished as if hit.</summary>
+    private static void FinishPoints(SceneObject? parent, bool maskOn) => EachChild(parent, point =>
+    {
+        Tweens.Stop(point);
+        MaskPoint(point, maskOn);
+    });
 
     private static void EachChild(SceneObject? parent, Action<SceneObject> act)
     {

@@ -42,10 +42,7 @@ public partial class level3
             }
         }
         SetEnabled(tool.GetComponent<BoxCollider2D>(), false);
-        if (tool.GetComponent<level3DragTool>() is { } drag)
-        {
-            drag.isStop = true;
-        }
+        SetDragLock(tool, true);
         if (finish.PulseOff)
         {
             SetEnabled(tool.GetComponent<ScaleHelper2>(), false);
@@ -106,10 +103,7 @@ public partial class level3
         {
             SetEnabled(tool.GetComponent<BoxCollider2D>(), true);
             SetEnabled(tool.GetComponent<ScaleHelper2>(), true);
-            if (tool.GetComponent<level3DragTool>() is { } drag)
-            {
-                drag.isStop = false;
-            }
+            SetDragLock(tool, false);
         }
         hint.AfterLock?.Invoke();
         if (hint.MoveRays && (hint.RaysUnder ?? hint.Tool?.Parent) is { } under)
@@ -121,6 +115,15 @@ public partial class level3
         if (hint.ResetCounter)
         {
             MaskCounter = 0;
+        }
+    }
+
+    /// <summary>Sets or clears the drag lock of a tool that has the drag component.</summary>
+    private static void SetDragLock(SceneObject tool, bool stopped)
+    {
+        if (tool.GetComponent<level3DragTool>() is { } drag)
+        {
+            drag.isStop = stopped;
         }
     }
 

@@ -18,7 +18,6 @@ namespace Content.Scenes.Salon;
 public sealed class SalonRig
 {
     public const int BackgroundOrder = 0;
-    public const int HairBackOrder = 4;
     public const int BodyOrder = 5;
     public const int HeadOrder = 6;
     public const int FaceOrder = 7;
@@ -85,7 +84,6 @@ public sealed class SalonRig
         var salon = controllerObject.Add(new level3());
 
         var girl = scene.Object("Girl").At(2.2f, -0.6f).Scale(0.9f);
-        girl.Child("hairBack").At(0f, 0.9f).Sprite("salon/hairBack.svg", HairBackOrder);
         girl.Child("body").At(0f, -3.3f).Sprite("salon/body.svg", BodyOrder);
         girl.Child("head").At(0f, 1f).Sprite("salon/head.svg", HeadOrder);
         girl.Child("face").At(0f, 1f).Sprite("salon/face.svg", FaceOrder);

@@ -26,31 +26,16 @@ public static class SpaTray1
         var salon = rig.Controller;
         salon.group1 = tray.Object;
 
-        var shampoo = Tool(SpaScene.Slot(tray, "slotShampoo", 2.9f), "shampoo", "salon/shampoo.svg", 2.2f, 4.4f);
+        var shampoo = SpaTools.Tool(SpaScene.Slot(tray, "slotShampoo", 2.9f), "shampoo", "salon/shampoo.svg", 2.2f, 4.4f);
         shampoo.Child("pour").At(0.2f, 2.1f)
             .SalonStream("common/circle.svg", SalonRig.ToolOrder + 1, 12f, Color.FromHex("#9fdcffcc"), size: 0.5f, speed: 1f, gravity: 3f);
-        var shampooTip = shampoo.Child("shampooCollider").At(0.2f, 2.3f);
-        shampooTip.SalonBox(1.4f, 1.4f, enabled: false);
-        shampooTip.SalonDrag();
+        SpaTools.Tip(shampoo, "shampooCollider", 0.2f, 2.3f, 1.4f, 1.4f);
         salon.shampoo = shampoo.Object;
 
-        var shower = Tool(SpaScene.Slot(tray, "slotShower", 0.9f), "shower2", "salon/shower.svg", 3f, 4.6f);
-        var water = shower.Child("water").At(0f, -3.4f).Sprite("salon/showerWater.svg", SalonRig.ToolOrder - 1).Inactive();
-        var showerTip = water.Child("showerCollider2").At(0f, -0.8f);
-        showerTip.SalonBox(2.4f, 1.6f);
-        showerTip.SalonDrag();
-        shower.Child("ring").At(0f, -1.1f).Sprite("salon/showerFace.svg", SalonRig.ToolOrder + 1)
-            .Add(new Game.Shell.RotateHelper
-            {
-                FinalScale = new System.Numerics.Vector3(0f, 0f, 180f),
-                easeType = Engine.Tweening.EaseType.linear,
-                loopType = Engine.Tweening.LoopType.loop,
-                time = 0.6f,
-                Enabled = false,
-            });
+        var shower = SpaTools.Shower(SpaScene.Slot(tray, "slotShower", 0.9f), "showerCollider2", Color.White);
         salon.shower2 = shower.Object;
 
-        var towel = Tool(SpaScene.Slot(tray, "slotTowel", -1.1f), "towel", "salon/towel.svg", 3.2f, 2.6f);
+        var towel = SpaTools.Tool(SpaScene.Slot(tray, "slotTowel", -1.1f), "towel", "salon/towel.svg", 3.2f, 2.6f);
         towel.Child("held").Sprite("salon/towelHeld.svg", SalonRig.ToolOrder, null, out var held);
         held.Enabled = false;
         salon.towel = towel.Object;
@@ -63,16 +48,6 @@ public static class SpaTray1
             "the shampoo needs its pour and tip, the shower its water and ring, the towel its towel in hand");
     }
 
-    /// <summary>A tool resting in its slot: locked, collider off and pulse off until its tool hint arms it.</summary>
-    private static ObjectBuilder Tool(ObjectBuilder slot, string name, string art, float width, float height)
-    {
-        var tool = slot.Child(name).Scale(SalonRig.ToolRestScale).Sprite(art, SalonRig.ToolOrder);
-        tool.SalonBox(width, height, enabled: false);
-        tool.SalonDrag();
-        tool.SalonPulse(SalonRig.ToolRestScale);
-        return tool;
-    }
-
     private static void BuildHairTargets(SalonRig rig)
     {
         var salon = rig.Controller;
@@ -81,14 +56,10 @@ public static class SpaTray1
         for (var i = 0; i < FoamBlobs; i++)
         {
             var (x, y) = FoamPlaces[i];
-            blobs.Child("blob" + i).At(x, y).Tag("mask").Sprite("salon/foam.svg", SalonRig.OnGirlOrder, null, out var look);
+            var blob = blobs.Child("blob" + i).At(x, y).Tag("mask").Sprite("salon/foam.svg", SalonRig.OnGirlOrder, null, out var look);
             look.Enabled = false;
-        }
-        foreach (var blob in blobs.Object.Children)
-        {
-            var builder = new ObjectBuilder(rig.Scene, blob);
-            builder.SalonBox(1f, 0.8f);
-            builder.SalonPulse(1f);
+            blob.SalonBox(1f, 0.8f);
+            blob.SalonPulse(1f);
         }
         salon.foam = foam.Object;
 
@@ -104,7 +75,6 @@ public static class SpaTray1
         }
         salon.WaterParent = waterParent.Object;
 
-        rig.Girl.Child("waterDrops").At(0f, 2.3f).Sprite("salon/wetHair.svg", SalonRig.HairOrder + 1, new Color(1f, 1f, 1f, 0f));
-        salon.waterDrops = rig.Girl.Object.FindChild("waterDrops")!;
+        salon.waterDrops = SpaTools.FadeLayer(rig.Girl, "waterDrops", "salon/wetHair.svg", SalonRig.HairOrder + 1, 0f, 0f, 2.3f);
     }
 }

@@ -53,6 +53,9 @@ public static class SpaTray5
 
         BuildGirlTargets(rig);
         BuildPrize(rig);
+
+        tray.Require(() => salon.twizzer.ChildCount >= 2 && salon.cocumber.Length == salon.cocumberF.Length,
+            "the tweezers need their tip and sparks, and every cucumber slice a place on the eyes");
     }
 
     private static void BuildGirlTargets(SalonRig rig)
