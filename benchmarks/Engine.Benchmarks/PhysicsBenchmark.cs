@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
@@ -18,9 +17,6 @@ public sealed class PhysicsBenchmark : IBenchmark
     private const int MeasuredSteps = 1000;
     private const int Rounds = 5;
     private const float StepTime = 0.02f;
-
-    // Long enough for the runtime to swap in its optimised code before anything is timed.
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
 
     public string Name => "physics";
 
@@ -74,27 +70,14 @@ public sealed class PhysicsBenchmark : IBenchmark
         var world = new World(new WorldOptions { Catalogue = catalogue, Seed = 7 });
         world.Scenes.LoadNow("bench");
 
-        var warming = Stopwatch.StartNew();
-        while (warming.Elapsed < WarmUp)
-        {
-            Run(world, 50);
-        }
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-
-        var fastest = double.MaxValue;
         var pairs = 0L;
-        counter.Count = 0;
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var round = 0; round < Rounds; round++)
+        var (nanoseconds, bytes) = Measurement.BestOf(Rounds, MeasuredSteps, count => pairs += Run(world, count), () =>
         {
-            var clock = Stopwatch.StartNew();
-            pairs += Run(world, MeasuredSteps);
-            fastest = Math.Min(fastest, clock.Elapsed.TotalMilliseconds);
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            pairs = 0;
+            counter.Count = 0;
+        });
         var steps = (double)MeasuredSteps * Rounds;
-        return new Result(fastest / MeasuredSteps, allocated / steps, pairs / steps, counter.Count / steps);
+        return new Result(nanoseconds / 1e6, bytes, pairs / steps, counter.Count / steps);
     }
 
     private static long Run(World world, int steps)

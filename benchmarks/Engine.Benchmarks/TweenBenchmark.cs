@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Engine.Core;
 using Engine.Scenes;
@@ -16,8 +15,6 @@ public sealed class TweenBenchmark : IBenchmark
     private const int MeasuredFrames = 1000;
     private const int Rounds = 5;
 
-    // Long enough for the runtime to swap in its optimised code before anything is timed.
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
     private const float FrameTime = 0.02f;
 
     public string Name => "tweens";
@@ -58,30 +55,13 @@ public sealed class TweenBenchmark : IBenchmark
             }
         }
 
-        var warming = Stopwatch.StartNew();
-        while (warming.Elapsed < WarmUp)
-        {
-            Run(world, objects, 50, readBack);
-        }
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-
-        // The fastest of a few rounds: slower ones only measured other work on the machine.
-        var fastest = double.MaxValue;
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var round = 0; round < Rounds; round++)
-        {
-            var clock = Stopwatch.StartNew();
-            Run(world, objects, MeasuredFrames, readBack);
-            fastest = Math.Min(fastest, clock.Elapsed.TotalNanoseconds);
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        var measured = Measurement.BestOf(Rounds, MeasuredFrames, frames => Run(world, objects, frames, readBack));
 
         if (tweened && world.GetSystem<TweenSystem>().TweenCount != TweenCount)
         {
             throw new InvalidOperationException("Tweens ended during the run; the figures would be wrong.");
         }
-        return (fastest / MeasuredFrames, allocated / (double)(MeasuredFrames * Rounds));
+        return measured;
     }
 
     private static void Run(World world, List<SceneObject> objects, int frames, bool readBack)

@@ -20,7 +20,6 @@ public sealed class UiBenchmark : IBenchmark
     private const int MeasuredFrames = 1000;
     private const int Rounds = 5;
     private const float FrameTime = 0.02f;
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
 
     public string Name => "ui";
 
@@ -85,25 +84,8 @@ public sealed class UiBenchmark : IBenchmark
         return obj;
     }
 
-    private static (double Nanoseconds, double Bytes) Measure(World world, bool drawRead)
-    {
-        var warming = Stopwatch.StartNew();
-        while (warming.Elapsed < WarmUp)
-        {
-            Frames(world, 50, drawRead);
-        }
-        GC.Collect();
-        var fastest = double.MaxValue;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var round = 0; round < Rounds; round++)
-        {
-            var clock = Stopwatch.StartNew();
-            Frames(world, MeasuredFrames, drawRead);
-            fastest = Math.Min(fastest, clock.Elapsed.TotalNanoseconds);
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (fastest / MeasuredFrames, allocated / (double)(MeasuredFrames * Rounds));
-    }
+    private static (double Nanoseconds, double Bytes) Measure(World world, bool drawRead) =>
+        Measurement.BestOf(Rounds, MeasuredFrames, frames => Frames(world, frames, drawRead));
 
     private static (double Nanoseconds, double Bytes) MeasurePress(World world)
     {

@@ -22,8 +22,10 @@ public sealed class FrameRenderer
         this.masks = masks;
         this.particles = particles;
         sprites = new SpriteDrawer(textures);
-        texts = new TextDrawer(fonts);
-        ui = new UiDrawer(textures, fonts);
+        // One line cache for labels and UI texts alike.
+        var block = new TextBlock();
+        texts = new TextDrawer(fonts, block);
+        ui = new UiDrawer(textures, fonts, block);
     }
 
     public void Draw(World world)
@@ -36,9 +38,11 @@ public sealed class FrameRenderer
         }
         Raylib.ClearBackground(Tint.Straight(camera.Background.WithAlpha(1f)));
         var pixelsPerUnit = world.ScreenSize.Y / camera.Height;
-        foreach (var renderer in world.RenderQueue.Gather(world))
+        // An index loop: a foreach over the read-only list would allocate an enumerator every frame.
+        var queue = world.RenderQueue.Gather(world);
+        for (var i = 0; i < queue.Count; i++)
         {
-            switch (renderer)
+            switch (queue[i])
             {
                 case SpriteRenderer sprite:
                     Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);

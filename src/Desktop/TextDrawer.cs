@@ -13,8 +13,13 @@ namespace Desktop;
 public sealed class TextDrawer
 {
     private readonly FontCache fonts;
+    private readonly TextBlock block;
 
-    public TextDrawer(FontCache fonts) => this.fonts = fonts;
+    public TextDrawer(FontCache fonts, TextBlock block)
+    {
+        this.fonts = fonts;
+        this.block = block;
+    }
 
     public void Draw(Label label, Camera camera, float pixelsPerUnit)
     {
@@ -34,19 +39,6 @@ public sealed class TextDrawer
         var anchor = camera.WorldToScreen(matrix.Translation);
         var (font, spacing) = fonts.For(lineHeight);
         var colour = Tint.Straight(label.Color);
-        var lines = label.Text.ReplaceLineEndings("\n").Split('\n');
-        var blockTop = lines.Length * lineHeight / 2f;
-        for (var i = 0; i < lines.Length; i++)
-        {
-            var width = Raylib.MeasureTextEx(font, lines[i], lineHeight, spacing).X;
-            var x = label.Alignment switch
-            {
-                TextAlignment.Left => 0f,
-                TextAlignment.Right => width,
-                _ => width / 2f,
-            };
-            var origin = new Vector2(x, blockTop - i * lineHeight);
-            Raylib.DrawTextPro(font, lines[i], new Vector2(anchor.X, anchor.Y), origin, degrees, lineHeight, spacing, colour);
-        }
+        block.Draw(label.Text, font, spacing, lineHeight, new Vector2(anchor.X, anchor.Y), degrees, label.Alignment, colour);
     }
 }

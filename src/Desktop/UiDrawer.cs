@@ -16,11 +16,13 @@ public sealed class UiDrawer
 {
     private readonly TextureCache textures;
     private readonly FontCache fonts;
+    private readonly TextBlock block;
 
-    public UiDrawer(TextureCache textures, FontCache fonts)
+    public UiDrawer(TextureCache textures, FontCache fonts, TextBlock block)
     {
         this.textures = textures;
         this.fonts = fonts;
+        this.block = block;
     }
 
     public void Draw(UiImage image, Camera camera)
@@ -85,24 +87,7 @@ public sealed class UiDrawer
         var degrees = -text.WorldAngle;
         var (font, spacing) = fonts.For(lineHeight);
         var tint = Tint.Straight(colour);
-        var all = text.Text;
-        var lineCount = all.Count(c => c == '\n') + 1;
-        var blockTop = lineCount * lineHeight / 2f;
-        var start = 0;
-        for (var line = 0; line < lineCount; line++)
-        {
-            var end = all.IndexOf('\n', start);
-            var piece = end < 0 ? (start == 0 ? all : all[start..]) : all[start..end].TrimEnd('\r');
-            var width = Raylib.MeasureTextEx(font, piece, lineHeight, spacing).X;
-            var x = text.Alignment switch
-            {
-                Engine.Rendering.TextAlignment.Left => 0f,
-                Engine.Rendering.TextAlignment.Right => width,
-                _ => width / 2f,
-            };
-            Raylib.DrawTextPro(font, piece, anchor, new Vector2(x, blockTop - line * lineHeight), degrees, lineHeight, spacing, tint);
-            start = end + 1;
-        }
+        block.Draw(text.Text, font, spacing, lineHeight, anchor, degrees, text.Alignment, tint);
         EndClip(text.ClipRect);
     }
 

@@ -35,6 +35,7 @@ public static class Find
     public static List<T> All<T>() where T : Component =>
         Active().SelectMany(o => o.Components).OfType<T>().Where(c => c.IsActiveAndEnabled).ToList();
 
+    /// <summary>The current world's main camera; see <see cref="World.MainCamera"/>.</summary>
     public static Camera? MainCamera => World.Current.MainCamera;
 
     private static IEnumerable<SceneObject> Active() =>

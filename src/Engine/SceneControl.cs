@@ -12,7 +12,9 @@ public static class SceneControl
     /// <summary>Loads the named scene at the end of this frame.</summary>
     public static void Load(string? name) => World.Current.Scenes.Load(name);
 
+    /// <summary>Starts a background load; see <see cref="SceneLoadOperation"/>.</summary>
     public static SceneLoadOperation LoadAsync(string? name) => World.Current.Scenes.LoadAsync(name);
 
+    /// <summary>Loads the active scene again at the end of this frame.</summary>
     public static void Reload() => World.Current.Scenes.Reload();
 }

@@ -50,15 +50,19 @@ public sealed class AnimationCurve
         return new AnimationCurve(path, keys.OrderBy(k => k.Time).ToArray());
     }
 
+    /// <summary>The animated object: child names joined by '/' from the animator's object ("" for that object itself).</summary>
     public string Path { get; }
 
+    /// <summary>The value the curve writes.</summary>
     public AnimatedProperty Property { get; }
 
     /// <summary>True when each key's value holds until the next key.</summary>
     public bool Stepped { get; }
 
+    /// <summary>The number keys in time order (empty for a sprite curve).</summary>
     public IReadOnlyList<Keyframe> Keys => keys;
 
+    /// <summary>The sprite keys in time order (empty for a number curve).</summary>
     public IReadOnlyList<SpriteKeyframe> SpriteKeys => spriteKeys;
 
     /// <summary>Time of the last key.</summary>

@@ -4,13 +4,16 @@ namespace Engine.Animation;
 /// Later layers write after earlier ones, so they win where both animate the same value. Content data.</summary>
 public sealed class AnimatorLayer
 {
+    /// <summary>A layer with no states yet.</summary>
     public AnimatorLayer(string name = "")
     {
         Name = name;
     }
 
+    /// <summary>The layer's name as content gave it.</summary>
     public string Name { get; }
 
+    /// <summary>The states the layer can play, found by name.</summary>
     public List<AnimatorState> States { get; } = new();
 
     /// <summary>The state played from its start each time the animator is switched on; null plays nothing until asked.</summary>

@@ -22,6 +22,7 @@ public sealed class ClipPlayer : Component
     /// <summary>Clips start over at their end until stopped.</summary>
     public bool Loop { get; set; }
 
+    /// <summary>True while a clip plays; false once a clip that does not loop reached its end, or after <see cref="Stop"/>.</summary>
     public bool IsPlaying => playback.IsPlaying;
 
     /// <summary>The clip playing or played last, or null.</summary>
@@ -53,6 +54,7 @@ public sealed class ClipPlayer : Component
         World.Log.Warning($"Clip player on '{Name}' has no clip '{name}'.");
     }
 
+    /// <summary>Stops playing and leaves the pose where it is; a play waiting for the player to be switched on is dropped.</summary>
     public void Stop()
     {
         pending = null;

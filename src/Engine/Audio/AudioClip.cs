@@ -29,6 +29,7 @@ public sealed class AudioClip
         SampleRate = sampleRate;
     }
 
+    /// <summary>The clip's name, for messages.</summary>
     public string Name { get; }
 
     /// <summary>The samples, each within -1..1.</summary>
@@ -40,5 +41,6 @@ public sealed class AudioClip
     /// <summary>Duration in seconds.</summary>
     public float Length => _samples.Length / (float)SampleRate;
 
+    /// <summary>The clip's name.</summary>
     public override string ToString() => Name;
 }

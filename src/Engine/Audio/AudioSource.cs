@@ -89,6 +89,7 @@ public sealed class AudioSource : Component
     /// <summary>Holds everything the source plays where it is; <see cref="UnPause"/> goes on from there.</summary>
     public void Pause() => Audio?.Pause(this);
 
+    /// <summary>Goes on from where <see cref="Pause"/> held everything the source plays.</summary>
     public void UnPause() => Audio?.Resume(this);
 
     protected override void OnEnable()

@@ -17,8 +17,10 @@ public sealed class AudioVoice
     /// <summary>Unique within the world; the back end keys its sounds by it.</summary>
     public int Id { get; }
 
+    /// <summary>The source playing it; its volume and mute apply.</summary>
     public AudioSource Source { get; }
 
+    /// <summary>The clip being played.</summary>
     public AudioClip Clip { get; }
 
     /// <summary>Real seconds (unscaled world time) when the voice began, moved on by the time spent paused.</summary>
@@ -27,8 +29,10 @@ public sealed class AudioVoice
     /// <summary>The one-shot's own volume (1 for the main clip); the source's volume and mute apply on top.</summary>
     public float VolumeScale { get; }
 
+    /// <summary>True when the voice starts over at the clip's end until stopped.</summary>
     public bool Loop { get; }
 
+    /// <summary>True for a one-shot beside the source's main clip.</summary>
     public bool OneShot { get; }
 
     /// <summary>Real seconds into the clip at which the voice was paused, or null while it runs.</summary>

@@ -18,19 +18,25 @@ public abstract class Component
     /// <summary>The object this component is attached to.</summary>
     public SceneObject Object => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 
+    /// <summary>The object's transform.</summary>
     public Transform Transform => Object.Transform;
 
+    /// <summary>The world the object lives in.</summary>
     public World World => Object.World;
 
     /// <summary>The object's name.</summary>
     public string Name => Object.Name;
 
+    /// <summary>The object's tag.</summary>
     public string Tag => Object.Tag;
 
+    /// <summary>True once Awake has run (it runs once, the first time the object is active).</summary>
     public bool HasAwoken { get; private set; }
 
+    /// <summary>True once Start has run.</summary>
     public bool HasStarted { get; private set; }
 
+    /// <summary>True once the component is removed; it then compares equal to null.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>True between a call to Destroy and the end of the frame.</summary>
@@ -76,6 +82,7 @@ public abstract class Component
         }
     }
 
+    /// <summary>Destroyed components equal null and each other's absence; live ones are equal only to themselves.</summary>
     public static bool operator ==(Component? a, Component? b)
     {
         var aGone = a is null || a.IsDestroyed;
@@ -87,19 +94,26 @@ public abstract class Component
         return ReferenceEquals(a, b);
     }
 
+    /// <summary>The negation of <c>==</c>, so a destroyed component is not different from null.</summary>
     public static bool operator !=(Component? a, Component? b) => !(a == b);
 
+    /// <summary>Same as <c>==</c>: a destroyed component equals null.</summary>
     public override bool Equals(object? obj) => obj is Component other ? this == other : obj is null && IsDestroyed;
 
+    /// <summary>By identity, stable across destruction.</summary>
     public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);
 
+    /// <summary>The object's first live component of the type, or null.</summary>
     public T? GetComponent<T>() where T : class => Object.GetComponent<T>();
 
+    /// <summary>The object's first live component of the type; false when there is none.</summary>
     public bool TryGetComponent<T>(out T component) where T : class => Object.TryGetComponent(out component);
 
+    /// <summary>The first component of the type on the object or below it, depth first; inactive objects only when asked.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
         Object.GetComponentInChildren<T>(includeInactive);
 
+    /// <summary>The first component of the type on the object or its nearest parent with one.</summary>
     public T? GetComponentInParent<T>() where T : class => Object.GetComponentInParent<T>();
 
     /// <summary>Removes this component at the end of the frame (or after a delay in scaled seconds).</summary>
@@ -126,11 +140,13 @@ public abstract class Component
     /// <summary>Stops a sequence started from this routine (by reference).</summary>
     public void StopSequence(IEnumerator? routine) => World.Sequences.Stop(this, routine);
 
+    /// <summary>Stops the sequence (null does nothing).</summary>
     public void StopSequence(Sequence? sequence) => sequence?.Stop();
 
     /// <summary>Stops every sequence this component started by the method name.</summary>
     public void StopSequence(string methodName) => World.Sequences.Stop(this, methodName);
 
+    /// <summary>Stops every sequence this component started.</summary>
     public void StopAllSequences() => World.Sequences.StopAll(this);
 
     /// <summary>Calls the named method after <paramref name="delay"/> scaled seconds.</summary>
@@ -140,40 +156,51 @@ public abstract class Component
     public void InvokeRepeating(string methodName, float delay, float rate) =>
         World.DelayedCalls.Schedule(this, methodName, delay, rate);
 
+    /// <summary>Cancels every delayed call of this component.</summary>
     public void CancelInvoke() => World.DelayedCalls.Cancel(this, null);
 
+    /// <summary>Cancels this component's delayed calls of the named method.</summary>
     public void CancelInvoke(string methodName) => World.DelayedCalls.Cancel(this, methodName);
 
+    /// <summary>True while a delayed call of the named method is still due.</summary>
     public bool IsInvoking(string methodName) => World.DelayedCalls.IsPending(this, methodName);
 
+    /// <summary>Once, the first time the object is active (before OnEnable).</summary>
     protected virtual void Awake()
     {
     }
 
+    /// <summary>Each time the component becomes enabled on an active object.</summary>
     protected virtual void OnEnable()
     {
     }
 
+    /// <summary>Once, before the first frame the component takes part in.</summary>
     protected virtual void Start()
     {
     }
 
+    /// <summary>Every frame after pointer callbacks, while enabled and after Start.</summary>
     protected virtual void Update()
     {
     }
 
+    /// <summary>Every physics step (0.02 s scaled), while enabled and after Start.</summary>
     protected virtual void FixedUpdate()
     {
     }
 
+    /// <summary>Every frame after tweens, while enabled and after Start.</summary>
     protected virtual void LateUpdate()
     {
     }
 
+    /// <summary>Each time the component stops being enabled on an active object (so before OnDestroy when it was enabled).</summary>
     protected virtual void OnDisable()
     {
     }
 
+    /// <summary>Once, when the component or its object is removed.</summary>
     protected virtual void OnDestroy()
     {
     }

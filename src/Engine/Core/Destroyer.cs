@@ -28,19 +28,23 @@ internal sealed class Destroyer
 
     public void DestroyDue()
     {
-        if (pending.Count == 0)
+        var limit = world.Clock.Time + Sequences.WaitSeconds.Slack;
+        for (var i = 0; i < pending.Count; i++)
         {
-            return;
+            if (pending[i].Due <= limit)
+            {
+                DestroyPending(limit);
+                return;
+            }
         }
-        DestroyPending();
     }
 
-    // Apart from DestroyDue so the lambdas' captured state is only allocated in frames that destroy something.
-    private void DestroyPending()
+    // Apart from DestroyDue so the lambdas' captured state is only allocated in frames that destroy something,
+    // not in every frame a delayed destroy waits.
+    private void DestroyPending(double limit)
     {
-        var now = world.Clock.Time;
-        var due = pending.Where(p => p.Due <= now + Sequences.WaitSeconds.Slack).ToArray();
-        pending.RemoveAll(p => p.Due <= now + Sequences.WaitSeconds.Slack);
+        var due = pending.Where(p => p.Due <= limit).ToArray();
+        pending.RemoveAll(p => p.Due <= limit);
         foreach (var (target, _) in due)
         {
             switch (target)

@@ -4,6 +4,7 @@ namespace Engine.Core;
 internal sealed class Lifecycle
 {
     private readonly List<Component> pendingStart = new();
+    private readonly List<Component> startBatch = new();
     private readonly List<Component> fixedUpdaters = new();
     private readonly List<Component> updaters = new();
     private readonly List<Component> lateUpdaters = new();
@@ -24,33 +25,42 @@ internal sealed class Lifecycle
         {
             return;
         }
-        var batch = pendingStart.ToArray();
+        // A reused buffer: a component waiting on an inactive object stays pending, and would cost a copy every frame.
+        startBatch.AddRange(pendingStart);
         pendingStart.Clear();
-        foreach (var component in batch)
+        try
         {
-            if (component.IsDestroyed || component.HasStarted || component.IsDestroyPending || component.Object.IsDestroyPending)
+            for (var i = 0; i < startBatch.Count; i++)
             {
-                continue;
+                var component = startBatch[i];
+                if (component.IsDestroyed || component.HasStarted || component.IsDestroyPending || component.Object.IsDestroyPending)
+                {
+                    continue;
+                }
+                if (!component.IsActiveAndEnabled)
+                {
+                    pendingStart.Add(component);
+                    continue;
+                }
+                component.RunStart();
+                var info = component.TypeInfo;
+                if (info.HasFixedUpdate)
+                {
+                    fixedUpdaters.Add(component);
+                }
+                if (info.HasUpdate)
+                {
+                    updaters.Add(component);
+                }
+                if (info.HasLateUpdate)
+                {
+                    lateUpdaters.Add(component);
+                }
             }
-            if (!component.IsActiveAndEnabled)
-            {
-                pendingStart.Add(component);
-                continue;
-            }
-            component.RunStart();
-            var info = component.TypeInfo;
-            if (info.HasFixedUpdate)
-            {
-                fixedUpdaters.Add(component);
-            }
-            if (info.HasUpdate)
-            {
-                updaters.Add(component);
-            }
-            if (info.HasLateUpdate)
-            {
-                lateUpdaters.Add(component);
-            }
+        }
+        finally
+        {
+            startBatch.Clear();
         }
     }
 

@@ -36,26 +36,34 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>The world the object was made in.</summary>
     public World World { get; }
 
+    /// <summary>The name <c>Find.ByName</c> and method-call messages use.</summary>
     public string Name { get; set; }
 
     /// <summary>A free label used to tell objects apart; "Untagged" when none is set.</summary>
     public string Tag { get; set; } = Untagged;
 
+    /// <summary>The tag of an object that was given none.</summary>
     public const string Untagged = "Untagged";
 
+    /// <summary>The object's placement; every object has one.</summary>
     public Transform Transform { get; }
 
     /// <summary>The scene the object belongs to (the survivors' scene once it survives loads).</summary>
     public Scene Scene { get; internal set; }
 
+    /// <summary>The parent object, or null for a scene root.</summary>
     public SceneObject? Parent { get; private set; }
 
+    /// <summary>The direct children in sibling order.</summary>
     public IReadOnlyList<SceneObject> Children => children;
 
+    /// <summary>How many direct children there are.</summary>
     public int ChildCount => children.Count;
 
+    /// <summary>The components in the order they were added (destroyed ones go at once).</summary>
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>True once destroyed (at the end of the frame it was destroyed in, or at once).</summary>
@@ -64,6 +72,7 @@ public sealed class SceneObject
     /// <summary>True between a call to Destroy and the end of the frame.</summary>
     public bool IsDestroyPending { get; internal set; }
 
+    /// <summary>The object's own switch, whatever its parents' are.</summary>
     public bool ActiveSelf => activeSelf;
 
     /// <summary>Active itself and every parent active, in a live scene.</summary>
@@ -72,8 +81,10 @@ public sealed class SceneObject
     /// <summary>The object's position among its siblings (or among the scene roots).</summary>
     public int SiblingIndex => Parent is not null ? Parent.children.IndexOf(this) : Scene.IndexOfRoot(this);
 
+    /// <summary>The direct child at the sibling index (throws when out of range).</summary>
     public SceneObject GetChild(int index) => children[index];
 
+    /// <summary>Destroyed objects equal null; live ones are equal only to themselves.</summary>
     public static bool operator ==(SceneObject? a, SceneObject? b)
     {
         var aGone = a is null || a.IsDestroyed;
@@ -85,12 +96,16 @@ public sealed class SceneObject
         return ReferenceEquals(a, b);
     }
 
+    /// <summary>The negation of <c>==</c>, so a destroyed object is not different from null.</summary>
     public static bool operator !=(SceneObject? a, SceneObject? b) => !(a == b);
 
+    /// <summary>Same as <c>==</c>: a destroyed object equals null.</summary>
     public override bool Equals(object? obj) => obj is SceneObject other ? this == other : obj is null && IsDestroyed;
 
+    /// <summary>By identity, stable across destruction.</summary>
     public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);
 
+    /// <summary>The object's name.</summary>
     public override string ToString() => Name;
 
     /// <summary>Switches the object on or off. Components hear OnEnable/OnDisable for each real change of
@@ -150,8 +165,10 @@ public sealed class SceneObject
         list.Insert(Math.Clamp(index, 0, list.Count), this);
     }
 
+    /// <summary>Moves the object before its siblings.</summary>
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
+    /// <summary>Moves the object after its siblings.</summary>
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
     /// <summary>The first direct child with the name, or null.</summary>
@@ -182,6 +199,7 @@ public sealed class SceneObject
         return component;
     }
 
+    /// <summary>The first live component of the type, or null.</summary>
     public T? GetComponent<T>() where T : class
     {
         foreach (var component in components)
@@ -194,12 +212,14 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>The first live component of the type; false when there is none.</summary>
     public bool TryGetComponent<T>(out T component) where T : class
     {
         component = GetComponent<T>()!;
         return component is not null;
     }
 
+    /// <summary>Every live component of the type, in the order added (lazily read).</summary>
     public IEnumerable<T> GetComponents<T>() where T : class =>
         components.Where(c => !c.IsDestroyed).OfType<T>();
 

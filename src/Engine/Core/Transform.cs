@@ -28,6 +28,7 @@ public sealed class Transform
     /// <summary>Raised counter: increases every time this transform or one above it moves.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Position in the parent's space (world space for a root).</summary>
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -38,6 +39,7 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Rotation relative to the parent; kept normalised.</summary>
     public Quaternion LocalRotation
     {
         get => localRotation;
@@ -48,6 +50,7 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Scale relative to the parent; negative values mirror.</summary>
     public Vector3 LocalScale
     {
         get => localScale;
@@ -128,8 +131,10 @@ public sealed class Transform
     /// <summary>Moves by a world-space offset.</summary>
     public void Translate(Vector3 worldOffset) => Position += worldOffset;
 
+    /// <summary>A point in this transform's local space, in world space.</summary>
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
+    /// <summary>A world point in this transform's local space (just offset when the matrix cannot be inverted).</summary>
     public Vector3 InverseTransformPoint(Vector3 world) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : world - Position;
 
@@ -151,9 +156,11 @@ public sealed class Transform
             return;
         }
         dirty = true;
-        foreach (var child in Object.Children)
+        // An index loop: a foreach over the read-only list would allocate an enumerator on every move of a parent.
+        var obj = Object;
+        for (var i = 0; i < obj.ChildCount; i++)
         {
-            child.Transform.MarkDirty();
+            obj.GetChild(i).Transform.MarkDirty();
         }
     }
 

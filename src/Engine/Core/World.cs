@@ -28,6 +28,7 @@ public sealed class World
     private Camera? cachedCamera;
     private int cameraFrame = -1;
 
+    /// <summary>Makes a world and makes it current on the calling thread; nothing is loaded until a scene is.</summary>
     public World(WorldOptions options)
     {
         Log = options.Log;
@@ -47,20 +48,28 @@ public sealed class World
     /// <summary>Makes this the world of the calling thread (hosts do this once; each Step does it again).</summary>
     public void MakeCurrent() => current = this;
 
+    /// <summary>The world's time.</summary>
     public FrameClock Clock { get; } = new();
 
+    /// <summary>The pointer and back key as the host fed them this frame.</summary>
     public InputState Input { get; } = new();
 
+    /// <summary>Where the engine and game write messages.</summary>
     public GameLog Log { get; }
 
+    /// <summary>Settings and progress; flushed at the end of each frame with changes.</summary>
     public IPreferenceStore Preferences { get; }
 
+    /// <summary>The game's random numbers (seeded by <see cref="WorldOptions.Seed"/>).</summary>
     public GameRandom Random { get; }
 
+    /// <summary>Work handed in from other threads, run at the start of the next frame.</summary>
     public MainLoopDispatcher Dispatcher { get; } = new();
 
+    /// <summary>The active and surviving scenes, and scene loading.</summary>
     public SceneDirector Scenes { get; }
 
+    /// <summary>What to draw, gathered by the host after each frame.</summary>
     public RenderQueue RenderQueue { get; } = new();
 
     /// <summary>Window size in pixels; the host keeps it up to date.</summary>
@@ -80,12 +89,9 @@ public sealed class World
     /// <summary>The world's single instance of a system, made on first use.</summary>
     public T GetSystem<T>() where T : WorldSystem, new()
     {
-        foreach (var system in systems)
+        if (FindSystem<T>() is { } found)
         {
-            if (system is T found)
-            {
-                return found;
-            }
+            return found;
         }
         var made = new T { World = this };
         systems.Add(made);
@@ -96,7 +102,17 @@ public sealed class World
     public IReadOnlyList<WorldSystem> Systems => systems;
 
     /// <summary>The system if it was ever made, else null.</summary>
-    public T? FindSystem<T>() where T : WorldSystem => systems.OfType<T>().FirstOrDefault();
+    public T? FindSystem<T>() where T : WorldSystem
+    {
+        for (var i = 0; i < systems.Count; i++)
+        {
+            if (systems[i] is T found)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
 
     /// <summary>The main camera: the camera on the active object named "Main Camera", else the first active camera.
     /// Looked up once per frame (and again when the one found goes off), since pointer code asks every frame.</summary>
@@ -114,24 +130,37 @@ public sealed class World
         }
     }
 
+    // Walks the hierarchy by index so the lookup every frame allocates nothing.
     private Camera? FindMainCamera()
     {
         Camera? first = null;
-        foreach (var scene in Scenes.Live)
+        var found = FindCamera(Scenes.Active.Roots, ref first) ?? FindCamera(Scenes.Survivors.Roots, ref first);
+        return found ?? first;
+    }
+
+    private static Camera? FindCamera(IReadOnlyList<SceneObject> objects, ref Camera? first)
+    {
+        for (var i = 0; i < objects.Count; i++)
         {
-            foreach (var obj in scene.AllObjects())
+            var obj = objects[i];
+            if (!obj.ActiveInHierarchy)
             {
-                if (obj.ActiveInHierarchy && obj.GetComponent<Camera>() is { IsActiveAndEnabled: true } camera)
+                continue;
+            }
+            if (obj.GetComponent<Camera>() is { IsActiveAndEnabled: true } found)
+            {
+                if (obj.Name == Camera.MainName)
                 {
-                    if (obj.Name == Camera.MainName)
-                    {
-                        return camera;
-                    }
-                    first ??= camera;
+                    return found;
                 }
+                first ??= found;
+            }
+            if (FindCamera(obj.Children, ref first) is { } main)
+            {
+                return main;
             }
         }
-        return first;
+        return null;
     }
 
     /// <summary>Runs one frame of <paramref name="seconds"/> real time.</summary>

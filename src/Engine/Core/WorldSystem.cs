@@ -7,6 +7,7 @@ namespace Engine.Core;
 /// </summary>
 public abstract class WorldSystem
 {
+    /// <summary>The world this system belongs to (set before first use).</summary>
     public World World { get; internal set; } = null!;
 
     /// <summary>After input is polled, before the physics steps.</summary>

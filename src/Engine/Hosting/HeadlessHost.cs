@@ -15,6 +15,7 @@ public sealed class HeadlessHost
     private Vector2 pointerScreen;
     private bool pointerHeld;
 
+    /// <summary>A host over a new world: seeded, with <paramref name="frameTime"/> seconds per frame and the given store (in memory unless given).</summary>
     public HeadlessHost(SceneCatalogue catalogue, int seed = 1, float frameTime = 0.02f, IPreferenceStore? preferences = null)
     {
         FrameTime = frameTime;
@@ -26,11 +27,13 @@ public sealed class HeadlessHost
         });
     }
 
+    /// <summary>The world being run.</summary>
     public World World { get; }
 
     /// <summary>Seconds per frame.</summary>
     public float FrameTime { get; set; }
 
+    /// <summary>The world's log.</summary>
     public GameLog Log => World.Log;
 
     /// <summary>Error lines so far (a missing method name is one).</summary>

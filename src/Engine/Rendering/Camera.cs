@@ -16,8 +16,10 @@ public sealed class Camera : Component
     /// <summary>World units from the bottom to the top of the view.</summary>
     public float Height { get; set; } = 10f;
 
+    /// <summary>What the view is cleared to before drawing (drawn opaque).</summary>
     public Color Background { get; set; } = new(0.96f, 0.9f, 0.93f, 1f);
 
+    /// <summary>World units from the left to the right of the view, by the window's aspect.</summary>
     public float Width => Height * Aspect;
 
     private Vector2 ScreenSize => World.ScreenSize;

@@ -43,6 +43,7 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Size at the end of a particle's life; null keeps the start size.</summary>
     public float? EndSize { get; set; }
 
+    /// <summary>Colour at birth.</summary>
     public Color StartColor { get; set; } = Color.White;
 
     /// <summary>Colour at the end of a particle's life; null fades the start colour out.</summary>

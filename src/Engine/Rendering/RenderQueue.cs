@@ -12,6 +12,7 @@ public sealed class RenderQueue
     /// <summary>The renderers of the last <see cref="Gather"/>, first drawn first.</summary>
     public IReadOnlyList<Renderer> Items => sorted;
 
+    /// <summary>Collects the enabled renderers on active objects of the live scenes, sorts them into drawing order and returns <see cref="Items"/>; the list is reused by the next call.</summary>
     public IReadOnlyList<Renderer> Gather(World world)
     {
         gathered.Clear();

@@ -5,6 +5,7 @@ namespace Engine.Rendering;
 /// <summary>Anything the back end draws. Drawn in ascending <see cref="SortingOrder"/>, then far to near, then hierarchy order.</summary>
 public abstract class Renderer : Component
 {
+    /// <summary>Higher orders are drawn later, over lower ones.</summary>
     public int SortingOrder { get; set; }
 
     /// <summary>The sorting order the render queue uses: <see cref="SortingOrder"/>, or for a UI element its canvas's.</summary>

@@ -8,9 +8,10 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class Sprite
 {
-    /// <summary>Pixels per world unit for all art of this game.</summary>
+    /// <summary>Pixels per world unit, the same for all art.</summary>
     public const float PixelsPerUnit = 100f;
 
+    /// <summary>A sprite of the given pixel size; the pivot is a fraction of the size from the bottom-left (the centre unless given). Throws when a side is not positive.</summary>
     public Sprite(string name, string source, float pixelWidth, float pixelHeight, Vector2? pivot = null)
     {
         if (pixelWidth <= 0 || pixelHeight <= 0)
@@ -24,13 +25,16 @@ public sealed class Sprite
         Pivot = pivot ?? new Vector2(0.5f, 0.5f);
     }
 
+    /// <summary>The sprite's name, for messages and content lookups.</summary>
     public string Name { get; }
 
     /// <summary>Where the back end finds the pixels; opaque to the engine.</summary>
     public string Source { get; }
 
+    /// <summary>Width in art pixels (<see cref="PixelsPerUnit"/> to a world unit).</summary>
     public float PixelWidth { get; }
 
+    /// <summary>Height in art pixels (<see cref="PixelsPerUnit"/> to a world unit).</summary>
     public float PixelHeight { get; }
 
     /// <summary>Size in world units (100 pixels per unit).</summary>
@@ -39,5 +43,6 @@ public sealed class Sprite
     /// <summary>The point of the picture placed at the object's position, 0..1 from the bottom-left.</summary>
     public Vector2 Pivot { get; }
 
+    /// <summary>The sprite's name.</summary>
     public override string ToString() => Name;
 }

@@ -21,6 +21,7 @@ public sealed class SpriteMask : Component
     private int frontSortingOrder;
     private int backSortingOrder;
 
+    /// <summary>The sprite whose rectangle (placed by its pivot) is the mask's shape, unless <see cref="CircleRadius"/> is set.</summary>
     public Sprite? Sprite
     {
         get => sprite;
@@ -41,6 +42,7 @@ public sealed class SpriteMask : Component
         set => Change(ref offset, value);
     }
 
+    /// <summary>When false the mask applies to every sorting order; when true only to orders above <see cref="BackSortingOrder"/> up to <see cref="FrontSortingOrder"/>.</summary>
     public bool UseRange
     {
         get => useRange;

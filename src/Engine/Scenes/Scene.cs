@@ -9,11 +9,13 @@ public sealed class Scene
 
     internal Scene(string name) => Name = name;
 
+    /// <summary>The name it was loaded by ("" for the empty scene before the first load).</summary>
     public string Name { get; }
 
     /// <summary>True once the whole scene is built and its objects may wake.</summary>
     public bool IsLive { get; internal set; }
 
+    /// <summary>The objects without a parent, in sibling order.</summary>
     public IReadOnlyList<SceneObject> Roots => roots;
 
     internal List<SceneObject> RootList => roots;
@@ -43,5 +45,6 @@ public sealed class Scene
         }
     }
 
+    /// <summary>The scene's name.</summary>
     public override string ToString() => Name;
 }

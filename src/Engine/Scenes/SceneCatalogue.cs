@@ -16,8 +16,10 @@ public sealed class SceneCatalogue
         return this;
     }
 
+    /// <summary>True when a scene of that name can be loaded.</summary>
     public bool Contains(string? name) => !string.IsNullOrEmpty(name) && builders.ContainsKey(name);
 
+    /// <summary>The loadable scene names, in no promised order.</summary>
     public IEnumerable<string> Names => builders.Keys;
 
     internal Action<Scene> BuilderFor(string name) => builders[name];

@@ -26,13 +26,16 @@ public sealed class SceneDirector
         Active = new Scene(string.Empty) { IsLive = true };
     }
 
+    /// <summary>The scenes this world can load.</summary>
     public SceneCatalogue Catalogue => catalogue;
 
     /// <summary>The scene loaded last (an empty unnamed scene before the first load).</summary>
     public Scene Active { get; private set; }
 
+    /// <summary>The active scene's name.</summary>
     public string ActiveName => Active.Name;
 
+    /// <summary>The scene holding objects that survive loads; always live.</summary>
     public Scene Survivors { get; }
 
     /// <summary>Both live scenes, survivors last.</summary>

@@ -17,13 +17,16 @@ public sealed class SceneLoadOperation
         IsDone = failed;
     }
 
+    /// <summary>The scene being loaded.</summary>
     public string SceneName { get; }
 
+    /// <summary>0 at the request, at most 0.9 until the scene switches, then 1.</summary>
     public float Progress { get; internal set; }
 
     /// <summary>When false the load stops at 0.9 and waits.</summary>
     public bool AllowActivation { get; set; } = true;
 
+    /// <summary>True once the scene switched (or at once when the load failed).</summary>
     public bool IsDone { get; internal set; }
 
     /// <summary>True when the name was unknown: nothing will load.</summary>

@@ -22,6 +22,7 @@ public sealed class Sequence
         stack.Push(routine);
     }
 
+    /// <summary>The component that started it.</summary>
     public Component Owner { get; }
 
     /// <summary>The routine it was started with.</summary>
@@ -30,8 +31,10 @@ public sealed class Sequence
     /// <summary>The method name it was started by, if any.</summary>
     public string? MethodName { get; }
 
+    /// <summary>True until the routine ends or the sequence is stopped.</summary>
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>Ends the sequence now; its routine is not resumed again.</summary>
     public void Stop()
     {
         IsRunning = false;

@@ -12,9 +12,12 @@ public static class Wait
     /// <summary>Real seconds: goes on whatever the time scale.</summary>
     public static IWait RealSeconds(float seconds) => new WaitSeconds(seconds, scaled: false);
 
+    /// <summary>Waits until the condition is true (checked once per frame).</summary>
     public static IWait Until(Func<bool> condition) => new WaitCondition(condition, until: true);
 
+    /// <summary>Waits while the condition is true (checked once per frame).</summary>
     public static IWait While(Func<bool> condition) => new WaitCondition(condition, until: false);
 
+    /// <summary>Waits until the task has finished, however it ended.</summary>
     public static IWait ForTask(Task task) => new WaitCondition(() => task.IsCompleted, until: true);
 }

@@ -12,14 +12,17 @@ public sealed class WaitSeconds : IWait
     private readonly bool scaled;
     private double due;
 
+    /// <summary>A wait of <paramref name="seconds"/>, in scaled time when <paramref name="scaled"/>, else real time.</summary>
     public WaitSeconds(float seconds, bool scaled)
     {
         this.seconds = seconds;
         this.scaled = scaled;
     }
 
+    /// <inheritdoc/>
     public void Begin(World world) => due = Now(world) + seconds;
 
+    /// <inheritdoc/>
     public bool IsOver(World world) => Now(world) >= due - Slack;
 
     private double Now(World world) => scaled ? world.Clock.Time : world.Clock.UnscaledTime;

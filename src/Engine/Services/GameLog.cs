@@ -12,12 +12,16 @@ public sealed class GameLog
     /// <summary>Raised after a line is stored, on the writing thread.</summary>
     public event Action<LogLine>? Written;
 
+    /// <summary>Writes an information line.</summary>
     public void Info(string text) => Write(LogLevel.Info, text);
 
+    /// <summary>Writes a warning line.</summary>
     public void Warning(string text) => Write(LogLevel.Warning, text);
 
+    /// <summary>Writes an error line.</summary>
     public void Error(string text) => Write(LogLevel.Error, text);
 
+    /// <summary>Keeps the line (safe from any thread) and raises <see cref="Written"/> with it on the calling thread.</summary>
     public void Write(LogLevel level, string text)
     {
         var line = new LogLine(level, text);
@@ -44,6 +48,7 @@ public sealed class GameLog
     public IReadOnlyList<string> TextsOf(LogLevel level) =>
         Lines.Where(l => l.Level == level).Select(l => l.Text).ToArray();
 
+    /// <summary>Forgets the lines kept so far (listeners are kept).</summary>
     public void Clear()
     {
         lock (gate)

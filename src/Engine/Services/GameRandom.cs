@@ -6,8 +6,10 @@ public sealed class GameRandom
     private const int Steps = 1 << 24;
     private Random random;
 
+    /// <summary>The same seed gives the same numbers every run; null gives an unpredictable sequence.</summary>
     public GameRandom(int? seed = null) => random = seed is { } s ? new Random(s) : new Random();
 
+    /// <summary>Starts the sequence again from the seed.</summary>
     public void Reseed(int seed) => random = new Random(seed);
 
     /// <summary>A float in [min, max], both ends reachable.</summary>

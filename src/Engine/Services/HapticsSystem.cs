@@ -8,5 +8,6 @@ public sealed class HapticsSystem : WorldSystem
     /// <summary>Requests since the world began.</summary>
     public int VibrationCount { get; private set; }
 
+    /// <summary>Asks the device to vibrate once; counted in <see cref="VibrationCount"/>.</summary>
     public void Vibrate() => VibrationCount++;
 }

@@ -44,22 +44,31 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
     /// <summary>The full path of the preference file.</summary>
     public string FilePath { get; }
 
+    /// <inheritdoc/>
     public bool IsDirty => values.IsDirty;
 
+    /// <inheritdoc/>
     public int GetInt(string key, int defaultValue = 0) => values.GetInt(key, defaultValue);
 
+    /// <inheritdoc/>
     public float GetFloat(string key, float defaultValue = 0f) => values.GetFloat(key, defaultValue);
 
+    /// <inheritdoc/>
     public string GetString(string key, string defaultValue = "") => values.GetString(key, defaultValue);
 
+    /// <inheritdoc/>
     public void SetInt(string key, int value) => values.SetInt(key, value);
 
+    /// <inheritdoc/>
     public void SetFloat(string key, float value) => values.SetFloat(key, value);
 
+    /// <inheritdoc/>
     public void SetString(string key, string value) => values.SetString(key, value);
 
+    /// <inheritdoc/>
     public bool HasKey(string key) => values.HasKey(key);
 
+    /// <inheritdoc/>
     public void DeleteKey(string key) => values.DeleteKey(key);
 
     /// <summary>

@@ -7,8 +7,10 @@ public sealed class MainLoopDispatcher
 {
     private readonly ConcurrentQueue<Action> queue = new();
 
+    /// <summary>Queues work from any thread; it runs on the main loop at the start of the next frame.</summary>
     public void Enqueue(Action action) => queue.Enqueue(action);
 
+    /// <summary>Work queued and not yet run.</summary>
     public int Pending => queue.Count;
 
     /// <summary>Runs what was queued before this call began; work queued meanwhile waits for the next frame.</summary>

@@ -22,29 +22,38 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
         values = saved;
     }
 
+    /// <inheritdoc/>
     public bool IsDirty { get; private set; }
 
     /// <summary>Every key with its boxed int, float or string value, in no particular order.</summary>
     internal IEnumerable<KeyValuePair<string, object>> Entries => values;
 
+    /// <inheritdoc/>
     public int GetInt(string key, int defaultValue = 0) => Find(key) is int value ? value : defaultValue;
 
+    /// <inheritdoc/>
     public float GetFloat(string key, float defaultValue = 0f) => Find(key) is float value ? value : defaultValue;
 
+    /// <inheritdoc/>
     public string GetString(string key, string defaultValue = "") => Find(key) as string ?? defaultValue;
 
+    /// <inheritdoc/>
     public void SetInt(string key, int value) => Set(key, value);
 
+    /// <inheritdoc/>
     public void SetFloat(string key, float value) => Set(key, value);
 
+    /// <inheritdoc/>
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
         Set(key, value);
     }
 
+    /// <inheritdoc/>
     public bool HasKey(string key) => Find(key) is not null;
 
+    /// <inheritdoc/>
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
@@ -54,6 +63,7 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
         }
     }
 
+    /// <summary>Nothing lasting to write: only clears <see cref="IsDirty"/>.</summary>
     public void Flush() => IsDirty = false;
 
     private object? Find(string key)

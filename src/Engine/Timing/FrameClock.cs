@@ -2,8 +2,8 @@ namespace Engine.Timing;
 
 /// <summary>
 /// The world's time. Scaled values follow <see cref="timeScale"/>; unscaled ones follow the wall clock the host
-/// feeds. Totals are kept in double so long sessions do not drift; readers get float. Member names follow the
-/// words the game's design uses for them.
+/// feeds. Totals are kept in double so long sessions do not drift; readers get float. Member names are the ones
+/// the game code reads them by.
 /// </summary>
 public sealed class FrameClock
 {
@@ -15,11 +15,13 @@ public sealed class FrameClock
     /// <summary>Scaled seconds of the current frame (of the current physics step inside FixedUpdate).</summary>
     public float deltaTime { get; private set; }
 
+    /// <summary>Real seconds of the current frame (cut at <see cref="Engine.Core.World.LongestFrame"/>), whatever the time scale.</summary>
     public float unscaledDeltaTime { get; private set; }
 
     /// <summary>Scaled seconds since the world began.</summary>
     public float time => (float)Time;
 
+    /// <summary>Real seconds since the world began (the sum of the frames' real times).</summary>
     public float unscaledTime => (float)UnscaledTime;
 
     /// <summary>Scaled seconds since the active scene was loaded.</summary>

@@ -26,10 +26,13 @@ public sealed class TweenArgs
     /// needed: at the start for "to" requests, at the request for "from" requests.</summary>
     public SceneObject? Target { get; set; }
 
+    /// <summary>Replaces the x of the request's vector; given without a whole vector, only x is written.</summary>
     public float? X { get; set; }
 
+    /// <summary>Replaces the y of the request's vector; given without a whole vector, only y is written.</summary>
     public float? Y { get; set; }
 
+    /// <summary>Replaces the z of the request's vector; given without a whole vector, only z is written.</summary>
     public float? Z { get; set; }
 
     /// <summary>The change for "by" requests (a factor for scale by), the swing for punch and shake.</summary>
@@ -63,8 +66,10 @@ public sealed class TweenArgs
     /// <summary>Seconds to wait before starting, counted in the same time as the tween.</summary>
     public float Delay { get; set; }
 
+    /// <summary>The easing curve; an unknown value falls back to this default.</summary>
     public EaseType Ease { get; set; } = EaseType.easeOutExpo;
 
+    /// <summary>Whether and how the tween starts over at its end.</summary>
     public LoopType Loop { get; set; } = LoopType.none;
 
     /// <summary>Run on real time, so the tween goes on while the time scale is 0.</summary>
@@ -85,6 +90,7 @@ public sealed class TweenArgs
     /// <summary>Method called by name every frame the tween advances, after the new value is applied.</summary>
     public string? OnUpdate { get; set; }
 
+    /// <summary>Object whose components get <see cref="OnUpdate"/> (default: the tweened object).</summary>
     public SceneObject? OnUpdateTarget { get; set; }
 
     /// <summary>The one argument <see cref="OnUpdate"/> gets; when unset, value tweens pass the current value.</summary>
@@ -96,8 +102,10 @@ public sealed class TweenArgs
     /// <summary>Method called by name when the tween reaches its end (never for looped tweens).</summary>
     public string? OnComplete { get; set; }
 
+    /// <summary>Object whose components get <see cref="OnComplete"/> (default: the tweened object).</summary>
     public SceneObject? OnCompleteTarget { get; set; }
 
+    /// <summary>The one argument <see cref="OnComplete"/> and its delegate get.</summary>
     public object? OnCompleteParams { get; set; }
 
     /// <summary>Delegate called at the end, with <see cref="OnCompleteParams"/>.</summary>

@@ -15,12 +15,19 @@ public enum TweenKind
     /// <summary>Rotate to and rotate by.</summary>
     Rotate,
 
+    /// <summary>Fade to.</summary>
     Fade,
+    /// <summary>A punch of the position.</summary>
     PunchPosition,
+    /// <summary>A punch of the scale.</summary>
     PunchScale,
+    /// <summary>A punch of the rotation.</summary>
     PunchRotation,
+    /// <summary>A shake of the position.</summary>
     ShakePosition,
+    /// <summary>A shake of the scale.</summary>
     ShakeScale,
+    /// <summary>A shake of the rotation.</summary>
     ShakeRotation,
 
     /// <summary>A value from one number, vector or colour to another, handed to an update callback.</summary>

@@ -17,90 +17,105 @@ public static class Tweens
     /// <summary>Moves to <see cref="TweenArgs.Position"/>, to <see cref="TweenArgs.Target"/>, or along single axes.</summary>
     public static Tween MoveTo(SceneObject obj, TweenArgs args) => Request(obj, TweenOperation.MoveTo, args);
 
+    /// <summary>Moves to a position (world space) in <paramref name="time"/> seconds.</summary>
     public static Tween MoveTo(SceneObject obj, Vector3 position, float time) =>
         MoveTo(obj, new TweenArgs { Position = position, Time = time });
 
     /// <summary>Jumps to the given place now and moves back to where the object was.</summary>
     public static Tween MoveFrom(SceneObject obj, TweenArgs args) => Request(obj, TweenOperation.MoveFrom, args);
 
+    /// <summary>Jumps to a position (world space) now and moves back in <paramref name="time"/> seconds.</summary>
     public static Tween MoveFrom(SceneObject obj, Vector3 position, float time) =>
         MoveFrom(obj, new TweenArgs { Position = position, Time = time });
 
     /// <summary>Moves by <see cref="TweenArgs.Amount"/> (or single-axis changes) from where it is at the start.</summary>
     public static Tween MoveBy(SceneObject obj, TweenArgs args) => Request(obj, TweenOperation.MoveBy, args);
 
+    /// <summary>Moves by an offset in <paramref name="time"/> seconds.</summary>
     public static Tween MoveBy(SceneObject obj, Vector3 amount, float time) =>
         MoveBy(obj, new TweenArgs { Amount = amount, Time = time });
 
     /// <summary>Scales to <see cref="TweenArgs.Scale"/> (local), to the target's overall scale, or on single axes.</summary>
     public static Tween ScaleTo(SceneObject obj, TweenArgs args) => Request(obj, TweenOperation.ScaleTo, args);
 
+    /// <summary>Scales to a local scale in <paramref name="time"/> seconds.</summary>
     public static Tween ScaleTo(SceneObject obj, Vector3 scale, float time) =>
         ScaleTo(obj, new TweenArgs { Scale = scale, Time = time });
 
     /// <summary>Jumps to the given scale now and scales back to what it was.</summary>
     public static Tween ScaleFrom(SceneObject obj, TweenArgs args) => Request(obj, TweenOperation.ScaleFrom, args);
 
+    /// <summary>Jumps to a local scale now and scales back in <paramref name="time"/> seconds.</summary>
     public static Tween ScaleFrom(SceneObject obj, Vector3 scale, float time) =>
         ScaleFrom(obj, new TweenArgs { Scale = scale, Time = time });
 
     /// <summary>Multiplies the scale by <see cref="TweenArgs.Amount"/> (or single-axis factors).</summary>
     public static Tween ScaleBy(SceneObject obj, TweenArgs args) => Request(obj, TweenOperation.ScaleBy, args);
 
+    /// <summary>Multiplies the local scale by <paramref name="factor"/> over <paramref name="time"/> seconds.</summary>
     public static Tween ScaleBy(SceneObject obj, Vector3 factor, float time) =>
         ScaleBy(obj, new TweenArgs { Amount = factor, Time = time });
 
     /// <summary>Turns to <see cref="TweenArgs.Rotation"/> (degrees) the short way round on each axis.</summary>
     public static Tween RotateTo(SceneObject obj, TweenArgs args) => Request(obj, TweenOperation.RotateTo, args);
 
+    /// <summary>Turns to Euler angles in degrees, each axis the short way, in <paramref name="time"/> seconds.</summary>
     public static Tween RotateTo(SceneObject obj, Vector3 degrees, float time) =>
         RotateTo(obj, new TweenArgs { Rotation = degrees, Time = time });
 
     /// <summary>Turns by <see cref="TweenArgs.Amount"/> degrees (more than a full turn goes round more than once).</summary>
     public static Tween RotateBy(SceneObject obj, TweenArgs args) => Request(obj, TweenOperation.RotateBy, args);
 
+    /// <summary>Turns by degrees (more than a full turn if asked) in <paramref name="time"/> seconds.</summary>
     public static Tween RotateBy(SceneObject obj, Vector3 degrees, float time) =>
         RotateBy(obj, new TweenArgs { Amount = degrees, Time = time });
 
     /// <summary>Fades every <see cref="IFadeable"/> on the object and below it to <see cref="TweenArgs.Alpha"/>.</summary>
     public static Tween FadeTo(SceneObject obj, TweenArgs args) => Request(obj, TweenOperation.FadeTo, args);
 
+    /// <summary>Fades everything fadeable on and below the object to <paramref name="alpha"/> in <paramref name="time"/> seconds.</summary>
     public static Tween FadeTo(SceneObject obj, float alpha, float time) =>
         FadeTo(obj, new TweenArgs { Alpha = alpha, Time = time });
 
     /// <summary>Swings the position toward <see cref="TweenArgs.Amount"/> and back, settling exactly where it started.</summary>
     public static Tween PunchPosition(SceneObject obj, TweenArgs args) => Request(obj, TweenOperation.PunchPosition, args);
 
+    /// <summary>Punches the position by <paramref name="amount"/> for <paramref name="time"/> seconds, ending where it began.</summary>
     public static Tween PunchPosition(SceneObject obj, Vector3 amount, float time) =>
         PunchPosition(obj, new TweenArgs { Amount = amount, Time = time });
 
     /// <summary>Swings the scale by <see cref="TweenArgs.Amount"/> and back, settling exactly where it started.</summary>
     public static Tween PunchScale(SceneObject obj, TweenArgs args) => Request(obj, TweenOperation.PunchScale, args);
 
+    /// <summary>Punches the scale by <paramref name="amount"/> for <paramref name="time"/> seconds, ending where it began.</summary>
     public static Tween PunchScale(SceneObject obj, Vector3 amount, float time) =>
         PunchScale(obj, new TweenArgs { Amount = amount, Time = time });
 
     /// <summary>Swings the rotation by <see cref="TweenArgs.Amount"/> degrees and back, settling exactly where it started.</summary>
     public static Tween PunchRotation(SceneObject obj, TweenArgs args) => Request(obj, TweenOperation.PunchRotation, args);
 
+    /// <summary>Punches the rotation by <paramref name="degrees"/> for <paramref name="time"/> seconds, ending on the start rotation.</summary>
     public static Tween PunchRotation(SceneObject obj, Vector3 degrees, float time) =>
         PunchRotation(obj, new TweenArgs { Amount = degrees, Time = time });
 
     /// <summary>Jitters the position within ±<see cref="TweenArgs.Amount"/> around its start, dying down to end on it.</summary>
     public static Tween ShakePosition(SceneObject obj, TweenArgs args) => Request(obj, TweenOperation.ShakePosition, args);
 
+    /// <summary>Shakes the position within ±<paramref name="amount"/> for <paramref name="time"/> seconds, ending where it began.</summary>
     public static Tween ShakePosition(SceneObject obj, Vector3 amount, float time) =>
         ShakePosition(obj, new TweenArgs { Amount = amount, Time = time });
 
     /// <summary>Jitters the scale within ±<see cref="TweenArgs.Amount"/> around its start, dying down to end on it.</summary>
     public static Tween ShakeScale(SceneObject obj, TweenArgs args) => Request(obj, TweenOperation.ShakeScale, args);
 
+    /// <summary>Shakes the scale within ±<paramref name="amount"/> for <paramref name="time"/> seconds, ending where it began.</summary>
     public static Tween ShakeScale(SceneObject obj, Vector3 amount, float time) =>
         ShakeScale(obj, new TweenArgs { Amount = amount, Time = time });
 
     /// <summary>Jitters the rotation within ±<see cref="TweenArgs.Amount"/> degrees around its start, dying down to end on it.</summary>
     public static Tween ShakeRotation(SceneObject obj, TweenArgs args) => Request(obj, TweenOperation.ShakeRotation, args);
 
+    /// <summary>Shakes the rotation within ±<paramref name="degrees"/> for <paramref name="time"/> seconds, ending on the start rotation.</summary>
     public static Tween ShakeRotation(SceneObject obj, Vector3 degrees, float time) =>
         ShakeRotation(obj, new TweenArgs { Amount = degrees, Time = time });
 
@@ -112,9 +127,11 @@ public static class Tweens
     public static Tween ValueTo(SceneObject obj, float from, float to, float time, Action<float> onUpdate) =>
         Request(obj, TweenOperation.ValueTo, new TweenArgs { From = from, To = to, Time = time }, onUpdate);
 
+    /// <summary>Hands <paramref name="onUpdate"/> a vector going from <paramref name="from"/> to <paramref name="to"/> in <paramref name="time"/> seconds.</summary>
     public static Tween ValueTo(SceneObject obj, Vector3 from, Vector3 to, float time, Action<Vector3> onUpdate) =>
         Request(obj, TweenOperation.ValueTo, new TweenArgs { From = from, To = to, Time = time }, onUpdate);
 
+    /// <summary>Hands <paramref name="onUpdate"/> a colour going from <paramref name="from"/> to <paramref name="to"/> in <paramref name="time"/> seconds.</summary>
     public static Tween ValueTo(SceneObject obj, Color from, Color to, float time, Action<Color> onUpdate) =>
         Request(obj, TweenOperation.ValueTo, new TweenArgs { From = from, To = to, Time = time }, onUpdate);
 

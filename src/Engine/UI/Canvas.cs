@@ -54,7 +54,7 @@ public sealed class Canvas : Component
 
     private float ReferenceHeight => ReferenceResolution.Y > 0f ? ReferenceResolution.Y : 1080f;
 
-    private float CameraHeight => World.GetSystem<UiEventSystem>().MainCamera is { Height: > 0f } camera ? camera.Height : DefaultCameraHeight;
+    private float CameraHeight => World.MainCamera is { Height: > 0f } camera ? camera.Height : DefaultCameraHeight;
 
     /// <summary>Moves a root canvas onto the main camera and scales it to the window, then lays out its tree.</summary>
     public void Refresh()
@@ -63,7 +63,7 @@ public sealed class Canvas : Component
         {
             return;
         }
-        var camera = World.GetSystem<UiEventSystem>().MainCamera;
+        var camera = World.MainCamera;
         var position = Transform.Position;
         if (camera is not null)
         {

@@ -10,10 +10,13 @@ namespace Engine.UI;
 /// </summary>
 public sealed class CanvasGroup : Component
 {
+    /// <summary>Multiplies into the alpha of everything drawn below the group.</summary>
     public float Alpha { get; set; } = 1f;
 
+    /// <summary>When false, widgets below the group do not react.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>When false, raycasts pass through every graphic below the group.</summary>
     public bool BlocksRaycasts { get; set; } = true;
 
     /// <summary>Stops the gating of groups further up at this group.</summary>

@@ -6,5 +6,6 @@ namespace Engine.UI;
 /// </summary>
 public interface IPointerClickHandler
 {
+    /// <summary>Called once per click, in the pointer phase.</summary>
     void OnPointerClick();
 }

@@ -48,6 +48,7 @@ public class ScrollView : Component, IUiDragHandler
     /// <summary>Whether dragging moves the content up and down; may be switched at any time.</summary>
     public bool Vertical { get; set; } = true;
 
+    /// <summary>What the content does at the viewport's edges.</summary>
     public ScrollMovement MovementType { get; set; } = ScrollMovement.Elastic;
 
     /// <summary>Seconds (real time) the content takes to come most of the way back after being pulled past an edge.</summary>

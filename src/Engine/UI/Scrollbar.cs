@@ -15,6 +15,7 @@ public class Scrollbar : Selectable, IUiDragHandler
     private UiRect? handle;
     private float grab;
 
+    /// <summary>The handle's place along the bar, 0..1; setting it clamps, ignores NaN and notifies on a real change.</summary>
     public float Value
     {
         get => value;
@@ -35,6 +36,7 @@ public class Scrollbar : Selectable, IUiDragHandler
         }
     }
 
+    /// <summary>The way <see cref="Value"/> grows along the bar.</summary>
     public SlideDirection Direction
     {
         get => direction;
@@ -56,6 +58,7 @@ public class Scrollbar : Selectable, IUiDragHandler
         }
     }
 
+    /// <summary>Raised with the new value after each real change, not by <see cref="SetValueWithoutNotify"/>.</summary>
     public UiEvent<float> OnValueChanged { get; } = new();
 
     bool IUiDragHandler.DragsOnPress => true;

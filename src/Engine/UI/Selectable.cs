@@ -14,6 +14,7 @@ public abstract class Selectable : Component
     private UiGraphic? targetGraphic;
     private bool targetGraphicSet;
 
+    /// <summary>The widget's own switch; see <see cref="IsInteractable"/> for whether it reacts.</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>The graphic that shows the pressed and disabled tints; the one on this object when not set.</summary>
@@ -31,10 +32,13 @@ public abstract class Selectable : Component
         }
     }
 
+    /// <summary>Tint of the target graphic while interactable and not pressed.</summary>
     public Color NormalTint { get; set; } = Color.White;
 
+    /// <summary>Tint of the target graphic while pressed.</summary>
     public Color PressedTint { get; set; } = new(0.78f, 0.78f, 0.78f, 1f);
 
+    /// <summary>Tint of the target graphic while not interactable.</summary>
     public Color DisabledTint { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
 
     /// <summary>True while the widget would react to the pointer.</summary>

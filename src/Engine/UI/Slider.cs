@@ -18,6 +18,7 @@ public class Slider : Selectable, IUiDragHandler
     private UiRect? handleRect;
     private SlideDirection direction;
 
+    /// <summary>The low end; setting it re-clamps the value (and notifies on a change).</summary>
     public float MinValue
     {
         get => minValue;
@@ -28,6 +29,7 @@ public class Slider : Selectable, IUiDragHandler
         }
     }
 
+    /// <summary>The high end; setting it re-clamps the value (and notifies on a change).</summary>
     public float MaxValue
     {
         get => maxValue;
@@ -49,6 +51,7 @@ public class Slider : Selectable, IUiDragHandler
         }
     }
 
+    /// <summary>The value between the ends; setting it clamps, rounds with <see cref="WholeNumbers"/>, ignores NaN and notifies on a real change.</summary>
     public float Value
     {
         get => value;
@@ -62,6 +65,7 @@ public class Slider : Selectable, IUiDragHandler
         set => Value = minValue + (maxValue - minValue) * Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>The way the value grows along the slider.</summary>
     public SlideDirection Direction
     {
         get => direction;
@@ -94,6 +98,7 @@ public class Slider : Selectable, IUiDragHandler
         }
     }
 
+    /// <summary>Raised with the new value after each real change, not by <see cref="SetValueWithoutNotify"/>.</summary>
     public UiEvent<float> OnValueChanged { get; } = new();
 
     bool IUiDragHandler.DragsOnPress => true;

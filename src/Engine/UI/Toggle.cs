@@ -15,11 +15,13 @@ public class Toggle : Selectable, IPointerClickHandler
     /// <summary>The graphic enabled while the toggle is on.</summary>
     public UiGraphic? CheckMark { get; set; }
 
+    /// <summary>Raised with the new state after each real change, not by <see cref="SetIsOnWithoutNotify"/>.</summary>
     public UiEvent<bool> OnValueChanged { get; } = new();
 
     /// <summary>Changes the state and shows it without raising <see cref="OnValueChanged"/>.</summary>
     public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
 
+    /// <summary>Flips <see cref="IsOn"/> when the toggle is interactable.</summary>
     public void OnPointerClick()
     {
         if (IsInteractable)

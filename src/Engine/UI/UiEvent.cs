@@ -16,6 +16,7 @@ public sealed class UiEvent
     /// <summary>All listeners, bound or added.</summary>
     public int ListenerCount => listeners.Count;
 
+    /// <summary>Adds a listener, called after those added before it.</summary>
     public void AddListener(Action action) => listeners.Add(action);
 
     /// <summary>Adds a listener called with a fixed argument.</summary>

@@ -13,8 +13,10 @@ public sealed class UiEvent<T>
     /// <summary>How many listeners scene data bound with <see cref="Bind"/>.</summary>
     public int BoundCount => listeners.BoundCount;
 
+    /// <summary>All listeners, bound or added.</summary>
     public int ListenerCount => listeners.Count;
 
+    /// <summary>Adds a listener, called with the value after those added before it.</summary>
     public void AddListener(Action<T> action) => listeners.Add(action);
 
     /// <summary>Removes the last added occurrence of the listener.</summary>

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Rendering;
 
 namespace Engine.UI;
 
@@ -20,8 +19,6 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
     private readonly List<Canvas> canvases = new();
     private readonly List<UiGraphic> fading = new();
     private SceneObject? selected;
-    private Camera? camera;
-    private int cameraFrame = -1;
 
     private bool pressed;
     private Vector2 pressScreen;
@@ -52,24 +49,10 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
         }
     }
 
-    /// <summary>The main camera, looked up once a frame.</summary>
-    public Camera? MainCamera
-    {
-        get
-        {
-            var frame = World.Clock.frameCount;
-            if (frame != cameraFrame || camera is null || !camera.IsActiveAndEnabled)
-            {
-                camera = FindMainCamera();
-                cameraFrame = frame;
-            }
-            return camera;
-        }
-    }
-
     /// <summary>Makes <paramref name="obj"/> the current selection (null clears it).</summary>
     public void SetSelected(SceneObject? obj) => selected = obj;
 
+    /// <summary>True while the UI is modal (<see cref="IsModal"/>), so world colliders get no press.</summary>
     public bool ClaimsPress(Vector2 screenPoint) => IsModal;
 
     /// <summary>The topmost UI raycast target under the screen point: overlay canvases first, then higher canvas
@@ -78,7 +61,7 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
     /// its own elements. Null when nothing is hit or there is no camera.</summary>
     public UiGraphic? Raycast(Vector2 screenPoint)
     {
-        if (MainCamera is not { } view)
+        if (World.MainCamera is not { } view)
         {
             return null;
         }
@@ -298,7 +281,7 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
 
     private Vector2 ToWorld(Vector2 screen)
     {
-        if (MainCamera is not { } view)
+        if (World.MainCamera is not { } view)
         {
             return screen;
         }
@@ -381,37 +364,5 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
             }
         }
         return false;
-    }
-
-    private Camera? FindMainCamera()
-    {
-        Camera? first = null;
-        var found = FindCamera(World.Scenes.Active.Roots, ref first) ?? FindCamera(World.Scenes.Survivors.Roots, ref first);
-        return found ?? first;
-    }
-
-    private static Camera? FindCamera(IReadOnlyList<SceneObject> objects, ref Camera? first)
-    {
-        for (var i = 0; i < objects.Count; i++)
-        {
-            var obj = objects[i];
-            if (!obj.ActiveInHierarchy)
-            {
-                continue;
-            }
-            if (obj.GetComponent<Camera>() is { IsActiveAndEnabled: true } found)
-            {
-                if (obj.Name == Camera.MainName)
-                {
-                    return found;
-                }
-                first ??= found;
-            }
-            if (FindCamera(obj.Children, ref first) is { } main)
-            {
-                return main;
-            }
-        }
-        return null;
     }
 }

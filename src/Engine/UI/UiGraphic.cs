@@ -59,10 +59,13 @@ public abstract class UiGraphic : Renderer, IFadeable
         }
     }
 
+    /// <summary>The canvas's sorting order (its own when it is under no canvas).</summary>
     public override int EffectiveSortingOrder => Canvas is { } c ? c.SortingOrder : SortingOrder;
 
+    /// <summary>The canvas's world z, so hierarchy order decides within a canvas.</summary>
     public override float SortingDepth => Canvas is { } c ? c.Transform.Position.Z : base.SortingDepth;
 
+    /// <summary>True under an overlay canvas.</summary>
     public override bool DrawsOnTop => Canvas is { IsOverlay: true };
 
     /// <summary>The layout rectangle this element fills (an empty one when the object has no <see cref="UiRect"/>).</summary>

@@ -18,6 +18,7 @@ public class UiImage : UiGraphic
     /// <summary>The picture, or null for a plain colour rectangle.</summary>
     public Sprite? Sprite { get; set; }
 
+    /// <summary>How <see cref="FillAmount"/> cuts the image.</summary>
     public FillMethod FillMethod { get; set; }
 
     /// <summary>Where the fill starts: 0 left / bottom, 1 right / top for strips; 0 bottom, 1 right, 2 top, 3 left for radial.</summary>

@@ -10,17 +10,20 @@ namespace Engine.UI;
 /// </summary>
 public class UiText : UiGraphic
 {
+    /// <summary>Black text that is no raycast target.</summary>
     public UiText()
     {
         Color = Color.Black;
         RaycastTarget = false;
     }
 
+    /// <summary>The text; '\n' starts a new line.</summary>
     public string Text { get; set; } = string.Empty;
 
     /// <summary>Line height in canvas units.</summary>
     public float FontSize { get; set; } = 36f;
 
+    /// <summary>Where the lines sit in the rectangle.</summary>
     public TextAlignment Alignment { get; set; } = TextAlignment.Center;
 
     /// <summary>Line height in world units: <see cref="FontSize"/> times the canvas and object scales.</summary>

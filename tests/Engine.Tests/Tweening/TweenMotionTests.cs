@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweening;
+using static Engine.Tests.Approx;
 using static Engine.Tests.Tweening.TweenStage;
 
 namespace Engine.Tests.Tweening;

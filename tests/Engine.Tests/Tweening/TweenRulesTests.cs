@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Tweening;
+using static Engine.Tests.Approx;
 using static Engine.Tests.Tweening.TweenStage;
 
 namespace Engine.Tests.Tweening;

@@ -22,9 +22,4 @@ internal static class TweenStage
 
     /// <summary>Frames of <see cref="Frame"/> seconds that make up <paramref name="seconds"/>.</summary>
     public static int Frames(float seconds) => (int)MathF.Round(seconds / Frame);
-
-    public static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-4f)
-    {
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
-    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Tweening;
+using static Engine.Tests.Approx;
 using static Engine.Tests.Tweening.TweenStage;
 
 namespace Engine.Tests.Tweening;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.UI;
+using static Engine.Tests.Approx;
 using static Engine.Tests.UI.UiScene;
 
 namespace Engine.Tests.UI;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Rendering;
 using Engine.UI;
+using static Engine.Tests.Approx;
 using static Engine.Tests.UI.UiScene;
 
 namespace Engine.Tests.UI;

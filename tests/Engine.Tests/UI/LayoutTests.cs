@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
 using Engine.UI;
+using static Engine.Tests.Approx;
 using static Engine.Tests.UI.UiScene;
 
 namespace Engine.Tests.UI;

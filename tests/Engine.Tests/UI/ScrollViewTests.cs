@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using static Engine.Tests.Approx;
 using static Engine.Tests.UI.UiScene;
 
 namespace Engine.Tests.UI;

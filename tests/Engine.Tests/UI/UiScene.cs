@@ -42,10 +42,4 @@ internal static class UiScene
         var image = Image(name, parent, size, position);
         return image.Object.AddComponent(new Button());
     }
-
-    public static void Near(Vector2 expected, Vector2 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vector2.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
-
-    public static void Near(float expected, float actual, float tolerance = 1e-3f) =>
-        Assert.True(MathF.Abs(expected - actual) < tolerance, $"expected {expected}, got {actual}");
 }
