@@ -27,6 +27,13 @@ public sealed class HeadlessHost
         });
     }
 
+    /// <summary>A host over a new world made with <paramref name="options"/> (its own services, links and store).</summary>
+    public HeadlessHost(WorldOptions options, float frameTime = 0.02f)
+    {
+        FrameTime = frameTime;
+        World = new World(options);
+    }
+
     /// <summary>The world being run.</summary>
     public World World { get; }
 
