@@ -204,6 +204,12 @@ public sealed class World
         MissingMethod?.Invoke(text);
     }
 
+    /// <summary>Logs an exception a callback threw, as an error with its trace; the caller goes on with the frame.</summary>
+    internal void ReportFault(string callback, Exception exception) => Log.Error($"{callback} threw {exception}");
+
+    internal void ReportFault(Component component, string callback, Exception exception) =>
+        ReportFault($"{component.GetType().Name}.{callback} on '{component.Object.Name}'", exception);
+
     internal void OnObjectDeactivated(SceneObject obj)
     {
         Sequences.StopAllOn(obj);
