@@ -40,7 +40,7 @@ public sealed class DesktopHost
             ScreenSize = new(settings.Width, settings.Height),
         });
 
-        using var window = RaylibWindow.Open(settings);
+        using var window = RaylibWindow.Open(settings, log);
         using var audio = OpenAudio();
         using var textures = new TextureCache(log);
         using var fonts = new FontCache(log);
