@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.MakeupStudio;
+using Game.Shell;
 
 namespace Game.Salon;
 
@@ -18,11 +19,11 @@ public partial class level3DragTool : ITriggerEnterHandler, ITriggerStayHandler
         }
         var hit = other.Object;
         var scene = SceneControl.ActiveName;
-        if (scene == "makeUp" && Is("brushMColliderz") && hit.Tag == "mask")
+        if (scene == SceneNames.MakeUp && Is("brushMColliderz") && hit.Tag == "mask")
         {
             MakeUp()?.maskApply(Object, hit);
         }
-        if (scene == "makeUp" && Is("removerCollider") && hit.Tag == "mask")
+        if (scene == SceneNames.MakeUp && Is("removerCollider") && hit.Tag == "mask")
         {
             MakeUp()?.RemoverApply(Object, hit);
         }
@@ -52,7 +53,7 @@ public partial class level3DragTool : ITriggerEnterHandler, ITriggerStayHandler
             HideHand(salon);
             salon.towelRub2(hit);
         }
-        if (scene != "makeUp" && Is("brushMCollider") && hit.Tag == "flower")
+        if (scene != SceneNames.MakeUp && Is("brushMCollider") && hit.Tag == "flower")
         {
             HideHand(salon);
             salon.maskApply(hit);
@@ -155,15 +156,15 @@ public partial class level3DragTool : ITriggerEnterHandler, ITriggerStayHandler
         }
         var hit = other.Object;
         var scene = SceneControl.ActiveName;
-        if (scene == "makeUp" && Is("shinerCollider") && hit.Name == "headColliderz")
+        if (scene == SceneNames.MakeUp && Is("shinerCollider") && hit.Name == "headColliderz")
         {
             MakeUp()?.shinerRub();
         }
-        if (scene == "makeUp" && Is("shinerCollider22") && hit.Name == "headColliderz")
+        if (scene == SceneNames.MakeUp && Is("shinerCollider22") && hit.Name == "headColliderz")
         {
             MakeUp()?.shinerRub2();
         }
-        if (scene != "spa" && Is("towel") && hit.Name == "headCollider")
+        if (scene != SceneNames.Spa && Is("towel") && hit.Name == "headCollider")
         {
             HideHand(salon);
             salon.towelRubz();
