@@ -30,11 +30,14 @@ public sealed class DesktopHost
         {
             throw new CommandLineException($"There is no scene '{scene}'; the scenes are: {string.Join(", ", catalogue.Names)}.");
         }
-        var settings = DesktopSettings.LoadBesideProgram(log).Window;
+        var desktop = DesktopSettings.LoadBesideProgram(log);
+        var settings = desktop.Window;
         var world = new World(new WorldOptions
         {
             Catalogue = catalogue,
             Preferences = new JsonFilePreferenceStore(options.PreferencesPath ?? PreferencePaths.DefaultFile(AppFolder), log),
+            UrlOpener = new BrowserUrlOpener(desktop.Links.AllowList(), log),
+            Links = desktop.Links,
             Log = log,
             Seed = options.Seed,
             ScreenSize = new(settings.Width, settings.Height),
@@ -94,7 +97,7 @@ public sealed class DesktopHost
             world.Step(window.FrameTime);
             player.Update(world);
             vibration.Update(world);
-            var last = frame == options.Frames;
+            var last = frame == options.Frames || world.QuitRequested;
             Draw(world, window, renderer, capture: last && options.ScreenshotPath is not null);
             if (last)
             {

@@ -33,6 +33,8 @@ public sealed class World
     {
         Log = options.Log;
         Preferences = options.Preferences;
+        UrlOpener = options.UrlOpener;
+        Links = options.Links;
         Random = new GameRandom(options.Seed);
         ScreenSize = options.ScreenSize;
         Scenes = new SceneDirector(this, options.Catalogue);
@@ -59,6 +61,18 @@ public sealed class World
 
     /// <summary>Settings and progress; flushed at the end of each frame with changes.</summary>
     public IPreferenceStore Preferences { get; }
+
+    /// <summary>Opens web links outside the game.</summary>
+    public IUrlOpener UrlOpener { get; }
+
+    /// <summary>The store page and the other links the game knows.</summary>
+    public LinkSettings Links { get; }
+
+    /// <summary>True once the game asked to end; the host stops after the frame it was asked in.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to end the game after this frame (preferences are written on the way out).</summary>
+    public void RequestQuit() => QuitRequested = true;
 
     /// <summary>The game's random numbers (seeded by <see cref="WorldOptions.Seed"/>).</summary>
     public GameRandom Random { get; }
