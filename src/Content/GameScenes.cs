@@ -27,6 +27,8 @@ public static class GameScenes
             .Add(ConsentScene.Name, scene => Build(scene, assets, ConsentScene.Build))
             .Add(SplashScene.Name, scene => Build(scene, assets, SplashScene.Build))
             .Add(MainMenuScene.Name, scene => Build(scene, assets, MainMenuScene.Build))
+            .Add(SettingsPopup.HomeScene, scene => Build(scene, assets, MainMenuScene.Build))
+            .Add(SettingsPopup.ShopScene, scene => Build(scene, assets, LevelSelectionScene.Build))
             .Add(GirlSelectionScene.Name, scene => Build(scene, assets, GirlSelectionScene.Build))
             .Add(LevelSelectionScene.Name, scene => Build(scene, assets, LevelSelectionScene.Build))
             .Add(LevelSelectionScene.OtherName, scene => Build(scene, assets, LevelSelectionScene.Build))
@@ -39,6 +41,8 @@ public static class GameScenes
     private static void Build(Scene scene, Assets assets, Action<SceneBuilder> build)
     {
         var builder = new SceneBuilder(scene, assets);
+        // First, so they wake before the scene's own objects, whichever scene the game starts in.
+        PersistentShell.AddTo(builder);
         build(builder);
         builder.Finish();
     }
