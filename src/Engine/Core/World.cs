@@ -37,6 +37,8 @@ public sealed class World
     {
         Log = options.Log;
         Preferences = options.Preferences;
+        UrlOpener = options.UrlOpener;
+        Links = options.Links;
         Random = new GameRandom(options.Seed);
         ScreenSize = options.ScreenSize;
         Ads = options.Ads;
@@ -70,6 +72,18 @@ public sealed class World
 
     /// <summary>Settings and progress; flushed at the end of each frame with changes.</summary>
     public IPreferenceStore Preferences { get; }
+
+    /// <summary>Opens web links outside the game.</summary>
+    public IUrlOpener UrlOpener { get; }
+
+    /// <summary>The store page and the other links the game knows.</summary>
+    public LinkSettings Links { get; }
+
+    /// <summary>True once the game asked to end; the host stops after the frame it was asked in.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to end the game after this frame (preferences are written on the way out).</summary>
+    public void RequestQuit() => QuitRequested = true;
 
     /// <summary>The game's random numbers (seeded by <see cref="WorldOptions.Seed"/>).</summary>
     public GameRandom Random { get; }
@@ -235,6 +249,12 @@ public sealed class World
         Log.Error(text);
         MissingMethod?.Invoke(text);
     }
+
+    /// <summary>Logs an exception a callback threw, as an error with its trace; the caller goes on with the frame.</summary>
+    internal void ReportFault(string callback, Exception exception) => Log.Error($"{callback} threw {exception}");
+
+    internal void ReportFault(Component component, string callback, Exception exception) =>
+        ReportFault($"{component.GetType().Name}.{callback} on '{component.Object.Name}'", exception);
 
     internal void OnObjectDeactivated(SceneObject obj)
     {

@@ -17,6 +17,12 @@ public sealed class WorldOptions
     /// <summary>The preference store (in memory unless given).</summary>
     public IPreferenceStore Preferences { get; init; } = new MemoryPreferenceStore();
 
+    /// <summary>Opens web links (records them unless given).</summary>
+    public IUrlOpener UrlOpener { get; init; } = new RecordingUrlOpener();
+
+    /// <summary>The store page and the other links the game knows (all empty unless given).</summary>
+    public LinkSettings Links { get; init; } = LinkSettings.Default;
+
     /// <summary>The log (a fresh one unless given).</summary>
     public GameLog Log { get; init; } = new();
 
