@@ -12,19 +12,19 @@ public partial class level3DragTool
     private static readonly ToolPose HairBrush = new()
     {
         HeldHand = HintHand.OffAt(salon => salon.upperStyle.Transform.Position + new Vector3(0f, 1f, 0f)),
-        Tip = 0,
+        Tip = SalonParts.Tip,
         StoppedSounds = [s => s.combSound, s => s.rubSound, s => s.spraySound, s => s.curlerSound],
         StoppedEffects =
         [
-            s => s.brush1.GetChild(1).GetComponent<ParticleEmitter>(),
-            s => s.brush2.GetChild(1).GetComponent<ParticleEmitter>(),
+            s => s.brush1.GetChild(SalonParts.TipParticles).GetComponent<ParticleEmitter>(),
+            s => s.brush2.GetChild(SalonParts.TipParticles).GetComponent<ParticleEmitter>(),
         ],
     };
 
     private static readonly ToolPose Shiner = new()
     {
         HeldHand = HintHand.OffAt(salon => salon.upperStyle.Transform.Position + new Vector3(0f, 3.5f, 0f)),
-        Shown = 0,
+        Shown = SalonParts.Spray,
         Target = s => s.shine.GetComponent<BoxCollider2D>(),
         PulseStaysOff = true,
         OnPress = (tool, salon) =>
@@ -55,21 +55,21 @@ public partial class level3DragTool
         ["shampoo"] = new()
         {
             HeldHand = HintHand.AboveHead(0.6f),
-            Tip = 1,
+            Tip = SalonParts.ShampooTip,
             HeldTurn = 45f,
             RestTurn = 0f,
             DrawnOnTop = true,
             HeldScale = SceneScale.None.In(SceneNames.NailSalon, 0.84f),
             RestScale = SceneScale.None.In(SceneNames.NailSalon, 0.44f),
-            StoppedParticles = [0],
+            StoppedParticles = [SalonParts.Pour],
             StoppedSounds = [s => s.dropSound],
             StoppedEffects = [s => s.bubbles],
         },
         ["shower2"] = new()
         {
             HeldHand = HintHand.AboveHead(0.6f),
-            Shown = 0,
-            Spinner = 1,
+            Shown = SalonParts.Water,
+            Spinner = SalonParts.Ring,
             DrawnOnTop = true,
             HeldScale = SceneScale.None.In(SceneNames.BackSpa, 0.45f).In(SceneNames.NailSalon, new Vector3(0.22f, 0.22f, 0.123f)),
             RestScale = SceneScale.Of(0.35f).In(SceneNames.NailSalon, 0.123f),
@@ -79,7 +79,7 @@ public partial class level3DragTool
         ["towel"] = new()
         {
             HeldHand = HintHand.AboveHead(0.6f),
-            HeldLook = 0,
+            HeldLook = SalonParts.TowelInHand,
             HeldScale = SceneScale.Of(0.8f).In(SceneNames.BackSpa, 0.45f),
             RestScale = SceneScale.Of(0.35f),
             DrawnOnTop = true,
@@ -90,9 +90,9 @@ public partial class level3DragTool
         ["brushM"] = new()
         {
             HeldHand = HintHand.AboveHead(0.6f),
-            Tip = 0,
-            Particles = 1,
-            StoppedParticles = [1],
+            Tip = SalonParts.Tip,
+            Particles = SalonParts.TipParticles,
+            StoppedParticles = [SalonParts.TipParticles],
             HeldTurn = -72f,
             RestTurn = -90f,
             HeldScale = SceneScale.Of(0.8f).In(SceneNames.BackSpa, 0.6f),
@@ -106,9 +106,9 @@ public partial class level3DragTool
             HeldScale = SceneScale.None.In(SceneNames.BackSpa, 0.6f),
             RestScale = SceneScale.Of(0.35f),
             DrawnOnTop = true,
-            Particles = 0,
-            StoppedParticles = [0],
-            Shown = 0,
+            Particles = SalonParts.Air,
+            StoppedParticles = [SalonParts.Air],
+            Shown = SalonParts.Air,
             HeadCollider = true,
             // The eyes stay closed after the dryer.
             HeldEyesClosed = true,
@@ -128,9 +128,9 @@ public partial class level3DragTool
             HeldScale = SceneScale.Of(0.8f),
             RestScale = SceneScale.Of(new Vector3(0.35f, 0.35f, 1f)),
             Target = s => s.oilLayer.GetComponent<BoxCollider2D>(),
-            StoppedParticles = [0],
+            StoppedParticles = [SalonParts.Drip],
             StoppedSounds = [s => s.dropSound],
-            OnRelease = (tool, _) => tool.Child(1).GetComponent<ClipPlayer>()?.Stop(),
+            OnRelease = (tool, _) => tool.Child(SalonParts.Dropper).GetComponent<ClipPlayer>()?.Stop(),
         },
         ["oilLayer"] = new()
         {
@@ -154,18 +154,18 @@ public partial class level3DragTool
             HeldScale = SceneScale.Of(new Vector3(0.9f, 0.9f, 1f)),
             RestScale = SceneScale.Of(0.37f),
             Target = s => s.hairCut.GetComponent<Collider2D>(),
-            StoppedParticles = [0],
-            SpinnerStopped = 1,
+            StoppedParticles = [SalonParts.Snips],
+            SpinnerStopped = SalonParts.Blade,
             StoppedSounds = [s => s.scissorSound],
-            OnPress = (_, salon) => salon.hairSpa.GetChild(0).SetActive(true),
-            OnRelease = (tool, _) => tool.Child(1).Transform.LocalRotation = Quaternion.Identity,
+            OnPress = (_, salon) => salon.hairSpa.GetChild(SalonParts.CutLook).SetActive(true),
+            OnRelease = (tool, _) => tool.Child(SalonParts.Blade).Transform.LocalRotation = Quaternion.Identity,
         },
         ["twizer"] = new()
         {
             HeldHand = new HintHand(true, Clip: "handIndiEyeBrow"),
-            Tip = 0,
-            SpinnerStopped = 0,
-            StoppedParticles = [1],
+            Tip = SalonParts.Tip,
+            SpinnerStopped = SalonParts.Tip,
+            StoppedParticles = [SalonParts.TipParticles],
         },
         ["cocumber"] = new()
         {
@@ -187,8 +187,8 @@ public partial class level3DragTool
         ["handShower"] = new()
         {
             HeldHand = HintHand.AboveHead(1.9f),
-            Shown = 0,
-            Spinner = 1,
+            Shown = SalonParts.Water,
+            Spinner = SalonParts.Ring,
             HeadCollider = true,
             StoppedSounds = [s => s.showerSound],
         },
@@ -201,12 +201,12 @@ public partial class level3DragTool
         ["brush1"] = HairBrush,
         ["brush2"] = HairBrush with
         {
-            OnPress = (_, salon) => salon.brush2.GetChild(2).SetActive(true),
-            OnRelease = (_, salon) => salon.brush2.GetChild(2).SetActive(false),
+            OnPress = (_, salon) => salon.brush2.GetChild(SalonParts.SecondEffect).SetActive(true),
+            OnRelease = (_, salon) => salon.brush2.GetChild(SalonParts.SecondEffect).SetActive(false),
         },
         ["curler"] = HairBrush with
         {
-            Particles = 2,
+            Particles = SalonParts.SecondEffect,
             PulseStaysOff = true,
             OnPress = (tool, salon) =>
             {
@@ -222,32 +222,32 @@ public partial class level3DragTool
         ["brush"] = new()
         {
             HeldHand = new HintHand(null, Turn: -16f),
-            Tip = 0,
+            Tip = SalonParts.Tip,
             HeartbeatOff = true,
             StoppedEffects = [s => s.makeupParticle],
         },
         ["nailCutter"] = new()
         {
             HeldHand = OverCurrentNail,
-            Tip = 0,
+            Tip = SalonParts.Tip,
             HeldScale = SceneScale.Of(0.9f),
             RestScale = SceneScale.Of(0.37f),
         },
         ["nailFiler"] = new()
         {
             HeldHand = OverCurrentNail,
-            Tip = 0,
+            Tip = SalonParts.Tip,
             HeldTurn = -60f,
             RestTurn = 0f,
             HeldScale = SceneScale.Of(0.7f),
             RestScale = SceneScale.Of(0.37f),
-            StoppedParticles = [1],
+            StoppedParticles = [SalonParts.TipParticles],
             OnPress = (_, salon) => SetEnabled(salon.nails[salon.nailCounter].GetComponent<BoxCollider2D>(), true),
         },
         ["brushNail"] = new()
         {
             HeldHand = new HintHand(null, s => s.currentNail.Transform.Position + new Vector3(0f, 0.6f, 0f), -16f),
-            Tip = 0,
+            Tip = SalonParts.Tip,
             HeldScale = SceneScale.Of(0.62f),
             RestScale = SceneScale.Of(0.6f),
             PulseStaysOff = true,

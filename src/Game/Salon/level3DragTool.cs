@@ -99,13 +99,13 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
             startPos = Transform.Position;
         }
 
-        if (SceneControl.ActiveName == "makeUp")
+        if (SceneControl.ActiveName == SceneNames.MakeUp)
         {
             MakeupTools(on: true);
         }
         if (Name == "combz")
         {
-            var tip = Object.GetChild(0);
+            var tip = Object.GetChild(SalonParts.Tip);
             tip.SetActive(true);
             SetEnabled(tip.GetComponent<BoxCollider2D>(), true);
         }
@@ -174,13 +174,13 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
             isDone = true;
         }
 
-        if (SceneControl.ActiveName == "makeUp")
+        if (SceneControl.ActiveName == SceneNames.MakeUp)
         {
             MakeupTools(on: false);
         }
         if (Name == "combz")
         {
-            var tip = Object.GetChild(0);
+            var tip = Object.GetChild(SalonParts.Tip);
             tip.SetActive(false);
             SetEnabled(tip.GetComponent<BoxCollider2D>(), false);
         }
@@ -209,7 +209,7 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
     {
         if (Name is "shinerTool" or "remover" || Tag == "GameController")
         {
-            var tip = Object.GetChild(0);
+            var tip = Object.GetChild(SalonParts.Tip);
             tip.SetActive(on);
             SetEnabled(tip.GetComponent<BoxCollider2D>(), on);
         }
