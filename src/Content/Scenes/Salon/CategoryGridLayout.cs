@@ -30,6 +30,12 @@ public sealed record CategoryGridLayout
 
     public int Columns { get; init; } = 3;
 
+    /// <summary>Art of the tab bar's panel, drawn to the bar's size.</summary>
+    public string BarArt { get; init; } = "dressup/barBack.svg";
+
+    /// <summary>Art of an item grid's panel, drawn to the grid's size.</summary>
+    public string GridArt { get; init; } = "dressup/gridBack.svg";
+
     /// <summary>Art of the item tiles (the makeup grid gives its normal button face).</summary>
     public string ItemTile { get; init; } = "dressup/tile.svg";
 

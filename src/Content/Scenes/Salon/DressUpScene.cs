@@ -27,18 +27,21 @@ public static class DressUpScene
     private const int ClothesOrder = SalonRig.BodyOrder;
     private const int OverHairOrder = SalonRig.HairOrder + 1;
 
-    /// <summary>Per tab: the art's name and where its slot sits on the girl (her own space).</summary>
-    private static readonly (string Art, float X, float Y, int Order)[] Slots =
+    /// <summary>Per tab: the art's name, the item its tab button shows, and where its slot sits on the girl (her own space).</summary>
+    private static readonly (string Art, int Icon, float X, float Y, int Order)[] Slots =
     [
-        ("dress", 0f, 0f, ClothesOrder),
-        ("top", 0f, 2.9f, ClothesOrder),
-        ("shoes", 0f, -10.75f, ClothesOrder),
-        ("earrings", 0f, 6.55f, OverHairOrder),
-        ("necklace", 0f, 4.5f, ClothesOrder),
-        ("hat", 0f, 10.8f, OverHairOrder),
-        ("bag", 3.05f, -2.9f, ClothesOrder),
-        ("glasses", 0f, 8f, OverHairOrder),
+        ("dress", 0, 0f, 0f, ClothesOrder),
+        ("top", 0, 0f, 2.9f, ClothesOrder),
+        ("shoes", 1, 0f, -10.75f, ClothesOrder),
+        ("earrings", 2, 0f, 6.55f, OverHairOrder),
+        ("necklace", 1, 0f, 4.5f, ClothesOrder),
+        ("hat", 0, 0f, 10.8f, OverHairOrder),
+        ("bag", 0, 2.6f, -2.9f, ClothesOrder),
+        ("glasses", 1, 0f, 8f, OverHairOrder),
     ];
+
+    /// <summary>Her own dress is cut for the salon robe; on the slim standing figure it is taken in sideways.</summary>
+    private const float OwnDressWidth = 0.65f;
 
     /// <summary>The girl starts in the middle and steps to the left as the tabs come in.</summary>
     private static readonly Vector2 GirlStart = new(0f, 0.13f);
@@ -53,7 +56,7 @@ public static class DressUpScene
         var salon = rig.Controller;
         Stand(rig.Girl);
 
-        var tabs = Slots.Select(slot => (CategoryTab?)new CategoryTab(Art(slot.Art, 0), nameof(level3.dressApply), Items(slot.Art))).ToArray();
+        var tabs = Slots.Select(slot => (CategoryTab?)new CategoryTab(Art(slot.Art, slot.Icon), nameof(level3.dressApply), Items(slot.Art))).ToArray();
         var grid = SalonCategoryGrid.Build(rig, new CategoryGridLayout(), tabs);
 
         salon.deco = Slots.Select(slot =>
@@ -91,6 +94,7 @@ public static class DressUpScene
         var body = girl.Object.FindChild("body")!;
         body.Transform.LocalPosition = new Vector3(0f, -2.6f, 0f);
         body.GetComponent<Engine.Rendering.SpriteRenderer>()!.Sprite = girl.Scene.Sprite("dressup/figure.svg");
+        girl.Object.FindChild("Looks")!.FindChild("dress")!.Transform.LocalScale = new Vector3(OwnDressWidth, 1f, 1f);
         girl.At(GirlStart.X, GirlStart.Y).Scale(GirlStartScale);
     }
 

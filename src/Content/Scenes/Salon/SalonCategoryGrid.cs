@@ -64,7 +64,7 @@ public sealed class SalonCategoryGrid
         var salon = rig.Controller;
         var canvas = scene.SalonCanvas("CategoryCanvas", CanvasOrder);
 
-        var bar = Panel(canvas, "gridBtns", layout.BarStart, layout.BarSize);
+        var bar = Panel(canvas, "gridBtns", layout.BarStart, layout.BarSize, layout.BarArt);
         var tabContent = Scrolling(bar, horizontal: true, new Vector2(tabs.Count(t => t is not null) * layout.TabSpacing + Inset, layout.BarSize.Y - 2f * Inset));
         var tabButtons = new ObjectBuilder?[tabs.Count];
         var shown = 0;
@@ -85,7 +85,7 @@ public sealed class SalonCategoryGrid
         var items = new ObjectBuilder[tabs.Count][];
         for (var t = 0; t < tabs.Count; t++)
         {
-            var grid = Panel(canvas, "grid" + Index(t), layout.GridRest + GridOutOffset, layout.GridSize).Inactive();
+            var grid = Panel(canvas, "grid" + Index(t), layout.GridRest + GridOutOffset, layout.GridSize, layout.GridArt).Inactive();
             var list = tabs[t]?.Items ?? [];
             var rows = (list.Count + layout.Columns - 1) / layout.Columns;
             var content = Scrolling(grid, horizontal: false, new Vector2(layout.GridSize.X - 2f * Inset, Math.Max(1, rows) * layout.ItemSpacing));
@@ -123,10 +123,10 @@ public sealed class SalonCategoryGrid
     private static string Index(int i) => i.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A panel at a world place on the canvas.</summary>
-    private static ObjectBuilder Panel(ObjectBuilder canvas, string name, Vector2 world, Vector2 size)
+    private static ObjectBuilder Panel(ObjectBuilder canvas, string name, Vector2 world, Vector2 size, string art)
     {
         var panel = canvas.SalonRect(name, new Vector2(0.5f, 0.5f), world.X * CanvasUnitsPerWorldUnit, world.Y * CanvasUnitsPerWorldUnit, size.X, size.Y);
-        panel.SalonImage("dressup/gridBack.svg");
+        panel.SalonImage(art);
         return panel;
     }
 
