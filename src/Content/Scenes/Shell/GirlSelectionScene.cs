@@ -8,7 +8,7 @@ namespace Content.Scenes.Shell;
 /// <summary>The girl choice: four girls in their looks; a tapped girl gets the ring and the next button shows.</summary>
 public static class GirlSelectionScene
 {
-    public const string Name = "girlSelection";
+    public const string Name = SceneNames.GirlSelection;
 
     private static readonly float[] GirlX = [-600f, -200f, 200f, 600f];
 

@@ -11,7 +11,7 @@ namespace Content.Scenes.Shell;
 /// </summary>
 public static class LevelSelectionScene
 {
-    public const string Name = "levelSelection";
+    public const string Name = SceneNames.LevelSelection;
 
     /// <summary>The same screen under the name the girl chooser opens.</summary>
     public const string OtherName = "LevelSelection";
@@ -23,13 +23,13 @@ public static class LevelSelectionScene
     // Scene, icon, label: one card per activity, in fly-in order.
     private static readonly (string Scene, string Icon, string Label)[] Activities =
     [
-        ("spa", "icon_spa", "Spa"),
-        ("backSpa", "icon_backspa", "Hair Wash"),
-        ("hairstyleFront", "icon_hairfront", "Hairstyle"),
-        ("hairstyleBack", "icon_hairback", "Updo"),
-        ("nailSalon", "icon_nails", "Nails"),
-        ("makeUp", "icon_makeup", "Makeup"),
-        ("dressUp", "icon_dress", "Dress Up"),
+        (SceneNames.Spa, "icon_spa", "Spa"),
+        (SceneNames.BackSpa, "icon_backspa", "Hair Wash"),
+        (SceneNames.HairstyleFront, "icon_hairfront", "Hairstyle"),
+        (SceneNames.HairstyleBack, "icon_hairback", "Updo"),
+        (SceneNames.NailSalon, "icon_nails", "Nails"),
+        (SceneNames.MakeUp, "icon_makeup", "Makeup"),
+        (SceneNames.DressUp, "icon_dress", "Dress Up"),
         ("level4Cake", "icon_cake", "Cake"),
     ];
 
