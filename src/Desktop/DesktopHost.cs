@@ -13,6 +13,8 @@ public sealed class DesktopHost
     /// <summary>The game's folder inside the user's config folder.</summary>
     public const string AppFolder = "DressUpSalon";
 
+    private const string NoSound = "No sound device: playing silently.";
+
     private readonly CommandLine options;
 
     public DesktopHost(CommandLine options) => this.options = options;
@@ -24,6 +26,8 @@ public sealed class DesktopHost
     {
         var log = new GameLog();
         ConsoleEcho.Attach(log);
+        var preferencesPath = options.PreferencesPath ?? PreferencePaths.DefaultFile(AppFolder);
+        using var logFile = LogFile.Attach(log, Path.Combine(Path.GetDirectoryName(preferencesPath)!, LogFile.FileName));
         var catalogue = GameScenes.Create();
         var scene = options.Scene ?? GameScenes.First;
         if (!catalogue.Contains(scene))
@@ -35,7 +39,7 @@ public sealed class DesktopHost
         var world = new World(new WorldOptions
         {
             Catalogue = catalogue,
-            Preferences = new JsonFilePreferenceStore(options.PreferencesPath ?? PreferencePaths.DefaultFile(AppFolder), log),
+            Preferences = new JsonFilePreferenceStore(preferencesPath, log),
             UrlOpener = new BrowserUrlOpener(desktop.Links.AllowList(), log),
             Links = desktop.Links,
             Log = log,
@@ -43,8 +47,8 @@ public sealed class DesktopHost
             ScreenSize = new(settings.Width, settings.Height),
         });
 
-        using var window = RaylibWindow.Open(settings);
-        using var audio = OpenAudio();
+        using var window = RaylibWindow.Open(settings, log);
+        using var audio = OpenAudio(log);
         using var textures = new TextureCache(log);
         using var fonts = new FontCache(log);
         using var masks = new MaskCompositor(log);
@@ -64,7 +68,7 @@ public sealed class DesktopHost
         return 0;
     }
 
-    private AudioOut? OpenAudio()
+    private AudioOut? OpenAudio(GameLog log)
     {
         if (options.Mute)
         {
@@ -73,7 +77,8 @@ public sealed class DesktopHost
         var audio = AudioOut.Open();
         if (!audio.IsReady)
         {
-            Console.WriteLine("No sound device: playing silently.");
+            Console.WriteLine(NoSound);
+            log.Info(NoSound);
         }
         return audio;
     }

@@ -4,6 +4,10 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Sequences;
 using Engine.Services;
+using Engine.Services.Ads;
+using Engine.Services.Consent;
+using Engine.Services.Network;
+using Engine.Services.Web;
 using Engine.Timing;
 
 namespace Engine.Core;
@@ -37,6 +41,13 @@ public sealed class World
         Links = options.Links;
         Random = new GameRandom(options.Seed);
         ScreenSize = options.ScreenSize;
+        Ads = options.Ads;
+        Consent = options.Consent;
+        Web = options.Web;
+        Network = options.Network;
+        AdSettings = options.AdSettings;
+        ConsentSettings = options.ConsentSettings;
+        CatalogueSettings = options.CatalogueSettings;
         Scenes = new SceneDirector(this, options.Catalogue);
         Sequences = new SequenceRunner(this);
         DelayedCalls = new DelayedCalls(this);
@@ -79,6 +90,27 @@ public sealed class World
 
     /// <summary>Work handed in from other threads, run at the start of the next frame.</summary>
     public MainLoopDispatcher Dispatcher { get; } = new();
+
+    /// <summary>The advertising SDK; it calls back off the main loop.</summary>
+    public IAdService Ads { get; }
+
+    /// <summary>The consent SDK; it calls back off the main loop.</summary>
+    public IConsentService Consent { get; }
+
+    /// <summary>Fetches from the web; every failure is a result.</summary>
+    public IWebFetch Web { get; }
+
+    /// <summary>Whether the internet can be reached.</summary>
+    public INetworkReachability Network { get; }
+
+    /// <summary>Ad units, test devices and the request keyword.</summary>
+    public AdSettings AdSettings { get; }
+
+    /// <summary>The consent request's test settings.</summary>
+    public ConsentSettings ConsentSettings { get; }
+
+    /// <summary>Where the cross-promotion catalogues live.</summary>
+    public CatalogueSettings CatalogueSettings { get; }
 
     /// <summary>The active and surviving scenes, and scene loading.</summary>
     public SceneDirector Scenes { get; }
@@ -217,6 +249,12 @@ public sealed class World
         Log.Error(text);
         MissingMethod?.Invoke(text);
     }
+
+    /// <summary>Logs an exception a callback threw, as an error with its trace; the caller goes on with the frame.</summary>
+    internal void ReportFault(string callback, Exception exception) => Log.Error($"{callback} threw {exception}");
+
+    internal void ReportFault(Component component, string callback, Exception exception) =>
+        ReportFault($"{component.GetType().Name}.{callback} on '{component.Object.Name}'", exception);
 
     internal void OnObjectDeactivated(SceneObject obj)
     {

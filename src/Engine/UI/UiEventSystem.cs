@@ -221,7 +221,14 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
         {
             if (components[i] is IPointerClickHandler handler && components[i].IsActiveAndEnabled)
             {
-                handler.OnPointerClick();
+                try
+                {
+                    handler.OnPointerClick();
+                }
+                catch (Exception e)
+                {
+                    World.ReportFault(components[i], nameof(IPointerClickHandler.OnPointerClick), e);
+                }
             }
         }
     }

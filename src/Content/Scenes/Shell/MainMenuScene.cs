@@ -46,13 +46,13 @@ public static class MainMenuScene
         var chooser = scene.Object("PanelControl").Add<PanelControl>(p => p.panelHndlr = panels);
         var rating = scene.Object("RateUs").Add<RateUsControl>();
 
-        var canvas = scene.ShellCanvas("Canvas", ShellLook.CanvasOrder);
-        var ribbon = canvas.ShellRect("Title", 0f, 260f, 1080f, 216f);
-        ribbon.ShellImage("shell/ribbon.svg");
-        ribbon.ShellRect("Text", 0f, 8f, 900f, 140f).ShellText("Dress-Up Salon", 92f, ShellLook.White);
+        var canvas = scene.Canvas("Canvas", ShellLook.CanvasOrder);
+        var ribbon = canvas.Rect("Title", 0f, 260f, 1080f, 216f);
+        ribbon.Image("shell/ribbon.svg");
+        ribbon.Rect("Text", 0f, 8f, 900f, 140f).UiText("Dress-Up Salon", 92f, ShellLook.White);
 
-        var play = canvas.ShellRect("Play", 0f, -100f, 300f, 300f);
-        var playButton = play.ShellButton("shell/button_play.svg");
+        var play = canvas.Rect("Play", 0f, -100f, 300f, 300f);
+        var playButton = play.Button("shell/button_play.svg");
         playButton.OnClick.Bind(menu, nameof(MainController.ToSelection));
         playButton.OnClick.Bind(loader, nameof(sceneLoader.loadScene), GirlSelectionScene.Name);
         if (FindRoot(scene, PersistentShell.FlowerName)?.GetComponent<FlowerParticle>() is { } flowers)
@@ -67,12 +67,12 @@ public static class MainMenuScene
             p.time = 0.8f;
         });
 
-        var music = canvas.ShellRect("Music", 820f, 420f, 140f, 140f);
-        music.ShellButton(ShellLook.SoundOn).OnClick.Bind(menu, nameof(MainController.SoundSwitch));
+        var music = canvas.Rect("Music", 820f, 420f, 140f, 140f);
+        music.Button(ShellLook.SoundOn).OnClick.Bind(menu, nameof(MainController.SoundSwitch));
         menu.soundBtn = music.Object.GetComponent<UiImage>();
 
-        var rate = canvas.ShellRect("Rate", 820f, -420f, 140f, 140f);
-        var rateButton = rate.ShellButton("shell/button_rate.svg");
+        var rate = canvas.Rect("Rate", 820f, -420f, 140f, 140f);
+        var rateButton = rate.Button("shell/button_rate.svg");
         rateButton.OnClick.Bind(menu, nameof(MainController.Shake));
         rateButton.OnClick.Bind(rating, nameof(RateUsControl.RateUs));
 
@@ -104,14 +104,14 @@ public static class MainMenuScene
     /// <summary>A popup: a dim that fades over the menu, and its card (child 0) that spins in.</summary>
     private static SceneObject Popup(ObjectBuilder canvas, PanelHandler panels, string key, string title, string text)
     {
-        var panel = canvas.ShellStretch(key + "Panel").Inactive();
-        panel.ShellImage("shell/dim.svg", clickable: true, tint: new Color(0.2f, 0.05f, 0.15f, 0.45f));
-        var card = panel.ShellRect("Card", 0f, 0f, 1000f, 700f);
-        card.ShellImage("shell/popup.svg", clickable: true);
-        card.ShellRect("Title", 0f, 265f, 800f, 100f).ShellText(title, 64f, ShellLook.Title);
-        card.ShellRect("Text", 0f, 10f, 820f, 360f).ShellText(text, 46f, ShellLook.Label);
-        card.ShellRect("Close", 420f, 270f, 110f, 110f)
-            .ShellButton("shell/button_close.svg").OnClick.Bind(panels, nameof(PanelHandler.HidePanel), key);
+        var panel = canvas.Stretch(key + "Panel").Inactive();
+        panel.Image("shell/dim.svg", clickable: true, tint: new Color(0.2f, 0.05f, 0.15f, 0.45f));
+        var card = panel.Rect("Card", 0f, 0f, 1000f, 700f);
+        card.Image("shell/popup.svg", clickable: true);
+        card.Rect("Title", 0f, 265f, 800f, 100f).UiText(title, 64f, ShellLook.Title);
+        card.Rect("Text", 0f, 10f, 820f, 360f).UiText(text, 46f, ShellLook.Label);
+        card.Rect("Close", 420f, 270f, 110f, 110f)
+            .Button("shell/button_close.svg").OnClick.Bind(panels, nameof(PanelHandler.HidePanel), key);
         panel.Require(() => panel.Object.ChildCount > 0, "a popup needs its card as child 0");
         return panel.Object;
     }

@@ -35,10 +35,10 @@ public static class PersistentShell
         root.Add(new Canvas { IsOverlay = true, SortingOrder = 1000 });
         var exit = root.Add<ExitPanel>();
 
-        var dialog = root.ShellRect("ExitDialog", ParkedX, 0f, 860f, 520f);
-        dialog.ShellImage("shell/popup.svg", clickable: true);
-        dialog.ShellRect("Title", 0f, 190f, 760f, 90f).ShellText("Leave the salon?", 64f, ShellLook.Title);
-        dialog.ShellRect("Text", 0f, 40f, 760f, 120f).ShellText("Your girls will wait for you.", 46f, ShellLook.Label);
+        var dialog = root.Rect("ExitDialog", ParkedX, 0f, 860f, 520f);
+        dialog.Image("shell/popup.svg", clickable: true);
+        dialog.Rect("Title", 0f, 190f, 760f, 90f).UiText("Leave the salon?", 64f, ShellLook.Title);
+        dialog.Rect("Text", 0f, 40f, 760f, 120f).UiText("Your girls will wait for you.", 46f, ShellLook.Label);
         TextButton(dialog, "Yes", -200f, -150f, "Yes").OnClick.Bind(exit, nameof(ExitPanel.ExitApplication));
         TextButton(dialog, "No", 200f, -150f, "No").OnClick.Bind(exit, nameof(ExitPanel.No));
 
@@ -105,9 +105,9 @@ public static class PersistentShell
     /// <summary>A pink text button.</summary>
     internal static Button TextButton(ObjectBuilder parent, string name, float x, float y, string label, float width = 300f)
     {
-        var button = parent.ShellRect(name, x, y, width, 130f);
-        var widget = button.ShellButton("common/panel.svg");
-        button.ShellRect("Label", 0f, 4f, width - 40f, 100f).ShellText(label, 52f, ShellLook.Label);
+        var button = parent.Rect(name, x, y, width, 130f);
+        var widget = button.Button("common/panel.svg");
+        button.Rect("Label", 0f, 4f, width - 40f, 100f).UiText(label, 52f, ShellLook.Label);
         return widget;
     }
 }

@@ -38,21 +38,21 @@ public static class SettingsPopup
         canvas.Add(new Canvas { SortingOrder = CanvasOrder });
         var settings = canvas.Add<SettingsManager>();
 
-        var mask = canvas.ShellStretch("btnsMask");
-        mask.ShellImage("shell/dim.svg", clickable: true, tint: new Color(0.2f, 0.05f, 0.15f, 0.35f));
+        var mask = canvas.Stretch("btnsMask");
+        mask.Image("shell/dim.svg", clickable: true, tint: new Color(0.2f, 0.05f, 0.15f, 0.35f));
 
         var card = Anchored(canvas, "btns", x - 70f, -190f, 600f, 900f);
         card.Object.GetComponent<UiRect>()!.Pivot = TopLeft;
         card.Object.Transform.LocalScale = new Vector3(0f, 0f, 1f);
-        card.ShellImage("common/panel.svg");
+        card.Image("common/panel.svg");
         var animator = card.Add(new Animator { IgnoreTimeScale = true });
         animator.AddState("SettingsAnimIn", Grow("SettingsAnimIn", 0f, 1f));
         animator.AddState("SettingsAnimOut", Grow("SettingsAnimOut", 1f, 0f));
 
-        var music = card.ShellRect("Music", -120f, 330f, ButtonSize, ButtonSize);
-        music.ShellButton(ShellLook.SoundOn).OnClick.Bind(settings, nameof(SettingsManager.BGMControl), 1);
-        var sound = card.ShellRect("Sound", 120f, 330f, ButtonSize, ButtonSize);
-        sound.ShellButton("shell/sound_on.svg").OnClick.Bind(settings, nameof(SettingsManager.SoundControl), 1);
+        var music = card.Rect("Music", -120f, 330f, ButtonSize, ButtonSize);
+        music.Button(ShellLook.SoundOn).OnClick.Bind(settings, nameof(SettingsManager.BGMControl), 1);
+        var sound = card.Rect("Sound", 120f, 330f, ButtonSize, ButtonSize);
+        sound.Button("shell/sound_on.svg").OnClick.Bind(settings, nameof(SettingsManager.SoundControl), 1);
 
         var musicSlider = VolumeSlider(card, "MusicVolume", 180f, "Music");
         musicSlider.OnValueChanged.Bind(settings, nameof(SettingsManager.BGMVolumeControl));
@@ -63,15 +63,15 @@ public static class SettingsPopup
         var tutorial = Switch(card, "Tutorial", -180f, "Hints");
         tutorial.OnValueChanged.Bind(settings, nameof(SettingsManager.TutorialToggleControl));
 
-        card.ShellRect("Home", -170f, -330f, ButtonSize, ButtonSize)
-            .ShellButton("shell/button_back.svg").OnClick.Bind(settings, nameof(SettingsManager.GotoHome), 0);
-        card.ShellRect("Shop", 0f, -330f, ButtonSize, ButtonSize)
-            .ShellButton("shell/button_choice.svg").OnClick.Bind(settings, nameof(SettingsManager.GotoMenu), 0);
-        card.ShellRect("Restart", 170f, -330f, ButtonSize, ButtonSize)
-            .ShellButton("shell/button_restart.svg").OnClick.Bind(settings, nameof(SettingsManager.GotoRestart));
+        card.Rect("Home", -170f, -330f, ButtonSize, ButtonSize)
+            .Button("shell/button_back.svg").OnClick.Bind(settings, nameof(SettingsManager.GotoHome), 0);
+        card.Rect("Shop", 0f, -330f, ButtonSize, ButtonSize)
+            .Button("shell/button_choice.svg").OnClick.Bind(settings, nameof(SettingsManager.GotoMenu), 0);
+        card.Rect("Restart", 170f, -330f, ButtonSize, ButtonSize)
+            .Button("shell/button_restart.svg").OnClick.Bind(settings, nameof(SettingsManager.GotoRestart));
 
         var cog = Anchored(canvas, "settingsBtn", x, -110f, ButtonSize, ButtonSize);
-        var button = cog.ShellButton("shell/button_settings.svg");
+        var button = cog.Button("shell/button_settings.svg");
         button.OnClick.Bind(settings, nameof(SettingsManager.SettingsControl));
 
         settings.settingsBtn = button;
@@ -108,17 +108,17 @@ public static class SettingsPopup
 
     private static Slider VolumeSlider(ObjectBuilder card, string name, float y, string label)
     {
-        card.ShellRect(name + "Label", -170f, y, 200f, 70f).ShellText(label, 44f, ShellLook.Label);
-        var body = card.ShellRect(name, 80f, y, 300f, 44f);
-        body.ShellImage("shell/bar_back.svg", clickable: true);
-        var fill = body.ShellStretch("Fill");
+        card.Rect(name + "Label", -170f, y, 200f, 70f).UiText(label, 44f, ShellLook.Label);
+        var body = card.Rect(name, 80f, y, 300f, 44f);
+        body.Image("shell/bar_back.svg", clickable: true);
+        var fill = body.Stretch("Fill");
         fill.Object.GetComponent<UiRect>()!.SizeDelta = new Vector2(-12f, -12f);
-        fill.ShellImage("shell/bar_fill.svg");
-        var area = body.ShellStretch("Handle Area");
+        fill.Image("shell/bar_fill.svg");
+        var area = body.Stretch("Handle Area");
         area.Object.GetComponent<UiRect>()!.SizeDelta = new Vector2(-40f, 0f);
-        var handle = area.ShellStretch("Handle");
+        var handle = area.Stretch("Handle");
         handle.Object.GetComponent<UiRect>()!.SizeDelta = new Vector2(60f, 26f);
-        handle.ShellImage("shell/slider_knob.svg", clickable: true);
+        handle.Image("shell/slider_knob.svg", clickable: true);
         return body.Add(new Slider
         {
             FillRect = fill.Object.GetComponent<UiRect>(),
@@ -128,10 +128,10 @@ public static class SettingsPopup
 
     private static Toggle Switch(ObjectBuilder card, string name, float y, string label)
     {
-        var box = card.ShellRect(name, -170f, y, 80f, 80f);
-        box.ShellImage("shell/toggle_back.svg", clickable: true);
-        var check = box.ShellRect("Check", 0f, 0f, 70f, 70f).ShellImage("shell/toggle_check.svg");
-        card.ShellRect(name + "Label", 60f, y, 340f, 70f).ShellText(label, 44f, ShellLook.Label);
+        var box = card.Rect(name, -170f, y, 80f, 80f);
+        box.Image("shell/toggle_back.svg", clickable: true);
+        var check = box.Rect("Check", 0f, 0f, 70f, 70f).Image("shell/toggle_check.svg");
+        card.Rect(name + "Label", 60f, y, 340f, 70f).UiText(label, 44f, ShellLook.Label);
         return box.Add(new Toggle { CheckMark = check });
     }
 }
