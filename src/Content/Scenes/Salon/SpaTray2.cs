@@ -32,6 +32,7 @@ public static class SpaTray2
 
         var comb = SpaTools.Tool(SpaScene.Slot(tray, "slotComb", 0f), "comb", "salon/massageHand.svg", 2.2f, 2.4f, 0.37f);
         salon.comb = comb.Object;
+        SpaTools.CombEffects(rig);
         tray.Require(() => salon.oil.ChildCount >= 2, "the oil needs its drip and its dropper");
     }
 
