@@ -33,6 +33,7 @@ public static class SpaTray2
 
         var comb = SpaTools.Tool(SpaScene.Slot(tray, "slotComb", 0f), "comb", "salon/massageHand.svg", 2.2f, 2.4f, 0.37f);
         salon.comb = comb.Object;
+        SpaTools.CombEffects(rig);
     }
 
     /// <summary>The oil shine, the oil drops and the untreated look, laid over the hair.</summary>
