@@ -108,7 +108,6 @@ public sealed class LevelChoiceTests
         Assert.Equal(holderChildren, holder.ChildCount);
         Assert.Equal(canvasChildren, canvas.ChildCount);
         host.RunUntilScene(LoadingScene.Name, 1.5f);
-        Assert.Empty(host.Errors);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Engine.Audio;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Salon;
+using Content.Scenes.Shell;
 using Game.Shell;
 
 namespace Content.Scenes.Salon;
@@ -96,7 +97,8 @@ public sealed class SalonRig
         var girl = scene.Object("Girl").At(2.2f, -0.6f).Scale(0.9f);
         girl.Child("body").At(0f, -3.3f).Sprite("salon/body.svg", BodyOrder);
         On(girl, GirlAnchor.Face, "head").Sprite("salon/head.svg", HeadOrder);
-        On(girl, GirlAnchor.Face, "face").Sprite("salon/face.svg", FaceOrder);
+        var face = On(girl, GirlAnchor.Face, "face").Sprite("salon/face.svg", FaceOrder);
+        GirlEyes.AddTo(face, FaceOrder, EyesClosedOrder);
         var eyes = On(girl, GirlAnchor.Eyes, "eyeBlink2").Sprite("salon/eyesClosed.svg", EyesClosedOrder).Inactive();
         var hair = On(girl, GirlAnchor.Crown, "hair").Sprite("salon/hair.svg", HairOrder);
         Shell.GirlLooks.AddTo(girl, BodyOrder, HairOrder, new Vector2(0f, 0.95f), 4.4f);
@@ -141,6 +143,8 @@ public sealed class SalonRig
         salon.spraySound = soundBox.SalonSoundChild("spraySound", "spray", loop: true);
         salon.bubbles = scene.Object("bubbles").At(2.2f, 1.6f)
             .SalonStream("common/circle.svg", EffectOrder, 8f, new Color(0.85f, 0.95f, 1f, 0.8f), size: 0.3f, speed: 1f, gravity: -0.6f, spread: 120f);
+
+        SettingsPopup.AddTo(scene);
 
         controllerObject.Require(() => salon.statusSlider is not null && salon.explosion.Length > 0, "the salon controller needs its bar and bursts");
         scene.Require(() => bank.ExpressionSound.Length > 0, "SoundsManagerr", "the sound bank needs at least one voice line");
