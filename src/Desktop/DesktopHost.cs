@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Content;
 using Engine.Core;
 using Engine.Services;
@@ -34,17 +35,19 @@ public sealed class DesktopHost
         {
             throw new CommandLineException($"There is no scene '{scene}'; the scenes are: {string.Join(", ", catalogue.Names)}.");
         }
-        var settings = DesktopSettings.LoadBesideProgram(log).Window;
+        var settings = options.SettingsPath is { } settingsPath
+            ? DesktopSettings.Load(settingsPath, log)
+            : DesktopSettings.LoadBesideProgram(log);
         var world = new World(new WorldOptions
         {
             Catalogue = catalogue,
             Preferences = new JsonFilePreferenceStore(preferencesPath, log),
             Log = log,
             Seed = options.Seed,
-            ScreenSize = new(settings.Width, settings.Height),
+            ScreenSize = new(settings.Window.Width, settings.Window.Height),
         });
 
-        using var window = RaylibWindow.Open(settings, log);
+        using var window = RaylibWindow.Open(settings.Window, settings.Video, log);
         using var audio = OpenAudio(log);
         using var textures = new TextureCache(log);
         using var fonts = new FontCache(log);
@@ -52,15 +55,20 @@ public sealed class DesktopHost
         using var particles = new ParticleDrawer(textures);
         using var player = new AudioPlayer(audio?.IsReady == true);
         var renderer = new FrameRenderer(textures, fonts, masks, particles);
+        var stats = options.Stats ? new FrameStats() : null;
         try
         {
             world.ScreenSize = window.Size;
             world.Scenes.LoadNow(scene);
-            Play(world, window, renderer, player);
+            Play(world, window, renderer, player, stats);
         }
         finally
         {
             world.FlushPreferences();
+            if (stats is not null)
+            {
+                Console.WriteLine(stats.Report());
+            }
         }
         return 0;
     }
@@ -80,9 +88,10 @@ public sealed class DesktopHost
         return audio;
     }
 
-    private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player)
+    private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player, FrameStats? stats)
     {
         var vibration = new VibrationReporter();
+        var clock = Stopwatch.StartNew();
         for (var frame = 1; ; frame++)
         {
             if (window.CloseRequested)
@@ -101,6 +110,8 @@ public sealed class DesktopHost
             vibration.Update(world);
             var last = frame == options.Frames;
             Draw(world, window, renderer, capture: last && options.ScreenshotPath is not null);
+            stats?.Frame(world.Scenes.ActiveName, clock.Elapsed.TotalMilliseconds);
+            clock.Restart();
             if (last)
             {
                 return;

@@ -3,9 +3,9 @@ using Engine.Services;
 
 namespace Desktop;
 
-/// <summary>What settings.json beside the program says about the desktop. Sections for other parts of the
-/// game may sit in the same file; they are not read here.</summary>
-public sealed record DesktopSettings(WindowSettings Window)
+/// <summary>What settings.json beside the program says, one record per section. Sections for other parts of
+/// the game may sit in the same file; they are not read here.</summary>
+public sealed record DesktopSettings(WindowSettings Window, VideoSettings Video)
 {
     public const string FileName = "settings.json";
 
@@ -16,34 +16,88 @@ public sealed record DesktopSettings(WindowSettings Window)
         AllowTrailingCommas = true,
     };
 
-    public static DesktopSettings Default { get; } = new(WindowSettings.Default);
+    private static readonly JsonDocumentOptions DocumentOptions = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    public static DesktopSettings Default { get; } = new(WindowSettings.Default, VideoSettings.Default);
 
     /// <summary>The settings in the file beside the program.</summary>
     public static DesktopSettings LoadBesideProgram(GameLog log) => Load(Path.Combine(AppContext.BaseDirectory, FileName), log);
 
     /// <summary>
-    /// Reads <paramref name="path"/>. A missing, unreadable or invalid file, or a window that cannot be made,
-    /// gives the defaults with one warning; this never throws.
+    /// Reads <paramref name="path"/>. A missing, unreadable or invalid file gives every default with one warning;
+    /// a section that is missing, null, unreadable or unusable gives that section's defaults with one warning
+    /// naming it. This never throws.
     /// </summary>
     public static DesktopSettings Load(string path, GameLog log)
     {
-        DesktopSettings? read;
+        JsonDocument document;
         try
         {
-            read = JsonSerializer.Deserialize<DesktopSettings>(File.ReadAllText(path), Options);
+            document = JsonDocument.Parse(File.ReadAllText(path), DocumentOptions);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
-            log.Warning($"Could not read '{path}' ({e.Message}); using the default window.");
+            log.Warning($"Could not read '{path}' ({e.Message}); using the default settings.");
             return Default;
         }
-        // A file without a "window" section deserialises to a null window despite the type.
-        var window = read?.Window ?? WindowSettings.Default;
-        if (window.Problem() is { } problem)
+        using (document)
         {
-            log.Warning($"The window in '{path}' is unusable ({problem}); using the default window.");
-            return Default;
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                log.Warning($"'{path}' holds {document.RootElement.ValueKind}, not an object of sections; using the default settings.");
+                return Default;
+            }
+            var sections = new SectionReader(document.RootElement, path, log);
+            return new DesktopSettings(
+                sections.Read<WindowSettings>("window"),
+                sections.Read<VideoSettings>("video"));
         }
-        return new DesktopSettings(window);
+    }
+
+    private readonly record struct SectionReader(JsonElement Root, string Path, GameLog Log)
+    {
+        public T Read<T>(string name)
+            where T : class, ISettingsSection<T>
+        {
+            if (!TryGet(name, out var element) || element.ValueKind == JsonValueKind.Null)
+            {
+                Log.Warning($"'{Path}' has no \"{name}\" section; using its defaults.");
+                return T.Default;
+            }
+            T? section;
+            try
+            {
+                section = element.Deserialize<T>(Options);
+            }
+            catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+            {
+                Log.Warning($"The \"{name}\" section of '{Path}' cannot be read ({e.Message}); using its defaults.");
+                return T.Default;
+            }
+            if (section!.Problem() is { } problem)
+            {
+                Log.Warning($"The \"{name}\" section of '{Path}' is unusable ({problem}); using its defaults.");
+                return T.Default;
+            }
+            return section;
+        }
+
+        private bool TryGet(string name, out JsonElement element)
+        {
+            foreach (var property in Root.EnumerateObject())
+            {
+                if (string.Equals(property.Name, name, StringComparison.OrdinalIgnoreCase))
+                {
+                    element = property.Value;
+                    return true;
+                }
+            }
+            element = default;
+            return false;
+        }
     }
 }
