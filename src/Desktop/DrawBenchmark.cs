@@ -109,7 +109,7 @@ public static class DrawBenchmark
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.RayWhite);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        var pixelsPerUnit = camera.World.ScreenSize.Y / camera.Height;
+        var pixelsPerUnit = camera.PixelsPerUnit;
         foreach (var sprite in renderers)
         {
             var texture = textures.Get(sprite.Sprite!)!.Value;
