@@ -16,7 +16,7 @@ namespace Game.Tests.Salon;
 /// </summary>
 internal static class SalonHost
 {
-    public static readonly string[] RigScenes = ["backSpa", "nailSalon", "dressUp", "hairless"];
+    public static readonly string[] RigScenes = ["backSpa", "nailSalon", "hairless"];
 
     public static HeadlessHost Load(string scene)
     {

@@ -37,9 +37,9 @@ public static class KitchenDecoration
         kitchen.btnSprites = [rig.Scene.Sprite(KitchenLook.Art("btnNormal")), rig.Scene.Sprite(KitchenLook.Art("btnChosen"))];
 
         // The category panel holds the column of category buttons and the tick, so the tick goes with it.
-        var panel = canvas.ShellRect("gridBtns", -1500f, 40f, 210f, Categories * ButtonGap + 40f).Inactive();
-        var column = panel.ShellRect("categories", 0f, 0f, 210f, Categories * ButtonGap + 40f);
-        column.ShellImage(KitchenLook.Art("panel"));
+        var panel = canvas.Rect("gridBtns", -1500f, 40f, 210f, Categories * ButtonGap + 40f).Inactive();
+        var column = panel.Rect("categories", 0f, 0f, 210f, Categories * ButtonGap + 40f);
+        column.Image(KitchenLook.Art("panel"));
         for (var c = 0; c < Categories; c++)
         {
             Button(column, c, Categories, Items[c][0], kitchen, nameof(level2.decgridIn1));
@@ -49,8 +49,8 @@ public static class KitchenDecoration
         var grids = new List<Engine.Core.SceneObject>();
         for (var c = 0; c < Categories; c++)
         {
-            var grid = canvas.ShellRect("decGrid" + Index(c), 1500f, 40f, 210f, Items[c].Length * ButtonGap + 40f).Inactive();
-            grid.ShellImage(KitchenLook.Art("panel"));
+            var grid = canvas.Rect("decGrid" + Index(c), 1500f, 40f, 210f, Items[c].Length * ButtonGap + 40f).Inactive();
+            grid.Image(KitchenLook.Art("panel"));
             for (var i = 0; i < Items[c].Length; i++)
             {
                 Button(grid, i, Items[c].Length, Items[c][i], kitchen, nameof(level2.decApply));
@@ -70,8 +70,8 @@ public static class KitchenDecoration
         kitchen.circle2 = Ring(canvas, "circle2", 0.07f);
         kitchen.clickEffect = KitchenLook.Burst(rig.Scene.Object("clickEffect"), "#ffe27a", count: 14, size: 0.3f, order: KitchenLook.UiEffectOrder);
 
-        var tick = panel.ShellRect("tickBtnDec", 0f, -Categories * ButtonGap / 2f - 130f, 170f, 170f).Inactive();
-        tick.ShellButton(KitchenLook.Art("tick")).OnClick.Bind(kitchen, nameof(level2.tickBtndecPress));
+        var tick = panel.Rect("tickBtnDec", 0f, -Categories * ButtonGap / 2f - 130f, 170f, 170f).Inactive();
+        tick.Button(KitchenLook.Art("tick")).OnClick.Bind(kitchen, nameof(level2.tickBtndecPress));
         kitchen.tickBtnDec = tick.Object;
 
         panel.Require(() => kitchen.decGrids.Length == Categories && kitchen.deco.Length == Categories,
@@ -93,15 +93,15 @@ public static class KitchenDecoration
     private static void Button(ObjectBuilder column, int index, int count, string icon, level2 kitchen, string method)
     {
         var y = (count - 1) / 2f * ButtonGap - index * ButtonGap;
-        var button = column.ShellRect(Index(index), 0f, y, ButtonSize, ButtonSize);
-        button.ShellButton(KitchenLook.Art("btnNormal")).OnClick.Bind(kitchen, method);
-        button.ShellRect("icon", 0f, 0f, ButtonSize * 0.75f, ButtonSize * 0.75f).ShellImage(icon);
+        var button = column.Rect(Index(index), 0f, y, ButtonSize, ButtonSize);
+        button.Button(KitchenLook.Art("btnNormal")).OnClick.Bind(kitchen, method);
+        button.Rect("icon", 0f, 0f, ButtonSize * 0.75f, ButtonSize * 0.75f).Image(icon);
     }
 
     private static Engine.Core.SceneObject Ring(ObjectBuilder canvas, string name, float scale)
     {
-        var ring = canvas.ShellRect(name, 0f, -2000f, RingSize / scale, RingSize / scale).Inactive();
-        ring.ShellImage(KitchenLook.Art("ring"));
+        var ring = canvas.Rect(name, 0f, -2000f, RingSize / scale, RingSize / scale).Inactive();
+        ring.Image(KitchenLook.Art("ring"));
         return ring.Object;
     }
 

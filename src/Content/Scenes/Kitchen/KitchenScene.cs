@@ -81,29 +81,29 @@ public static class KitchenScene
     private static ObjectBuilder BuildUi(KitchenRig rig)
     {
         var kitchen = rig.Kitchen;
-        var canvas = rig.Scene.SalonCanvas("KitchenCanvas", KitchenLook.UiOrder);
+        var canvas = rig.Scene.Canvas("KitchenCanvas", KitchenLook.UiOrder);
 
-        var bar = canvas.SalonRect("statusSlider", new Vector2(0.5f, 1f), 0f, -90f, 620f, 64f);
-        bar.SalonImage("salon/barBack.svg");
-        var area = bar.SalonStretch("Fill Area");
+        var bar = canvas.Rect("statusSlider", new Vector2(0.5f, 1f), 0f, -90f, 620f, 64f);
+        bar.Image("salon/barBack.svg");
+        var area = bar.Stretch("Fill Area");
         area.Object.GetComponent<UiRect>()!.SizeDelta = new Vector2(-16f, -16f);
-        var fill = area.SalonStretch("Fill");
-        fill.SalonImage("salon/barFill.svg");
+        var fill = area.Stretch("Fill");
+        fill.Image("salon/barFill.svg");
         kitchen.statusSlider = bar.Add(new Slider { MinValue = 0f, MaxValue = 1f, FillRect = fill.Object.GetComponent<UiRect>(), Interactable = false });
 
-        var coin = canvas.SalonRect("coin", new Vector2(0f, 1f), 330f, -90f, 110f, 110f);
-        coin.SalonImage(KitchenLook.Art("coin"));
+        var coin = canvas.Rect("coin", new Vector2(0f, 1f), 330f, -90f, 110f, 110f);
+        coin.Image(KitchenLook.Art("coin"));
         kitchen.coin = coin.Add(new ClipPlayer());
         kitchen.coin.Clips.Add(KitchenCake.CoinClip());
-        kitchen.TotalCoins = canvas.SalonRect("TotalCoins", new Vector2(0f, 1f), 470f, -90f, 160f, 90f)
-            .ShellText("0", 64f, Color.FromHex("#8a5a10"));
+        kitchen.TotalCoins = canvas.Rect("TotalCoins", new Vector2(0f, 1f), 470f, -90f, 160f, 90f)
+            .UiText("0", 64f, Color.FromHex("#8a5a10"));
 
-        canvas.SalonRect("homeBtn", new Vector2(0f, 1f), 130f, -130f, 160f, 160f)
-            .SalonButton(KitchenLook.Art("home"), kitchen, nameof(level2.home));
-        canvas.SalonRect("replayBtn", new Vector2(1f, 1f), -130f, -130f, 160f, 160f)
-            .SalonButton("salon/replay.svg", kitchen, nameof(level2.replay));
-        var next = canvas.SalonRect("NextBtn", new Vector2(1f, 0f), -150f, 150f, 200f, 200f);
-        next.SalonButton("salon/next.svg", kitchen, nameof(level2.Next), KitchenSceneNames.Selection);
+        canvas.Rect("homeBtn", new Vector2(0f, 1f), 130f, -130f, 160f, 160f)
+            .Button(KitchenLook.Art("home"), kitchen, nameof(level2.home));
+        canvas.Rect("replayBtn", new Vector2(1f, 1f), -130f, -130f, 160f, 160f)
+            .Button("salon/replay.svg", kitchen, nameof(level2.replay));
+        var next = canvas.Rect("NextBtn", new Vector2(1f, 0f), -150f, 150f, 200f, 200f);
+        next.Button("salon/next.svg", kitchen, nameof(level2.Next), KitchenSceneNames.Selection);
         KitchenLook.Pulse(next, 1f);
         kitchen.NextBtn = next.Object;
         return canvas;
