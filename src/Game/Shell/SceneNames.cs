@@ -6,6 +6,8 @@ namespace Game.Shell;
 /// </summary>
 public static class SceneNames
 {
+    public const string Consent = "consent";
+    public const string Splash = "splash";
     public const string LevelSelection = "levelSelection";
     public const string GirlSelection = "girlSelection";
     public const string Spa = "spa";

@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Hosting;
 using Engine.Scenes;
 using Engine.Services;
@@ -14,9 +15,14 @@ internal static class TestHosts
     private static readonly List<Watched> Hosts = new();
 
     /// <summary>A host over the catalogue, watched for error lines until the test ends.</summary>
-    public static HeadlessHost Create(SceneCatalogue catalogue, int seed = 1, float frameTime = 0.02f, IPreferenceStore? preferences = null)
+    public static HeadlessHost Create(SceneCatalogue catalogue, int seed = 1, float frameTime = 0.02f, IPreferenceStore? preferences = null) =>
+        Watch(new HeadlessHost(catalogue, seed, frameTime, preferences));
+
+    /// <summary>A host over a world with the services of <paramref name="options"/>, watched for error lines until the test ends.</summary>
+    public static HeadlessHost Create(WorldOptions options, float frameTime = 0.02f) => Watch(new HeadlessHost(options, frameTime));
+
+    private static HeadlessHost Watch(HeadlessHost host)
     {
-        var host = new HeadlessHost(catalogue, seed, frameTime, preferences);
         lock (Gate)
         {
             Hosts.Add(new Watched(host, new List<string>()));

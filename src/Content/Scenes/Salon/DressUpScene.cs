@@ -66,9 +66,9 @@ public static class DressUpScene
         salon.decSprites7 = tables[6];
         salon.decSprites8 = tables[7];
 
-        var tick = grid.Canvas.SalonRect("tickBtn21", new Vector2(0.5f, 0.5f),
+        var tick = grid.Canvas.Rect("tickBtn21", new Vector2(0.5f, 0.5f),
             TickPlace.X * SalonCategoryGrid.CanvasUnitsPerWorldUnit, TickPlace.Y * SalonCategoryGrid.CanvasUnitsPerWorldUnit, TickSize, TickSize);
-        tick.SalonButton("salon/done.svg", salon, nameof(level3.tickBtndecPress));
+        tick.Button("salon/done.svg", salon, nameof(level3.tickBtndecPress));
         tick.Inactive();
         salon.tickBtn21 = tick.Object;
 

@@ -62,7 +62,7 @@ public sealed class SalonCategoryGrid
     {
         var scene = rig.Scene;
         var salon = rig.Controller;
-        var canvas = scene.SalonCanvas("CategoryCanvas", CanvasOrder);
+        var canvas = scene.Canvas("CategoryCanvas", CanvasOrder);
 
         var bar = Panel(canvas, "gridBtns", layout.BarStart, layout.BarSize, layout.BarArt);
         var tabContent = Scrolling(bar, horizontal: true, new Vector2(tabs.Count(t => t is not null) * layout.TabSpacing + Inset, layout.BarSize.Y - 2f * Inset));
@@ -75,7 +75,7 @@ public sealed class SalonCategoryGrid
                 continue;
             }
             var button = Cell(tabContent, Index(t), new Vector2(Inset + (shown + 0.5f) * layout.TabSpacing, 0f), layout.TabSize, leftMiddle: true);
-            button.SalonButton("dressup/tabBack.svg", salon, layout.TabMethod);
+            button.Button("dressup/tabBack.svg", salon, layout.TabMethod);
             Picture(button, tab.Icon, layout.TabSize * 0.72f);
             tabButtons[t] = button;
             shown++;
@@ -95,7 +95,7 @@ public sealed class SalonCategoryGrid
             {
                 var place = new Vector2(rowStart + (i % layout.Columns + 0.5f) * layout.ItemSpacing, -(i / layout.Columns + 0.5f) * layout.ItemSpacing);
                 var item = Cell(content, Index(i), place, layout.ItemSize, leftMiddle: false);
-                item.SalonButton(layout.ItemTile, salon, tabs[t]!.ItemMethod);
+                item.Button(layout.ItemTile, salon, tabs[t]!.ItemMethod);
                 Picture(item, list[i], layout.ItemSize * 0.8f);
                 tabs[t]!.Decorate?.Invoke(item, i);
                 items[t][i] = item;
@@ -125,8 +125,8 @@ public sealed class SalonCategoryGrid
     /// <summary>A panel at a world place on the canvas.</summary>
     private static ObjectBuilder Panel(ObjectBuilder canvas, string name, Vector2 world, Vector2 size, string art)
     {
-        var panel = canvas.SalonRect(name, new Vector2(0.5f, 0.5f), world.X * CanvasUnitsPerWorldUnit, world.Y * CanvasUnitsPerWorldUnit, size.X, size.Y);
-        panel.SalonImage(art);
+        var panel = canvas.Rect(name, new Vector2(0.5f, 0.5f), world.X * CanvasUnitsPerWorldUnit, world.Y * CanvasUnitsPerWorldUnit, size.X, size.Y);
+        panel.Image(art);
         return panel;
     }
 
@@ -136,7 +136,7 @@ public sealed class SalonCategoryGrid
     /// </summary>
     private static ObjectBuilder Scrolling(ObjectBuilder panel, bool horizontal, Vector2 contentSize)
     {
-        var viewport = panel.SalonStretch("Viewport");
+        var viewport = panel.Stretch("Viewport");
         viewport.Object.GetComponent<UiRect>()!.SizeDelta = horizontal
             ? new Vector2(-2f * Inset, -2f * Inset)
             : new Vector2(-2f * Inset - ScrollBarThickness, -2f * Inset);
@@ -151,11 +151,11 @@ public sealed class SalonCategoryGrid
 
         var size = panel.Object.GetComponent<UiRect>()!.SizeDelta;
         var track = horizontal
-            ? panel.SalonRect("Scrollbar", new Vector2(0.5f, 0f), 0f, ScrollBarThickness / 2f + 4f, size.X - 4f * Inset, ScrollBarThickness)
-            : panel.SalonRect("Scrollbar", new Vector2(1f, 0.5f), -ScrollBarThickness / 2f - Inset / 2f, 0f, ScrollBarThickness, size.Y - 2f * Inset);
-        track.SalonImage("dressup/scrollTrack.svg");
-        var handle = track.SalonStretch("Handle");
-        handle.SalonImage("dressup/scrollHandle.svg");
+            ? panel.Rect("Scrollbar", new Vector2(0.5f, 0f), 0f, ScrollBarThickness / 2f + 4f, size.X - 4f * Inset, ScrollBarThickness)
+            : panel.Rect("Scrollbar", new Vector2(1f, 0.5f), -ScrollBarThickness / 2f - Inset / 2f, 0f, ScrollBarThickness, size.Y - 2f * Inset);
+        track.Image("dressup/scrollTrack.svg");
+        var handle = track.Stretch("Handle");
+        handle.Image("dressup/scrollHandle.svg");
         var scrollbar = track.Add(new Scrollbar
         {
             Handle = handle.Object.GetComponent<UiRect>(),
@@ -183,19 +183,19 @@ public sealed class SalonCategoryGrid
 
     /// <summary>A square button place in the content, from its left middle (tabs) or top left (items).</summary>
     private static ObjectBuilder Cell(ObjectBuilder content, string name, Vector2 place, float size, bool leftMiddle) =>
-        content.SalonRect(name, leftMiddle ? new Vector2(0f, 0.5f) : new Vector2(0f, 1f), place.X, place.Y, size, size);
+        content.Rect(name, leftMiddle ? new Vector2(0f, 0.5f) : new Vector2(0f, 1f), place.X, place.Y, size, size);
 
     /// <summary>The button's picture, kept in proportion and letting clicks through to the button.</summary>
     private static void Picture(ObjectBuilder button, string art, float size)
     {
-        var picture = button.SalonRect("icon", new Vector2(0.5f, 0.5f), 0f, 0f, size, size);
-        picture.SalonImage(art).PreserveAspect = true;
+        var picture = button.Rect("icon", new Vector2(0.5f, 0.5f), 0f, 0f, size, size);
+        picture.Image(art).PreserveAspect = true;
     }
 
     private static Engine.Core.SceneObject Ring(ObjectBuilder canvas, string name, float size)
     {
-        var ring = canvas.SalonRect(name, new Vector2(0.5f, 0.5f), 0f, 0f, size, size).Inactive();
-        ring.SalonImage("dressup/ring.svg");
+        var ring = canvas.Rect(name, new Vector2(0.5f, 0.5f), 0f, 0f, size, size).Inactive();
+        ring.Image("dressup/ring.svg");
         return ring.Object;
     }
 }

@@ -103,9 +103,9 @@ public static class SalonMakeUp
         salon.makeupParticle = scene.Object("makeupParticle").At(0f, -20f)
             .SalonStream(Sparkle, SalonRig.EffectOrder, 14f, Color.FromHex("#fff2b3"), size: 0.18f, speed: 0.8f, spread: 360f);
 
-        grid.Canvas.SalonRect("tickBtnM", new Vector2(0.5f, 0.5f),
+        grid.Canvas.Rect("tickBtnM", new Vector2(0.5f, 0.5f),
                 TickPlace.X * SalonCategoryGrid.CanvasUnitsPerWorldUnit, TickPlace.Y * SalonCategoryGrid.CanvasUnitsPerWorldUnit, TickSize, TickSize)
-            .SalonButton("salon/done.svg", salon, nameof(level3.tickBtnMPress));
+            .Button("salon/done.svg", salon, nameof(level3.tickBtnMPress));
     }
 
     /// <summary>A reveal layer: its own renderer (off) takes the baked colour, child 0 shows the colour inside
