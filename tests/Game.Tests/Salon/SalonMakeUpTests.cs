@@ -129,6 +129,20 @@ public class SalonMakeUpTests
         Assert.True(salon.NextBtn.GetComponent<ScaleHelper2>()!.Enabled);
     }
 
+    [Fact]
+    public void A_colour_tapped_in_a_grid_still_leaving_after_the_lens_tab_opened_and_a_tick_then_go_by_quietly()
+    {
+        var (host, salon) = Started();
+        OpenTab(host, salon, Blush);
+        host.Click(salon.gridBtns.GetChild(0).GetChild(0).FindChild("7")!);
+        host.Click(ItemButton(salon, Blush, 0));
+        Assert.Equal(Lenses, salon.GridNumber);
+        Assert.Same(salon.brushesArray[Lenses], salon.brush);
+        host.Click(Find.ByName("tickBtnM")!);
+        host.RunSeconds(1.35f);
+        Assert.True(salon.levelUpParticle.IsPlaying);
+    }
+
     private static (HeadlessHost Host, level3 Salon) Started()
     {
         var host = TestHosts.Create(GameScenes.Create()).Load(SceneNames.MakeUp);

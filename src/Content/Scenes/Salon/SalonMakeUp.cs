@@ -68,12 +68,15 @@ public static class SalonMakeUp
         salon.btnSprites = [scene.Sprite("makeup/btnNormal.svg"), scene.Sprite("makeup/btnChosen.svg")];
         salon.pos = scene.Object("pos").At(salon.gridPos2.Transform.Position.X, salon.gridPos2.Transform.Position.Y).Object;
 
-        // Tabs without a makeup of their own share one empty layer and brush, so both tables stay indexed by tab number.
-        var spareLayer = rig.Girl.Child("spareLayer").With("colour", _ => { }).With("points", _ => { }).Object;
+        // Tabs without a makeup of their own (the lens tab too) share one empty layer and brush, so both tables
+        // stay indexed by tab number, even for a colour tapped in a grid still leaving after the lens tab opened.
+        var spareLayer = rig.Girl.Child("spareLayer")
+            .With("colour", colour => colour.Add(new SpriteRenderer { MaskInteraction = MaskInteraction.VisibleInsideMask }))
+            .With("points", _ => { }).Object;
         var holder = scene.Object("brushHolder").At(BrushHolderPlace.X, BrushHolderPlace.Y).Scale(BrushHolderScale);
-        var spareBrush = holder.Child("spareBrush").At(10f, 0.43f).Object;
-        var layers = Enumerable.Repeat(spareLayer, LensTab).ToArray();
-        var brushes = Enumerable.Repeat(spareBrush, LensTab).ToArray();
+        var spareBrush = holder.Child("spareBrush").At(10f, 0.43f).With("tip", _ => { }).Object;
+        var layers = Enumerable.Repeat(spareLayer, LensTab + 1).ToArray();
+        var brushes = Enumerable.Repeat(spareBrush, LensTab + 1).ToArray();
         foreach (var makeup in Makeups)
         {
             layers[makeup.Tab] = Layer(rig.Girl, makeup);
