@@ -33,7 +33,7 @@ public static class EngineShowcaseScene
     {
         var face = scene.Object("Face").At(-5.6f, -0.3f).Scale(1.2f);
         face.Child("Head").Sprite("salon/head.svg", 11);
-        face.Child("Features").Sprite("salon/face.svg", 12);
+        Salon.GirlEyes.AddTo(face.Child("Features").Sprite("salon/face.svg", 12), 12, 12);
         face.Child("Clay").Sprite("salon/faceMask.svg", 13, null, out var clay);
         clay.MaskInteraction = MaskInteraction.VisibleOutsideMask;
         face.Child("Shine").Scale(0.9f).Sprite("salon/rays.svg", 14, Color.FromHex("#fff6b0c0"), out var shine);
