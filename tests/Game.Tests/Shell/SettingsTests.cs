@@ -146,8 +146,8 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Home", SettingsPopup.HomeScene, "PanelHandler")]
-    [InlineData("Shop", SettingsPopup.ShopScene, "Slot0")]
+    [InlineData("Home", SceneNames.Home, "PanelHandler")]
+    [InlineData("Shop", SceneNames.Shop, "Slot0")]
     [InlineData("Restart", GirlSelectionScene.Name, "GirlSelection")]
     public void The_scene_buttons_lead_home_to_the_activity_choice_and_to_this_scene_again(string button, string scene, string holds)
     {
