@@ -75,6 +75,16 @@ public sealed class SalonRig
     /// <summary>Holds the scene's sound sources, one child each.</summary>
     public ObjectBuilder SoundBox { get; }
 
+    /// <summary>A child of the girl placed at <paramref name="anchor"/>, offset by (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    public ObjectBuilder On(GirlAnchor anchor, string name, float x = 0f, float y = 0f) => On(Girl, anchor, name, x, y);
+
+    /// <summary>A child of <paramref name="owner"/> placed at <paramref name="anchor"/> in the owner's units.</summary>
+    public static ObjectBuilder On(ObjectBuilder owner, GirlAnchor anchor, string name, float x = 0f, float y = 0f)
+    {
+        var (ax, ay) = GirlAnchors.From(anchor, x, y);
+        return owner.Child(name).At(ax, ay);
+    }
+
     /// <summary>Builds the rig; the Next button loads <paramref name="nextScene"/>.</summary>
     public static SalonRig Build(SceneBuilder scene, string nextScene)
     {
@@ -86,13 +96,13 @@ public sealed class SalonRig
 
         var girl = scene.Object("Girl").At(2.2f, -0.6f).Scale(0.9f);
         girl.Child("body").At(0f, -3.3f).Sprite("salon/body.svg", BodyOrder);
-        girl.Child("head").At(0f, 1f).Sprite("salon/head.svg", HeadOrder);
-        var face = girl.Child("face").At(0f, 1f).Sprite("salon/face.svg", FaceOrder);
+        On(girl, GirlAnchor.Face, "head").Sprite("salon/head.svg", HeadOrder);
+        var face = On(girl, GirlAnchor.Face, "face").Sprite("salon/face.svg", FaceOrder);
         GirlEyes.AddTo(face, FaceOrder, EyesClosedOrder);
-        var eyes = girl.Child("eyeBlink2").At(0f, 1f).Sprite("salon/eyesClosed.svg", EyesClosedOrder).Inactive();
-        var hair = girl.Child("hair").At(0f, 2.3f).Sprite("salon/hair.svg", HairOrder);
+        var eyes = On(girl, GirlAnchor.Eyes, "eyeBlink2").Sprite("salon/eyesClosed.svg", EyesClosedOrder).Inactive();
+        var hair = On(girl, GirlAnchor.Crown, "hair").Sprite("salon/hair.svg", HairOrder);
         Shell.GirlLooks.AddTo(girl, BodyOrder, HairOrder, new Vector2(0f, 0.95f), 4.4f);
-        var headCollider = girl.Child("headCollider").At(0f, 1.6f);
+        var headCollider = On(girl, GirlAnchor.Head, "headCollider");
         headCollider.SalonBox(3.2f, 3f, enabled: false);
 
         var trays = scene.Object("Trays").At(-6.6f, -0.3f);
