@@ -74,6 +74,7 @@ public static class NailSalonScene
         var comb = SpaTools.Tool(combHolder, "comb", "salon/massageHand.svg", 2.2f, 2.4f, 0.37f);
         comb.At(0.78f, 14f, 1f);
         salon.comb = comb.Object;
+        SpaTools.CombEffects(rig);
 
         salon.dropSound = rig.SoundBox.SalonSoundChild("dropSound", "bubbles", loop: true);
         salon.dryerSound = rig.SoundBox.SalonSoundChild("dryerSound", "hum", loop: true);

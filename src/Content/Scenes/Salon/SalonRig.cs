@@ -189,6 +189,8 @@ public sealed class SalonRig
             bankObject.SalonSoundChild("voice2", "voice2"),
             bankObject.SalonSoundChild("voice3", "voice3"),
         ];
+        // The music the spa's cucumber steps play while the slices rest on the eyes.
+        bank.CombSound = bankObject.SalonSoundChild("CombSound", "music", loop: true);
         return bank;
     }
 

@@ -188,6 +188,15 @@ public static class SpaTools
         ]));
     }
 
+    /// <summary>The comb's sound and the hair particles that its release stops, whichever scene has a comb.</summary>
+    public static void CombEffects(SalonRig rig)
+    {
+        var salon = rig.Controller;
+        salon.combSound = rig.SoundBox.SalonSoundChild("combSound", "swish", loop: true);
+        salon.hairParticle = rig.Scene.Object("hairParticle").At(2.2f, 1.9f)
+            .SalonStream(Circle, SalonRig.EffectOrder, 8f, Color.FromHex("#7a4a2a"), size: 0.12f, speed: 1f, gravity: 1.5f, spread: 90f);
+    }
+
     /// <summary>Puts an object into the controller's stage table at its slot, growing the table as needed.</summary>
     public static void SetOther(level3 salon, int slot, SceneObject obj)
     {

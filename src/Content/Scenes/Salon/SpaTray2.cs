@@ -27,6 +27,7 @@ public static class SpaTray2
         salon.oil = SpaTools.Oil(SalonTray.Slot(tray, 0, "slotOil"), armedOil).Object;
         var comb = SpaTools.Tool(SalonTray.Slot(tray, 1, "slotComb"), "comb", "salon/massageHand.svg", 2.2f, 2.4f, 0.37f);
         salon.comb = comb.Object;
+        SpaTools.CombEffects(rig);
     }
 
     /// <summary>The oil shine, the oil drops and the untreated look, laid over the hair.</summary>
