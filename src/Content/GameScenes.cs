@@ -32,7 +32,9 @@ public static class GameScenes
             .Add(LoadingScene.Name, scene => Build(scene, assets, LoadingScene.Build))
             .Add(Scenes.Salon.SpaScene.Name, scene => Build(scene, assets, Scenes.Salon.SpaScene.Build))
             .Add(Scenes.Salon.BackSpaScene.Name, scene => Build(scene, assets, Scenes.Salon.BackSpaScene.Build))
-            .Add(Scenes.Salon.NailSalonScene.Name, scene => Build(scene, assets, Scenes.Salon.NailSalonScene.Build));
+            .Add(Scenes.Salon.NailSalonScene.Name, scene => Build(scene, assets, Scenes.Salon.NailSalonScene.Build))
+            .Add(Scenes.Salon.HairSalonScene.FrontName, scene => Build(scene, assets, Scenes.Salon.HairSalonScene.Build))
+            .Add(Scenes.Salon.HairSalonScene.BackName, scene => Build(scene, assets, Scenes.Salon.HairSalonScene.Build));
     }
 
     private static void Build(Scene scene, Assets assets, Action<SceneBuilder> build)
