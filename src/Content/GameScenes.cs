@@ -10,7 +10,7 @@ namespace Content;
 public static class GameScenes
 {
     /// <summary>The scene the program opens with.</summary>
-    public const string First = SplashScene.Name;
+    public const string First = ConsentScene.Name;
 
     /// <summary>
     /// The catalogue of all scenes, drawing their art from <paramref name="art"/> (the Art folder beside the
@@ -24,6 +24,7 @@ public static class GameScenes
             .Add(PlaceholderScene.Name, scene => Build(scene, assets, PlaceholderScene.Build))
             .Add(UiShowcaseScene.Name, scene => Build(scene, assets, UiShowcaseScene.Build))
             .Add(EngineShowcaseScene.Name, scene => Build(scene, assets, EngineShowcaseScene.Build))
+            .Add(ConsentScene.Name, scene => Build(scene, assets, ConsentScene.Build))
             .Add(SplashScene.Name, scene => Build(scene, assets, SplashScene.Build))
             .Add(MainMenuScene.Name, scene => Build(scene, assets, MainMenuScene.Build))
             .Add(GirlSelectionScene.Name, scene => Build(scene, assets, GirlSelectionScene.Build))

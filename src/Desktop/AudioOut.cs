@@ -10,9 +10,13 @@ public sealed class AudioOut : IDisposable
     /// <summary>True while the device is open.</summary>
     public bool IsReady { get; private set; }
 
-    /// <summary>Tries to open the default sound device; see <see cref="IsReady"/> for the outcome.</summary>
+    /// <summary>Tries to open the default sound device, when there is one; see <see cref="IsReady"/> for the outcome.</summary>
     public static AudioOut Open()
     {
+        if (!SoundDevices.Present())
+        {
+            return new AudioOut(false);
+        }
         Raylib.InitAudioDevice();
         return new AudioOut(Raylib.IsAudioDeviceReady());
     }

@@ -2,9 +2,15 @@ using Engine.Services;
 
 namespace Desktop;
 
-/// <summary>Copies the game log to the console: information to standard output, warnings and errors to standard error.</summary>
+/// <summary>Copies the game log's warnings and errors to standard error; information lines go to the log file only.</summary>
 public static class ConsoleEcho
 {
     public static void Attach(GameLog log) =>
-        log.Written += line => (line.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
+        log.Written += line =>
+        {
+            if (line.Level != LogLevel.Info)
+            {
+                Console.Error.WriteLine(line);
+            }
+        };
 }

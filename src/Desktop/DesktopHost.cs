@@ -13,6 +13,8 @@ public sealed class DesktopHost
     /// <summary>The game's folder inside the user's config folder.</summary>
     public const string AppFolder = "DressUpSalon";
 
+    private const string NoSound = "No sound device: playing silently.";
+
     private readonly CommandLine options;
 
     public DesktopHost(CommandLine options) => this.options = options;
@@ -24,24 +26,29 @@ public sealed class DesktopHost
     {
         var log = new GameLog();
         ConsoleEcho.Attach(log);
+        var preferencesPath = options.PreferencesPath ?? PreferencePaths.DefaultFile(AppFolder);
+        using var logFile = LogFile.Attach(log, Path.Combine(Path.GetDirectoryName(preferencesPath)!, LogFile.FileName));
         var catalogue = GameScenes.Create();
         var scene = options.Scene ?? GameScenes.First;
         if (!catalogue.Contains(scene))
         {
             throw new CommandLineException($"There is no scene '{scene}'; the scenes are: {string.Join(", ", catalogue.Names)}.");
         }
-        var settings = DesktopSettings.LoadBesideProgram(log).Window;
+        var desktop = DesktopSettings.LoadBesideProgram(log);
+        var settings = desktop.Window;
         var world = new World(new WorldOptions
         {
             Catalogue = catalogue,
-            Preferences = new JsonFilePreferenceStore(options.PreferencesPath ?? PreferencePaths.DefaultFile(AppFolder), log),
+            Preferences = new JsonFilePreferenceStore(preferencesPath, log),
+            UrlOpener = new BrowserUrlOpener(desktop.Links.AllowList(), log),
+            Links = desktop.Links,
             Log = log,
             Seed = options.Seed,
             ScreenSize = new(settings.Width, settings.Height),
         });
 
-        using var window = RaylibWindow.Open(settings);
-        using var audio = OpenAudio();
+        using var window = RaylibWindow.Open(settings, log);
+        using var audio = OpenAudio(log);
         using var textures = new TextureCache(log);
         using var fonts = new FontCache(log);
         using var masks = new MaskCompositor(log);
@@ -61,7 +68,7 @@ public sealed class DesktopHost
         return 0;
     }
 
-    private AudioOut? OpenAudio()
+    private AudioOut? OpenAudio(GameLog log)
     {
         if (options.Mute)
         {
@@ -70,7 +77,8 @@ public sealed class DesktopHost
         var audio = AudioOut.Open();
         if (!audio.IsReady)
         {
-            Console.WriteLine("No sound device: playing silently.");
+            Console.WriteLine(NoSound);
+            log.Info(NoSound);
         }
         return audio;
     }
@@ -94,7 +102,7 @@ public sealed class DesktopHost
             world.Step(window.FrameTime);
             player.Update(world);
             vibration.Update(world);
-            var last = frame == options.Frames;
+            var last = frame == options.Frames || world.QuitRequested;
             Draw(world, window, renderer, capture: last && options.ScreenshotPath is not null);
             if (last)
             {

@@ -18,6 +18,9 @@ public sealed record DesktopSettings(WindowSettings Window)
 
     public static DesktopSettings Default { get; } = new(WindowSettings.Default);
 
+    /// <summary>The "links" section: the store page and the hosts links may go to.</summary>
+    public LinkSettings Links { get; init; } = LinkSettings.Default;
+
     /// <summary>The settings in the file beside the program.</summary>
     public static DesktopSettings LoadBesideProgram(GameLog log) => Load(Path.Combine(AppContext.BaseDirectory, FileName), log);
 
@@ -44,6 +47,6 @@ public sealed record DesktopSettings(WindowSettings Window)
             log.Warning($"The window in '{path}' is unusable ({problem}); using the default window.");
             return Default;
         }
-        return new DesktopSettings(window);
+        return new DesktopSettings(window) { Links = read?.Links ?? LinkSettings.Default };
     }
 }

@@ -37,7 +37,7 @@ public static class DrawBenchmark
         var catalogue = new SceneCatalogue().Add("bench", _ => mask = Build(sprites, renderers));
         var world = new World(new WorldOptions { Catalogue = catalogue, Log = log, Seed = 1 });
 
-        using var window = RaylibWindow.Open(WindowSettings.Default);
+        using var window = RaylibWindow.Open(WindowSettings.Default, log);
         Raylib.SetTargetFPS(0);
         using var textures = new TextureCache(log);
         using var fonts = new FontCache(log);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Input;
+using Engine.Services;
 using Raylib_cs;
 
 namespace Desktop;
@@ -22,12 +23,10 @@ public sealed class RaylibWindow : IDisposable
 
     /// <summary>Opens a resizable window with 4x multisampling where the driver offers it.</summary>
     /// <exception cref="DisplayUnavailableException">There is no display, or the window could not be made on it.</exception>
-    public static RaylibWindow Open(WindowSettings settings)
+    public static RaylibWindow Open(WindowSettings settings, GameLog log)
     {
-        if (OperatingSystem.IsLinux() && X11Display.Problem() is { } problem)
-        {
-            throw new DisplayUnavailableException(problem);
-        }
+        // Held until the library has its own connection, so the server cannot reset in between.
+        using var display = OperatingSystem.IsLinux() ? X11Display.Connect(log.Info) : null;
         Raylib.SetTraceLogLevel(Diagnostics.Trace ? TraceLogLevel.Info : TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(settings.Width, settings.Height, settings.Title);

@@ -3,35 +3,73 @@ using System.Runtime.InteropServices;
 namespace Desktop;
 
 /// <summary>
-/// Checks on Linux that an X server answers before the window library is started: that library crashes the
-/// process, instead of failing, when it cannot open the display. Its Linux build speaks X only, so a Wayland
-/// desktop is reached through XWayland's DISPLAY.
+/// A connection to the X server, held on Linux while the window library starts. That library crashes the
+/// process, instead of failing, when it cannot open the display, so the display is checked first. The
+/// connection stays open across the library's start because an X server resets when its last client leaves,
+/// and a connection made during that reset is refused: closing the check before the library connects made
+/// about one start in six fail against a server nobody else was using. The library's Linux build speaks X
+/// only, so a Wayland desktop is reached through XWayland's DISPLAY.
 /// </summary>
-internal static partial class X11Display
+internal sealed partial class X11Display : IDisposable
 {
-    /// <summary>Why no window can open here, or null when the X display answers.</summary>
-    public static string? Problem()
+    private const int Attempts = 5;
+    private static readonly TimeSpan FirstPause = TimeSpan.FromMilliseconds(100);
+
+    private nint connection;
+
+    private X11Display(nint connection) => this.connection = connection;
+
+    /// <summary>
+    /// Connects to the display in DISPLAY, trying again a few times while the server refuses (it may be
+    /// resetting after another program left), and checks that it offers OpenGL.
+    /// </summary>
+    /// <exception cref="DisplayUnavailableException">No usable X display; the message says why.</exception>
+    public static X11Display Connect(Action<string> trace)
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
         {
-            return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            throw new DisplayUnavailableException(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
                 ? "neither DISPLAY nor WAYLAND_DISPLAY is set (without a screen, run under xvfb-run)."
-                : "WAYLAND_DISPLAY is set but DISPLAY is not; the window needs XWayland.";
+                : "WAYLAND_DISPLAY is set but DISPLAY is not; the window needs XWayland.");
         }
         try
         {
-            var connection = XOpenDisplay(0);
-            if (connection == 0)
+            var pause = FirstPause;
+            for (var attempt = 1; ; attempt++)
             {
-                return $"the X display '{display}' does not answer.";
+                var connection = XOpenDisplay(0);
+                if (connection != 0)
+                {
+                    var held = new X11Display(connection);
+                    if (XQueryExtension(connection, "GLX", out _, out _, out _) == 0)
+                    {
+                        held.Dispose();
+                        throw new DisplayUnavailableException($"the X display '{display}' offers no OpenGL (GLX).");
+                    }
+                    return held;
+                }
+                if (attempt == Attempts)
+                {
+                    throw new DisplayUnavailableException($"the X display '{display}' does not answer (tried {Attempts} times).");
+                }
+                trace($"The X display '{display}' refused the connection (attempt {attempt} of {Attempts}); trying again.");
+                Thread.Sleep(pause);
+                pause *= 2;
             }
-            XCloseDisplay(connection);
-            return null;
         }
         catch (DllNotFoundException)
         {
-            return "the X11 library libX11.so.6 is not installed.";
+            throw new DisplayUnavailableException("the X11 library libX11.so.6 is not installed.");
+        }
+    }
+
+    public void Dispose()
+    {
+        if (connection != 0)
+        {
+            XCloseDisplay(connection);
+            connection = 0;
         }
     }
 
@@ -40,4 +78,7 @@ internal static partial class X11Display
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(nint display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 }

@@ -5,11 +5,12 @@ namespace Engine.Services;
 /// <summary>
 /// The desktop's preference store: one JSON file, read once at construction and written by <see cref="Flush"/>.
 /// Values keep their type and floats come back bit for bit. A save replaces the file in one step (a temporary
-/// file beside it, then a rename), so the file holds either the old values or the new ones. A file that cannot
-/// be read is moved aside to "&lt;path&gt;.corrupt-&lt;yyyyMMdd-HHmmss&gt;" with one warning, never deleted or
-/// written over, and the store starts empty. A failed save logs one error and keeps every value in memory and
-/// dirty for the next flush; nothing here throws an I/O error into the game. Not thread-safe: use it from the
-/// main loop.
+/// file beside it, then a rename), so the file holds either the old values or the new ones. A file whose content
+/// cannot be read is moved aside to "&lt;path&gt;.corrupt-&lt;yyyyMMdd-HHmmss&gt;" with one warning, never deleted
+/// or written over, and the store starts empty. A file that cannot even be opened (no permission, locked) is left
+/// where it is with one warning, the store starts empty and this run saves nothing. A failed save logs one error
+/// and keeps every value in memory and dirty for the next flush; nothing here throws an I/O error into the game.
+/// Not thread-safe: use it from the main loop.
 /// </summary>
 public sealed class JsonFilePreferenceStore : IPreferenceStore
 {
@@ -19,6 +20,9 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
 
     // True while a file we could not read is still at FilePath: saving would destroy it.
     private bool unreadFileInPlace;
+
+    // True when the file could not be opened at all: it is left untouched and nothing is saved this run.
+    private bool savesOff;
 
     // True from a failed save to the next good one, so a save retried every frame logs once.
     private bool saveFailing;
@@ -77,7 +81,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
     /// </summary>
     public void Flush()
     {
-        if (!values.IsDirty)
+        if (!values.IsDirty || savesOff)
         {
             return;
         }
@@ -108,10 +112,24 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         {
             return new Dictionary<string, object>(StringComparer.Ordinal);
         }
+        Stream stream;
         try
         {
-            using var stream = File.OpenRead(FilePath);
-            return PreferenceFile.Read(stream);
+            stream = File.OpenRead(FilePath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A file we may not open (permissions, a lock) says nothing about its content: leave it be.
+            savesOff = true;
+            log.Warning($"Could not open preferences file '{FilePath}' ({e.Message}); left it as it is, started with defaults and will not save this run.");
+            return new Dictionary<string, object>(StringComparer.Ordinal);
+        }
+        try
+        {
+            using (stream)
+            {
+                return PreferenceFile.Read(stream);
+            }
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {

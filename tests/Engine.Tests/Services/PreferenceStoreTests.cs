@@ -341,6 +341,28 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatCannotBeOpenedIsLeftAloneWithOneWarningAndNeverSavedOver()
+    {
+        const string saved = "{\"coins\": {\"type\": \"int\", \"value\": 5}}";
+        File.WriteAllText(FilePath, saved);
+        JsonFilePreferenceStore store;
+        // An exclusive hold stands in for a missing read permission, which a root user would not feel.
+        using (new FileStream(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            store = new JsonFilePreferenceStore(FilePath, log);
+        }
+        store.SetInt("coins", 1);
+        store.Flush();
+
+        var warning = Assert.Single(log.Lines);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains(FilePath, warning.Text);
+        Assert.Equal(1, store.GetInt("coins"));
+        Assert.Equal(saved, File.ReadAllText(FilePath));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(folder));
+    }
+
+    [Fact]
     public void FlushWithoutChangesLeavesTheFileAlone()
     {
         var store = new JsonFilePreferenceStore(FilePath, log);

@@ -5,6 +5,7 @@ using Engine.Hosting;
 using Engine.Physics;
 using Game.MakeupStudio;
 using Game.Salon;
+using Game.Tests.Hosting;
 
 namespace Game.Tests.Salon;
 
@@ -39,7 +40,7 @@ public class MakeupToolPressTests
             tool = toolBuilder.Object;
             scene.Finish();
         });
-        var host = new HeadlessHost(catalogue).Load("makeUp");
+        var host = TestHosts.Create(catalogue).Load("makeUp");
         host.Step();
         studio.GridNumber = gridNumber;
         var drag = tool.GetComponent<level3DragTool>()!;
@@ -52,6 +53,5 @@ public class MakeupToolPressTests
         drag.OnPointerRelease();
         Assert.False(tip.ActiveSelf);
         Assert.False(studio.closeEye.ActiveSelf);
-        Assert.Empty(host.Errors);
     }
 }

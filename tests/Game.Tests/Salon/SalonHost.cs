@@ -6,6 +6,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Physics;
 using Game.Salon;
+using Game.Tests.Hosting;
 
 namespace Game.Tests.Salon;
 
@@ -30,7 +31,7 @@ internal static class SalonHost
                 builder.Finish();
             });
         }
-        return new HeadlessHost(catalogue).Load(scene);
+        return TestHosts.Create(catalogue).Load(scene);
     }
 
     public static level3 Controller => level3.instance;

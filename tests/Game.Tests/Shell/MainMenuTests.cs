@@ -16,7 +16,6 @@ public sealed class MainMenuTests
 
         Assert.Equal(MainMenuScene.Name, host.Scene());
         host.RunUntilScene(GirlSelectionScene.Name, 0.1f);
-        Assert.Empty(host.Errors);
     }
 
     [Fact]

@@ -100,12 +100,12 @@ public sealed class SalonRig
 
         var soundBox = scene.Object("SalonSounds");
         var bank = BuildSoundBank(scene);
-        var canvas = scene.SalonCanvas("SalonCanvas", UiOrder);
+        var canvas = scene.Canvas("SalonCanvas", UiOrder);
 
         salon.statusSlider = BuildBar(canvas);
         salon.NextBtn = BuildNextButton(canvas, salon, nextScene);
-        canvas.SalonRect("replayBtn", new Vector2(1f, 1f), -130f, -130f, 160f, 160f)
-            .SalonButton("salon/replay.svg", salon, nameof(level3.replay));
+        canvas.Rect("replayBtn", new Vector2(1f, 1f), -130f, -130f, 160f, 160f)
+            .Button("salon/replay.svg", salon, nameof(level3.replay));
 
         var finger = scene.Object("FingerEffect");
         finger.SalonBurst(Sparkle, EffectOrder + 10, 8, Color.White, size: 0.2f, speed: 2f);
@@ -152,19 +152,18 @@ public sealed class SalonRig
 
     private static Slider BuildBar(ObjectBuilder canvas)
     {
-        var bar = canvas.SalonRect("statusSlider", new Vector2(0.5f, 1f), 0f, -90f, 620f, 64f);
-        bar.SalonImage("salon/barBack.svg");
-        var area = bar.SalonStretch("Fill Area");
-        area.Object.GetComponent<UiRect>()!.SizeDelta = new Vector2(-16f, -16f);
-        var fill = area.SalonStretch("Fill");
-        fill.SalonImage("salon/barFill.svg");
+        var bar = canvas.Rect("statusSlider", new Vector2(0.5f, 1f), 0f, -90f, 620f, 64f);
+        bar.Image("salon/barBack.svg");
+        var area = bar.Stretch("Fill Area", inset: 8f);
+        var fill = area.Stretch("Fill");
+        fill.Image("salon/barFill.svg");
         return bar.Add(new Slider { MinValue = 0f, MaxValue = 1f, FillRect = fill.Object.GetComponent<UiRect>(), Interactable = false });
     }
 
     private static Engine.Core.SceneObject BuildNextButton(ObjectBuilder canvas, level3 salon, string nextScene)
     {
-        var next = canvas.SalonRect("NextBtn", new Vector2(1f, 0f), -150f, 150f, 200f, 200f);
-        next.SalonButton("salon/next.svg", salon, nameof(level3.nextlevel), nextScene);
+        var next = canvas.Rect("NextBtn", new Vector2(1f, 0f), -150f, 150f, 200f, 200f);
+        next.Button("salon/next.svg", salon, nameof(level3.nextlevel), nextScene);
         next.Add(new ScaleHelper2
         {
             FinalScale = new Vector3(1.15f, 1.15f, 1f),

@@ -24,13 +24,13 @@ public static class MainMenuScene
         });
         var loader = change.Add<sceneLoader>(l => l.loadCtrl = control);
 
-        var canvas = scene.ShellCanvas("Canvas", ShellLook.CanvasOrder);
-        var ribbon = canvas.ShellRect("Title", 0f, 260f, 1080f, 216f);
-        ribbon.ShellImage("shell/ribbon.svg");
-        ribbon.ShellRect("Text", 0f, 8f, 900f, 140f).ShellText("Dress-Up Salon", 92f, ShellLook.White);
+        var canvas = scene.Canvas("Canvas", ShellLook.CanvasOrder);
+        var ribbon = canvas.Rect("Title", 0f, 260f, 1080f, 216f);
+        ribbon.Image("shell/ribbon.svg");
+        ribbon.Rect("Text", 0f, 8f, 900f, 140f).UiText("Dress-Up Salon", 92f, ShellLook.White);
 
-        var play = canvas.ShellRect("Play", 0f, -140f, 300f, 300f);
-        play.ShellButton("shell/button_play.svg").OnClick.Bind(loader, nameof(sceneLoader.loadScene), GirlSelectionScene.Name);
+        var play = canvas.Rect("Play", 0f, -140f, 300f, 300f);
+        play.Button("shell/button_play.svg").OnClick.Bind(loader, nameof(sceneLoader.loadScene), GirlSelectionScene.Name);
         play.Add<ScaleHelper2>(p =>
         {
             p.FinalScale = new System.Numerics.Vector3(1.1f, 1.1f, 1f);
@@ -39,7 +39,7 @@ public static class MainMenuScene
             p.time = 0.8f;
         });
 
-        canvas.ShellRect("Music", 820f, 420f, 140f, 140f)
-            .ShellButton(ShellLook.SoundOn).OnClick.Bind(control, nameof(LoadSceneControl.SoundSwitch));
+        canvas.Rect("Music", 820f, 420f, 140f, 140f)
+            .Button(ShellLook.SoundOn).OnClick.Bind(control, nameof(LoadSceneControl.SoundSwitch));
     }
 }

@@ -1,0 +1,110 @@
+using System.Globalization;
+using System.Text;
+using Engine.Services;
+
+namespace Desktop;
+
+/// <summary>
+/// Keeps every line of the game log, stamped with the time, in a file. When the file passes
+/// its limit (checked when it opens and as lines are written) it becomes "&lt;name&gt;.1",
+/// replacing the one before, so the two never hold more than twice the limit. A file that cannot be
+/// written is reported once on standard error and the game goes on without it. Thread-safe.
+/// </summary>
+public sealed class LogFile : IDisposable
+{
+    /// <summary>The log's file name, beside the preference file.</summary>
+    public const string FileName = "game.log";
+
+    /// <summary>The size at which the file is rotated unless asked otherwise.</summary>
+    public const long DefaultLimitBytes = 1024 * 1024;
+
+    private readonly object gate = new();
+    private readonly string path;
+    private readonly long limitBytes;
+    private readonly TimeProvider clock;
+    private StreamWriter? writer;
+    private long length;
+
+    private LogFile(string path, long limitBytes, TimeProvider clock)
+    {
+        this.path = path;
+        this.limitBytes = limitBytes;
+        this.clock = clock;
+    }
+
+    /// <summary>Opens (or creates) the file at <paramref name="path"/> and copies every later line of <paramref name="log"/> into it.</summary>
+    public static LogFile Attach(GameLog log, string path, long limitBytes = DefaultLimitBytes, TimeProvider? clock = null)
+    {
+        var file = new LogFile(path, limitBytes, clock ?? TimeProvider.System);
+        lock (file.gate)
+        {
+            file.Open();
+        }
+        log.Written += file.Write;
+        return file;
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            writer?.Dispose();
+            writer = null;
+        }
+    }
+
+    private void Write(LogLine line)
+    {
+        var stamp = clock.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var text = $"{stamp} {line.Level,-7} {line.Text.ReplaceLineEndings(" | ")}";
+        lock (gate)
+        {
+            if (writer is null)
+            {
+                return;
+            }
+            try
+            {
+                writer.WriteLine(text);
+                length += Encoding.UTF8.GetByteCount(text) + 1;
+                if (length > limitBytes)
+                {
+                    writer.Dispose();
+                    writer = null;
+                    Open();
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Fail(e);
+            }
+        }
+    }
+
+    private void Open()
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var info = new FileInfo(path);
+            if (info.Exists && info.Length > limitBytes)
+            {
+                File.Move(path, path + ".1", overwrite: true);
+            }
+            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            length = stream.Length;
+            writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Fail(e);
+        }
+    }
+
+    private void Fail(Exception e)
+    {
+        writer?.Dispose();
+        writer = null;
+        Console.Error.WriteLine($"Warning: Could not write the log file '{path}' ({e.Message}); going on without it.");
+    }
+}
