@@ -69,8 +69,8 @@ public partial class level3
             PulseOff = true,
             Lock = () =>
             {
-                handShower.GetChild(0).SetActive(false);
-                SetEnabled(handShower.GetChild(1).GetComponent<RotateHelper>(), false);
+                handShower.GetChild(SalonParts.Water).SetActive(false);
+                SetEnabled(handShower.GetChild(SalonParts.Ring).GetComponent<RotateHelper>(), false);
             },
             MakeWhole = () => SetAlpha(waterDrops, 1f),
             Home = new Vector3(-7.2f, -3f, 0f),
@@ -149,8 +149,7 @@ public partial class level3
 
     public void ArrowPress(SceneObject obj)
     {
-        SetEnabled(tableF.GetChild(0).GetComponent<BoxCollider2D>(), false);
-        SetEnabled(tableF.GetChild(1).GetComponent<BoxCollider2D>(), false);
+        SetArrows(false);
         // A carousel shorter than six pages stops at its last page.
         if (obj.Name == "arrowNext" && arrowCounter <= 4 && arrowCounter + 1 < table.ChildCount)
         {
@@ -167,15 +166,14 @@ public partial class level3
         Tweens.MoveTo(decGrid1, WorldLinear(gridPos2.Transform.Position + new Vector3(10f, 0f, 0f)));
         LockTool(brush1);
         LockTool(brush2);
-        Tweens.MoveTo(others[0], WorldLinear(gridPos1.Transform.Position + new Vector3(-10f, 0f, 0f)));
-        Tweens.MoveTo(others[1], WorldLinear(gridPos3.Transform.Position + new Vector3(0f, -10f, 0f)));
+        Tweens.MoveTo(others[StageSlot.LeftGrid], WorldLinear(gridPos1.Transform.Position + new Vector3(-10f, 0f, 0f)));
+        Tweens.MoveTo(others[StageSlot.BottomGrid], WorldLinear(gridPos3.Transform.Position + new Vector3(0f, -10f, 0f)));
     }
 
     public IEnumerator enableArrow()
     {
         yield return Wait.Seconds(0.4f);
-        SetEnabled(tableF.GetChild(0).GetComponent<BoxCollider2D>(), true);
-        SetEnabled(tableF.GetChild(1).GetComponent<BoxCollider2D>(), true);
+        SetArrows(true);
         foreach (var curler in curlers)
         {
             SetEnabled(curler.GetComponent<BoxCollider2D>(), true);
@@ -188,7 +186,7 @@ public partial class level3
         isCurlerWorking = false;
         foreach (var curler in curlers)
         {
-            ParticlesOf(curler, 2)?.Stop();
+            ParticlesOf(curler, SalonParts.SecondEffect)?.Stop();
         }
         foreach (var curler in curlers)
         {
@@ -238,7 +236,7 @@ public partial class level3
         }
         MaskCounter += 1;
         PlayIfIdle(combSound);
-        ParticlesOf(brush1, 1)?.Play();
+        ParticlesOf(brush1, SalonParts.TipParticles)?.Play();
         HairReveal.Hit(point);
         handIndi.SetActive(false);
         statusSlider.Object.SetActive(true);
@@ -255,7 +253,7 @@ public partial class level3
         FinishStep(new SalonFinish
         {
             Tool = brush1,
-            Colliders = [brush1.GetChild(0).GetComponent<BoxCollider2D>()],
+            Colliders = [brush1.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
             MakeWhole = () =>
             {
                 HairReveal.Clear(hairMask);
@@ -265,12 +263,12 @@ public partial class level3
             Ease = EaseType.easeInCubic,
             Time = 0.5f,
             Sounds = [combSound],
-            Particles = [ParticlesOf(brush1, 1)],
+            Particles = [ParticlesOf(brush1, SalonParts.TipParticles)],
             RaysTo = null,
             AfterRays = () =>
             {
-                PanelIn(others[0], gridPos1);
-                PanelIn(others[1], gridPos3);
+                PanelIn(others[StageSlot.LeftGrid], gridPos1);
+                PanelIn(others[StageSlot.BottomGrid], gridPos3);
                 Tweens.MoveTo(brush2, WorldLinear(new Vector3(-4.32f, 5.11f, 0f)));
                 SetEnabled(brush2.GetComponent<BoxCollider2D>(), true);
                 SetDragLock(brush2, false);
@@ -291,8 +289,16 @@ public partial class level3
 
     public void HideTool()
     {
-        PanelOut(others[0], gridPos1.Transform.Position + new Vector3(-10f, 0f, 0f));
-        PanelOut(others[1], gridPos3.Transform.Position + new Vector3(0f, -10f, 0f));
+        PanelOut(others[StageSlot.LeftGrid], gridPos1.Transform.Position + new Vector3(-10f, 0f, 0f));
+        PanelOut(others[StageSlot.BottomGrid], gridPos3.Transform.Position + new Vector3(0f, -10f, 0f));
+    }
+
+    private void SetArrows(bool on)
+    {
+        for (var i = 0; i < tableF.ChildCount; i++)
+        {
+            SetEnabled(tableF.GetChild(i).GetComponent<BoxCollider2D>(), on);
+        }
     }
 
     private void TurnPage(int leaving, int coming, float towards)
@@ -307,8 +313,8 @@ public partial class level3
     private void PanelsAway()
     {
         Tweens.MoveTo(decGrid1, WorldLinear(gridPos2.Transform.Position + new Vector3(10f, 0f, 0f)));
-        Tweens.MoveTo(others[0], WorldLinear(gridPos1.Transform.Position + new Vector3(-10f, 0f, 0f)));
-        Tweens.MoveTo(others[1], WorldLinear(gridPos3.Transform.Position + new Vector3(0f, -10f, 0f)));
+        Tweens.MoveTo(others[StageSlot.LeftGrid], WorldLinear(gridPos1.Transform.Position + new Vector3(-10f, 0f, 0f)));
+        Tweens.MoveTo(others[StageSlot.BottomGrid], WorldLinear(gridPos3.Transform.Position + new Vector3(0f, -10f, 0f)));
     }
 
     private static void PanelIn(SceneObject panel, SceneObject anchor)

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.Shell;
 
 namespace Game.Salon;
 
@@ -104,7 +105,7 @@ public partial class level3
         PlayIfIdle(spraySound);
         HairReveal.Hit(point);
         handIndi.SetActive(false);
-        ParticlesOf(brush2, 1)?.Play();
+        ParticlesOf(brush2, SalonParts.TipParticles)?.Play();
         var n = hairMask.ChildCount;
         statusSlider.Object.SetActive(true);
         fillValue += 1f / n;
@@ -116,7 +117,7 @@ public partial class level3
         FinishStep(new SalonFinish
         {
             Tool = brush2,
-            Colliders = [brush2.GetChild(0).GetComponent<BoxCollider2D>()],
+            Colliders = [brush2.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
             MakeWhole = () =>
             {
                 HairReveal.Clear(hairMask);
@@ -126,8 +127,8 @@ public partial class level3
             Ease = EaseType.easeInCubic,
             Time = 0.5f,
             Sounds = [spraySound],
-            Particles = [ParticlesOf(brush2, 1)],
-            AfterStop = () => brush2.GetChild(2).SetActive(false),
+            Particles = [ParticlesOf(brush2, SalonParts.TipParticles)],
+            AfterStop = () => brush2.GetChild(SalonParts.SecondEffect).SetActive(false),
             RaysTo = null,
             Next = () =>
             {
@@ -144,7 +145,7 @@ public partial class level3
         if (!isCurlerWorking || hairStep != HairStep.Curler)
         {
             isCurlerWorking = true;
-            upperStyle.GetComponent<SpriteRenderer>()!.Sprite = curentCurler.GetChild(1).GetComponent<SpriteRenderer>()!.Sprite;
+            upperStyle.GetComponent<SpriteRenderer>()!.Sprite = curentCurler.GetChild(SalonParts.CurledLook).GetComponent<SpriteRenderer>()!.Sprite;
             HairReveal.Arm(hairMask);
             hairStep = HairStep.Curler;
             SetAlpha(lowerStyle, 1f);
@@ -178,7 +179,7 @@ public partial class level3
         FinishStep(new SalonFinish
         {
             Tool = curentCurler,
-            Colliders = [curentCurler.GetChild(0).GetComponent<BoxCollider2D>()],
+            Colliders = [curentCurler.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
             MakeWhole = () =>
             {
                 HairReveal.Clear(hairMask);
@@ -213,7 +214,7 @@ public partial class level3
             return;
         }
         // In the front view a second move to the lower shelf replaces the first at once: only its end counts.
-        var home = SceneControl.ActiveName == "hairstyleFront" ? new Vector3(1.97f, 0.6f, 0f) : new Vector3(1.98f, 1.27f, 0f);
+        var home = SceneControl.ActiveName == SceneNames.HairstyleFront ? new Vector3(1.97f, 0.6f, 0f) : new Vector3(1.98f, 1.27f, 0f);
         FinishStep(GlossFinish(shiner, home, 1f, () => ArmGloss(removerH)));
     }
 
@@ -229,7 +230,7 @@ public partial class level3
         {
             return;
         }
-        var home = SceneControl.ActiveName == "hairstyleFront" ? new Vector3(-1.72f, 0.7f, 0f) : new Vector3(-1.72f, 1.17f, 0f);
+        var home = SceneControl.ActiveName == SceneNames.HairstyleFront ? new Vector3(-1.72f, 0.7f, 0f) : new Vector3(-1.72f, 1.17f, 0f);
         FinishStep(GlossFinish(removerH, home, 0f, () => ArmGloss(shiner)));
     }
 
@@ -254,8 +255,8 @@ public partial class level3
         }
         decGrid1.SetActive(true);
         Tweens.MoveTo(decGrid1, WorldLinear(gridPos2.Transform.Position));
-        Tweens.MoveTo(others[0], WorldLinear(gridPos1.Transform.Position + new Vector3(-10f, 0f, 0f)));
-        Tweens.MoveTo(others[1], WorldLinear(gridPos3.Transform.Position + new Vector3(0f, -10f, 0f)));
+        Tweens.MoveTo(others[StageSlot.LeftGrid], WorldLinear(gridPos1.Transform.Position + new Vector3(-10f, 0f, 0f)));
+        Tweens.MoveTo(others[StageSlot.BottomGrid], WorldLinear(gridPos3.Transform.Position + new Vector3(0f, -10f, 0f)));
         brush1.Transform.LocalPosition = new Vector3(2f, 3.77f, 0f);
         brush2.Transform.LocalPosition = new Vector3(2f, 3.77f, 0f);
     }
@@ -271,7 +272,7 @@ public partial class level3
         ScaleButtons(button, new Vector3(0.788f, 0.788f, 0.88f), new Vector3(0.88f));
         clcikParticle.Play();
         clcikParticle.Transform.Position = button.Transform.Position;
-        dec1.GetComponent<SpriteRenderer>()!.Sprite = button.GetChild(0).GetComponent<UiImage>()!.Sprite;
+        dec1.GetComponent<SpriteRenderer>()!.Sprite = button.GetChild(SalonParts.DecorationPicture).GetComponent<UiImage>()!.Sprite;
         dec1.SetActive(true);
         CompletionBurst();
         StartSequence(enableCurlers());
@@ -307,7 +308,7 @@ public partial class level3
         Time = 0.5f,
         AfterStop = () =>
         {
-            tool.GetChild(0).SetActive(false);
+            tool.GetChild(SalonParts.Spray).SetActive(false);
             SetAlpha(shine, finalShine);
         },
         Sounds = [sparaySound],
@@ -345,7 +346,7 @@ public partial class level3
 
     /// <summary>The curler's home in its page, by the index its look carries as its name; none when it carries none.</summary>
     private Vector3? CurlerHome(SceneObject curler) =>
-        TryIndex(curler.GetChild(1), out var k) && k < curlerToolPos.Length ? curlerToolPos[k] : null;
+        TryIndex(curler.GetChild(SalonParts.CurledLook), out var k) && k < curlerToolPos.Length ? curlerToolPos[k] : null;
 
     private Sprite[][] RingColours() => [color1, color2, color3, color4, color5, color6, color7, color8, color9, color10];
 

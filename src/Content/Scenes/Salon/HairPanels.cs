@@ -40,14 +40,16 @@ public static class HairPanels
         salon.gridPos2 = scene.Object("gridPos2").At(DecorationGridPlace.X, DecorationGridPlace.Y).Object;
         salon.gridPos3 = scene.Object("gridPos3").At(BottomGridPlace.X, BottomGridPlace.Y).Object;
 
-        var canvas = scene.SalonCanvas("HairCanvas", SalonRig.UiOrder - 1);
-        salon.others = [LeftGrid(canvas, salon), BottomGrid(canvas, salon)];
+        var canvas = scene.Canvas("HairCanvas", SalonRig.UiOrder - 1);
+        salon.others = new SceneObject[2];
+        salon.others[StageSlot.LeftGrid] = LeftGrid(canvas, salon);
+        salon.others[StageSlot.BottomGrid] = BottomGrid(canvas, salon);
         salon.decGrid1 = DecorationGrid(canvas, salon);
-        salon.circle2 = canvas.SalonRect("circle2", Centre, 0f, 0f, 1600f, 1600f).Inactive().Object;
+        salon.circle2 = canvas.Rect("circle2", Centre, 0f, 0f, 1600f, 1600f).Inactive().Object;
         salon.circle2.AddComponent(new UiImage { Sprite = scene.Sprite("hair/ring.svg"), RaycastTarget = false });
         salon.doneBtn = Button(canvas, "doneBtn", DoneButtonPlace, 150f, "hair/tick.svg", salon, nameof(level3.Done)).Inactive().Object;
-        var done = canvas.SalonRect("LevelDonee", new Vector2(1f, 0f), -390f, 150f, 200f, 200f).Inactive();
-        done.SalonButton("salon/done.svg", salon, nameof(level3.nextlevel), nextScene);
+        var done = canvas.Rect("LevelDonee", new Vector2(1f, 0f), -390f, 150f, 200f, 200f).Inactive();
+        done.Button("salon/done.svg", salon, nameof(level3.nextlevel), nextScene);
         salon.LevelDonee = done.Object;
         salon.colorGrids = [];
         for (var style = 0; style < HairLooks.Styles; style++)
@@ -65,10 +67,10 @@ public static class HairPanels
         var row = panel.Child("colours");
         for (var c = 0; c < HairLooks.Colours; c++)
         {
-            var button = row.SalonRect(HairLooks.N(c), Centre, c % 2 == 0 ? -65f : 65f, 300f - c / 2 * 150f, 116f, 116f);
-            button.SalonButton(Swatch, salon, nameof(level3.HairColorSelect));
+            var button = row.Rect(HairLooks.N(c), Centre, c % 2 == 0 ? -65f : 65f, 300f - c / 2 * 150f, 116f, 116f);
+            button.Button(Swatch, salon, nameof(level3.HairColorSelect));
             button.Object.GetComponent<UiImage>()!.Color = NaturalHair;
-            button.SalonStretch("streaks").SalonImage("hair/streakSwatch.svg").Color = HairLooks.Palette[c];
+            button.Stretch("streaks").Image("hair/streakSwatch.svg").Color = HairLooks.Palette[c];
         }
         return panel.Object;
     }
@@ -80,8 +82,8 @@ public static class HairPanels
         var row = panel.Child("colours");
         for (var c = 0; c < SingleButtons; c++)
         {
-            var button = row.SalonRect(HairLooks.N(c), Centre, -500f + c * 120f, 0f, 110f, 110f);
-            button.SalonButton(Swatch, salon, nameof(level3.HairColorSelect2));
+            var button = row.Rect(HairLooks.N(c), Centre, -500f + c * 120f, 0f, 110f, 110f);
+            button.Button(Swatch, salon, nameof(level3.HairColorSelect2));
             button.Object.GetComponent<UiImage>()!.Color = HairLooks.Palette[c];
         }
         var swatches = panel.Child("swatches");
@@ -106,10 +108,10 @@ public static class HairPanels
         var row = panel.Child("items");
         for (var i = 0; i < HairLooks.Decorations; i++)
         {
-            var button = row.SalonRect(HairLooks.N(i), Centre, 0f, 340f - i * 136f, 124f, 124f);
-            button.SalonButton(SpaTools.Circle, salon, nameof(level3.changeDecH1));
+            var button = row.Rect(HairLooks.N(i), Centre, 0f, 340f - i * 136f, 124f, 124f);
+            button.Button(SpaTools.Circle, salon, nameof(level3.changeDecH1));
             button.Object.GetComponent<UiImage>()!.Color = Color.FromHex("#fff0f6");
-            button.SalonRect("picture", Centre, 0f, 0f, 100f, 84f).SalonImage(HairLooks.Decoration(i));
+            button.Rect("picture", Centre, 0f, 0f, 100f, 84f).Image(HairLooks.Decoration(i));
         }
         panel.Require(() => row.Object.Children.All(b => b.ChildCount > 0 && b.GetChild(0).GetComponent<UiImage>() is not null),
             "every decoration button needs its picture on child 0");
@@ -118,15 +120,15 @@ public static class HairPanels
 
     private static ObjectBuilder Panel(ObjectBuilder canvas, string name, Vector2 worldPlace, float width, float height)
     {
-        var panel = canvas.SalonRect(name, Centre, worldPlace.X * CanvasScale, worldPlace.Y * CanvasScale, width, height);
-        panel.SalonImage("common/panel.svg");
+        var panel = canvas.Rect(name, Centre, worldPlace.X * CanvasScale, worldPlace.Y * CanvasScale, width, height);
+        panel.Image("common/panel.svg");
         return panel.Inactive();
     }
 
     private static ObjectBuilder Button(ObjectBuilder canvas, string name, Vector2 worldPlace, float size, string art, level3 salon, string method)
     {
-        var button = canvas.SalonRect(name, Centre, worldPlace.X * CanvasScale, worldPlace.Y * CanvasScale, size, size);
-        button.SalonButton(art, salon, method);
+        var button = canvas.Rect(name, Centre, worldPlace.X * CanvasScale, worldPlace.Y * CanvasScale, size, size);
+        button.Button(art, salon, method);
         return button;
     }
 

@@ -15,8 +15,8 @@ namespace Content.Scenes.Salon;
 /// </summary>
 public static class HairSalonScene
 {
-    public const string FrontName = "hairstyleFront";
-    public const string BackName = "hairstyleBack";
+    public const string FrontName = SceneNames.HairstyleFront;
+    public const string BackName = SceneNames.HairstyleBack;
 
     /// <summary>The hair looks stack over the girl's own hair, which is the lower style.</summary>
     public const int WetOrder = SalonRig.HairOrder + 1;

@@ -13,7 +13,7 @@ public static class ConsentScene
     {
         ShellLook.Backdrop(scene);
         scene.Object("Logo").At(0f, 1.2f).Sprite("shell/logo.svg", 0);
-        var canvas = scene.ShellCanvas("Canvas", ShellLook.CanvasOrder);
+        var canvas = scene.Canvas("Canvas", ShellLook.CanvasOrder);
 
         var offline = Notice(canvas, "OfflineNotice", "No internet connection.\nConnect to the internet to go on.");
         var failed = Notice(canvas, "ConsentFailedNotice", "Your privacy choices could not be gathered.\nPlease try again.");
@@ -22,14 +22,14 @@ public static class ConsentScene
             g.text = offline.Object;
             g.failedNotice = failed.Object;
         });
-        failed.ShellRect("Retry", 0f, -150f, 220f, 140f).ShellButton("shell/button_retry.svg").OnClick.Bind(gate, nameof(GDPRScript.Retry));
+        failed.Rect("Retry", 0f, -150f, 220f, 140f).Button("shell/button_retry.svg").OnClick.Bind(gate, nameof(GDPRScript.Retry));
     }
 
     private static ObjectBuilder Notice(ObjectBuilder canvas, string name, string message)
     {
-        var notice = canvas.ShellRect(name, 0f, -200f, 1200f, 520f).Inactive();
-        notice.ShellImage("shell/notice.svg");
-        notice.ShellRect("Text", 0f, 60f, 1100f, 260f).ShellText(message, 56f, ShellLook.Label);
+        var notice = canvas.Rect(name, 0f, -200f, 1200f, 520f).Inactive();
+        notice.Image("shell/notice.svg");
+        notice.Rect("Text", 0f, 60f, 1100f, 260f).UiText(message, 56f, ShellLook.Label);
         return notice;
     }
 }
