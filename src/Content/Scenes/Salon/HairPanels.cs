@@ -24,7 +24,8 @@ public static class HairPanels
 
     private static readonly Vector2 LeftGridPlace = new(-7.5f, -0.2f);
     private static readonly Vector2 BottomGridPlace = new(-1.2f, -4.2f);
-    private static readonly Vector2 DecorationGridPlace = new(7.7f, -0.3f);
+    /// <summary>Between the replay button above and the Next button below.</summary>
+    private static readonly Vector2 DecorationGridPlace = new(7.6f, 0.4f);
     private static readonly Vector2 DoneButtonPlace = new(-7.5f, 4.3f);
 
     /// <summary>Where dragged colours are dropped: on her hair, while the bottom panel is in.</summary>
@@ -82,15 +83,16 @@ public static class HairPanels
         var row = panel.Child("colours");
         for (var c = 0; c < SingleButtons; c++)
         {
-            var button = row.Rect(HairLooks.N(c), Centre, -500f + c * 120f, 0f, 110f, 110f);
+            var button = row.Rect(HairLooks.N(c), Centre, -520f + c * 115f, 0f, 106f, 106f);
             button.Button(Swatch, salon, nameof(level3.HairColorSelect2));
             button.Object.GetComponent<UiImage>()!.Color = HairLooks.Palette[c];
         }
         var swatches = panel.Child("swatches");
         for (var c = SingleButtons; c < HairLooks.Colours; c++)
         {
-            var swatch = swatches.Child(HairLooks.N(c)).At(20f + (c - SingleButtons) * 120f, 0f).Scale(100f).Tag("hairColor13")
-                .Sprite(Swatch, SalonRig.UiOrder + 1, HairLooks.Palette[c]);
+            // Drawn over the drop ring, so a swatch dragged there stays in sight.
+            var swatch = swatches.Child(HairLooks.N(c)).At(80f + (c - SingleButtons) * 115f, 0f).Scale(100f).Tag("hairColor13")
+                .Sprite(Swatch, SalonRig.UiOrder + 2, HairLooks.Palette[c]);
             swatch.SalonBox(0.9f, 0.9f);
             swatch.SalonDrag(locked: false);
         }
@@ -101,14 +103,14 @@ public static class HairPanels
         return panel.Object;
     }
 
-    /// <summary>Six decoration buttons; each shows its decoration on child 0.</summary>
+    /// <summary>Six decoration buttons in two columns; each shows its decoration on child 0.</summary>
     private static SceneObject DecorationGrid(ObjectBuilder canvas, level3 salon)
     {
-        var panel = Panel(canvas, "decGrid1", DecorationGridPlace + new Vector2(10f, 0f), 210f, 880f);
+        var panel = Panel(canvas, "decGrid1", DecorationGridPlace + new Vector2(10f, 0f), 290f, 440f);
         var row = panel.Child("items");
         for (var i = 0; i < HairLooks.Decorations; i++)
         {
-            var button = row.Rect(HairLooks.N(i), Centre, 0f, 340f - i * 136f, 124f, 124f);
+            var button = row.Rect(HairLooks.N(i), Centre, i % 2 == 0 ? -66f : 66f, 130f - i / 2 * 130f, 116f, 116f);
             button.Button(SpaTools.Circle, salon, nameof(level3.changeDecH1));
             button.Object.GetComponent<UiImage>()!.Color = Color.FromHex("#fff0f6");
             button.Rect("picture", Centre, 0f, 0f, 100f, 84f).Image(HairLooks.Decoration(i));

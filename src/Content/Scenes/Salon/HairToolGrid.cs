@@ -48,6 +48,8 @@ public static class HairToolGrid
         Thumbnails(pages[0], 0);
         Thumbnails(pages[1], 3);
         salon.curlers = [.. Curlers(pages[2], 0, 3), .. Curlers(pages[3], 3, 2)];
+        pages[2].Child("label").At(0f, -2.6f).Text("Curlers", 0.5f);
+        pages[3].Child("label").At(0f, -1.6f).Text("Curlers", 0.5f);
         salon.curlerToolPos = CurlerHomes;
         Gloss(rig, pages[4], front);
         Decoration(pages[5]);
@@ -74,8 +76,9 @@ public static class HairToolGrid
                 .Sprite("hair/thumb.svg", SalonRig.ToolOrder - 1);
             thumb.SalonBox(2f, 2.2f);
             thumb.SalonDrag();
-            thumb.Child("face").At(0f, -0.1f).Scale(0.32f).Sprite("girls/base.svg", SalonRig.ToolOrder);
-            thumb.Child("style").At(0f, -0.1f).Scale(0.32f).Sprite($"hair/style{HairLooks.N(style)}.svg", SalonRig.ToolOrder + 1);
+            // The looks frame's hair spans from the bun's top to the longest ends; the card shows all of it.
+            thumb.Child("face").At(0f, -0.29f).Scale(0.45f).Sprite("hair/thumbFace.svg", SalonRig.ToolOrder);
+            thumb.Child("style").At(0f, -0.29f).Scale(0.45f).Sprite($"hair/style{HairLooks.N(style)}.svg", SalonRig.ToolOrder + 1);
         }
     }
 
