@@ -90,7 +90,8 @@ public static class HairSalonScene
         SpaTools.MaskPoints(points, "mask", PointPlaces, 0.5f, UpperStyleOrder, circleTrigger: true, triggerOn: false);
         salon.hairMask = points.Object;
         var shine = looks.Child("shine").Sprite("hair/shine.svg", ShineOrder, new Color(1f, 1f, 1f, 0f));
-        shine.SalonBox(3.4f, 4.4f, enabled: false, offsetY: 0.9f);
+        // Narrower than the hair, so the gloss tools resting beside it never touch it.
+        shine.SalonBox(3f, 4.4f, enabled: false, offsetY: 0.9f);
         salon.shine = shine.Object;
         salon.dec1 = looks.Child("dec1").At(0.95f, 2.05f).Scale(0.8f).Sprite(HairLooks.Decoration(0), DecorationOrder).Inactive().Object;
         salon.hairStyleSprites = HairLooks.StyleSprites(rig.Scene);
