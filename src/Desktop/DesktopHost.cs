@@ -1,5 +1,6 @@
 using Content;
 using Engine.Core;
+using Engine.Scenes;
 using Engine.Services;
 
 namespace Desktop;
@@ -16,8 +17,14 @@ public sealed class DesktopHost
     private const string NoSound = "No sound device: playing silently.";
 
     private readonly CommandLine options;
+    private readonly SceneCatalogue? catalogue;
 
-    public DesktopHost(CommandLine options) => this.options = options;
+    /// <summary>A host for the game's scenes, or for <paramref name="catalogue"/> (a tool's own scenes) when given.</summary>
+    public DesktopHost(CommandLine options, SceneCatalogue? catalogue = null)
+    {
+        this.options = options;
+        this.catalogue = catalogue;
+    }
 
     /// <summary>Plays until the end and returns the exit code.</summary>
     /// <exception cref="CommandLineException">The scene asked for is not in the game.</exception>
@@ -28,7 +35,7 @@ public sealed class DesktopHost
         ConsoleEcho.Attach(log);
         var preferencesPath = options.PreferencesPath ?? PreferencePaths.DefaultFile(AppFolder);
         using var logFile = LogFile.Attach(log, Path.Combine(Path.GetDirectoryName(preferencesPath)!, LogFile.FileName));
-        var catalogue = GameScenes.Create();
+        var catalogue = this.catalogue ?? GameScenes.Create();
         var scene = options.Scene ?? GameScenes.First;
         if (!catalogue.Contains(scene))
         {
@@ -36,8 +43,16 @@ public sealed class DesktopHost
         }
         var desktop = DesktopSettings.LoadBesideProgram(log);
         var settings = desktop.Window;
+        using var services = new DesktopServices(desktop, options, log);
         var world = new World(new WorldOptions
         {
+            Ads = services.Ads,
+            Consent = services.Consent,
+            Web = services.Web,
+            Network = services.Network,
+            AdSettings = desktop.Ads,
+            ConsentSettings = desktop.Consent,
+            CatalogueSettings = desktop.Catalogue,
             Catalogue = catalogue,
             Preferences = new JsonFilePreferenceStore(preferencesPath, log),
             UrlOpener = new BrowserUrlOpener(desktop.Links.AllowList(), log),
@@ -55,11 +70,12 @@ public sealed class DesktopHost
         using var particles = new ParticleDrawer(textures);
         using var player = new AudioPlayer(audio?.IsReady == true);
         var renderer = new FrameRenderer(textures, fonts, masks, particles);
+        services.WaitForNetwork();
         try
         {
             world.ScreenSize = window.Size;
             world.Scenes.LoadNow(scene);
-            Play(world, window, renderer, player);
+            Play(world, window, renderer, player, services);
         }
         finally
         {
@@ -83,7 +99,7 @@ public sealed class DesktopHost
         return audio;
     }
 
-    private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player)
+    private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player, DesktopServices services)
     {
         var vibration = new VibrationReporter();
         for (var frame = 1; ; frame++)
@@ -98,6 +114,7 @@ public sealed class DesktopHost
                 return;
             }
             window.PollInput(world.Input);
+            services.Update(window.IsFocused);
             world.ScreenSize = window.Size;
             world.Step(window.FrameTime);
             player.Update(world);

@@ -45,10 +45,7 @@ public partial class level3 : Component
     public AudioSource spraySound = null!;
     public SceneObject brush2 = null!;
     public SceneObject decGrid1 = null!;
-    public SceneObject gridPos1 = null!;
     public SceneObject gridPos2 = null!;
-    public SceneObject circle2 = null!;
-    public int current;
     public SceneObject shine = null!;
     public ParticleEmitter makeupParticle = null!;
 

@@ -119,7 +119,8 @@ public class ContactRoutingTests
         catalogue.Add("makeUp", s =>
         {
             var builder = new SceneBuilder(s, assets);
-            SalonRig.Build(builder, "spa");
+            // The makeup scene's intro brings the category grid in, so the plain rig carries an empty one.
+            SalonCategoryGrid.Build(SalonRig.Build(builder, "spa"), new CategoryGridLayout(), new CategoryTab?[8]);
             builder.Finish();
         });
         var host = TestHosts.Create(catalogue).Load(scene);

@@ -26,7 +26,8 @@ public class MakeupToolPressTests
         var catalogue = new Engine.Scenes.SceneCatalogue().Add("makeUp", s =>
         {
             var scene = new SceneBuilder(s, assets);
-            SalonRig.Build(scene, "spa");
+            // The makeup scene's intro brings the category grid in, so the plain rig carries an empty one.
+            SalonCategoryGrid.Build(SalonRig.Build(scene, "spa"), new CategoryGridLayout(), new CategoryTab?[8]);
             var manager = scene.Object("makeupManager");
             studio = manager.Add<MakeUpManager>(m =>
             {

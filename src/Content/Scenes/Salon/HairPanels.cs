@@ -22,11 +22,12 @@ public static class HairPanels
 
     private const string Swatch = "hair/swatch.svg";
 
-    private static readonly Vector2 LeftGridPlace = new(-7.5f, -0.2f);
+    /// <summary>Below the settings button in the top left corner.</summary>
+    private static readonly Vector2 LeftGridPlace = new(-7.6f, -0.55f);
     private static readonly Vector2 BottomGridPlace = new(-1.2f, -4.2f);
     /// <summary>Between the replay button above and the Next button below.</summary>
     private static readonly Vector2 DecorationGridPlace = new(7.6f, 0.4f);
-    private static readonly Vector2 DoneButtonPlace = new(-7.5f, 4.3f);
+    private static readonly Vector2 DoneButtonPlace = new(-6f, 3.75f);
 
     /// <summary>Where dragged colours are dropped: on her hair, while the bottom panel is in.</summary>
     private static readonly Vector2 DropPlace = new(3f, 1.6f);
@@ -64,11 +65,11 @@ public static class HairPanels
     /// <summary>Ten ring-marked buttons: brown hair with streaks of each colour.</summary>
     private static SceneObject LeftGrid(ObjectBuilder canvas, level3 salon)
     {
-        var panel = Panel(canvas, "leftGrid", LeftGridPlace + new Vector2(-10f, 0f), 280f, 800f);
+        var panel = Panel(canvas, "leftGrid", LeftGridPlace + new Vector2(-10f, 0f), 280f, 730f);
         var row = panel.Child("colours");
         for (var c = 0; c < HairLooks.Colours; c++)
         {
-            var button = row.Rect(HairLooks.N(c), Centre, c % 2 == 0 ? -65f : 65f, 300f - c / 2 * 150f, 116f, 116f);
+            var button = row.Rect(HairLooks.N(c), Centre, c % 2 == 0 ? -65f : 65f, 280f - c / 2 * 140f, 112f, 112f);
             button.Button(Swatch, salon, nameof(level3.HairColorSelect));
             button.Object.GetComponent<UiImage>()!.Color = NaturalHair;
             button.Stretch("streaks").Image("hair/streakSwatch.svg").Color = HairLooks.Palette[c];

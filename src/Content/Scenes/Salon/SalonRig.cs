@@ -5,6 +5,7 @@ using Engine.Audio;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Salon;
+using Content.Scenes.Shell;
 using Game.Shell;
 
 namespace Content.Scenes.Salon;
@@ -74,6 +75,16 @@ public sealed class SalonRig
     /// <summary>Holds the scene's sound sources, one child each.</summary>
     public ObjectBuilder SoundBox { get; }
 
+    /// <summary>A child of the girl placed at <paramref name="anchor"/>, offset by (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    public ObjectBuilder On(GirlAnchor anchor, string name, float x = 0f, float y = 0f) => On(Girl, anchor, name, x, y);
+
+    /// <summary>A child of <paramref name="owner"/> placed at <paramref name="anchor"/> in the owner's units.</summary>
+    public static ObjectBuilder On(ObjectBuilder owner, GirlAnchor anchor, string name, float x = 0f, float y = 0f)
+    {
+        var (ax, ay) = GirlAnchors.From(anchor, x, y);
+        return owner.Child(name).At(ax, ay);
+    }
+
     /// <summary>Builds the rig; the Next button loads <paramref name="nextScene"/>.</summary>
     public static SalonRig Build(SceneBuilder scene, string nextScene)
     {
@@ -85,12 +96,13 @@ public sealed class SalonRig
 
         var girl = scene.Object("Girl").At(2.2f, -0.6f).Scale(0.9f);
         girl.Child("body").At(0f, -3.3f).Sprite("salon/body.svg", BodyOrder);
-        girl.Child("head").At(0f, 1f).Sprite("salon/head.svg", HeadOrder);
-        girl.Child("face").At(0f, 1f).Sprite("salon/face.svg", FaceOrder);
-        var eyes = girl.Child("eyeBlink2").At(0f, 1f).Sprite("salon/eyesClosed.svg", EyesClosedOrder).Inactive();
-        var hair = girl.Child("hair").At(0f, 2.3f).Sprite("salon/hair.svg", HairOrder);
+        On(girl, GirlAnchor.Face, "head").Sprite("salon/head.svg", HeadOrder);
+        var face = On(girl, GirlAnchor.Face, "face").Sprite("salon/face.svg", FaceOrder);
+        GirlEyes.AddTo(face, FaceOrder, EyesClosedOrder);
+        var eyes = On(girl, GirlAnchor.Eyes, "eyeBlink2").Sprite("salon/eyesClosed.svg", EyesClosedOrder).Inactive();
+        var hair = On(girl, GirlAnchor.Crown, "hair").Sprite("salon/hair.svg", HairOrder);
         Shell.GirlLooks.AddTo(girl, BodyOrder, HairOrder, new Vector2(0f, 0.95f), 4.4f);
-        var headCollider = girl.Child("headCollider").At(0f, 1.6f);
+        var headCollider = On(girl, GirlAnchor.Head, "headCollider");
         headCollider.SalonBox(3.2f, 3f, enabled: false);
 
         var trays = scene.Object("Trays").At(-6.6f, -0.3f);
@@ -132,6 +144,8 @@ public sealed class SalonRig
         salon.bubbles = scene.Object("bubbles").At(2.2f, 1.6f)
             .SalonStream("common/circle.svg", EffectOrder, 8f, new Color(0.85f, 0.95f, 1f, 0.8f), size: 0.3f, speed: 1f, gravity: -0.6f, spread: 120f);
 
+        SettingsPopup.AddTo(scene);
+
         controllerObject.Require(() => salon.statusSlider is not null && salon.explosion.Length > 0, "the salon controller needs its bar and bursts");
         scene.Require(() => bank.ExpressionSound.Length > 0, "SoundsManagerr", "the sound bank needs at least one voice line");
         return new SalonRig(scene, salon, bank, girl, hair, headCollider, trays, soundBox);
@@ -147,6 +161,8 @@ public sealed class SalonRig
             bankObject.SalonSoundChild("voice2", "voice2"),
             bankObject.SalonSoundChild("voice3", "voice3"),
         ];
+        // The music the spa's cucumber steps play while the slices rest on the eyes.
+        bank.CombSound = bankObject.SalonSoundChild("CombSound", "music", loop: true);
         return bank;
     }
 

@@ -50,6 +50,8 @@ public static class GirlSelectionScene
         canvas.Rect("Music", 820f, 420f, 140f, 140f)
             .Button(ShellLook.SoundOn).OnClick.Bind(controller, nameof(girlSelection.SoundSwitch));
 
+        SettingsPopup.AddTo(scene, x: 290f);
+
         controller.completion = completion;
         controller.clickEffect = clickEffect;
         controller.circle2 = circle.Object;

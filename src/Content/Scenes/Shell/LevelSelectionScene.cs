@@ -81,6 +81,8 @@ public static class LevelSelectionScene
         canvas.Rect("Home", -820f, 420f, 140f, 140f)
             .Button("shell/button_back.svg").OnClick.Bind(loader, nameof(sceneLoader.loadScene), MainMenuScene.Name);
 
+        SettingsPopup.AddTo(scene, x: 290f);
+
         chooser.Buttons = buttons.ToArray();
         chooser.clickSound = click;
         chooser.clickEffect = clickEffect;
