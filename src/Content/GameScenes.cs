@@ -10,7 +10,7 @@ namespace Content;
 public static class GameScenes
 {
     /// <summary>The scene the program opens with.</summary>
-    public const string First = SplashScene.Name;
+    public const string First = ConsentScene.Name;
 
     /// <summary>
     /// The catalogue of all scenes, drawing their art from <paramref name="art"/> (the Art folder beside the
@@ -24,20 +24,32 @@ public static class GameScenes
             .Add(PlaceholderScene.Name, scene => Build(scene, assets, PlaceholderScene.Build))
             .Add(UiShowcaseScene.Name, scene => Build(scene, assets, UiShowcaseScene.Build))
             .Add(EngineShowcaseScene.Name, scene => Build(scene, assets, EngineShowcaseScene.Build))
+            .Add(ConsentScene.Name, scene => Build(scene, assets, ConsentScene.Build))
             .Add(SplashScene.Name, scene => Build(scene, assets, SplashScene.Build))
             .Add(MainMenuScene.Name, scene => Build(scene, assets, MainMenuScene.Build))
+            .Add(SettingsPopup.HomeScene, scene => Build(scene, assets, MainMenuScene.Build))
+            .Add(SettingsPopup.ShopScene, scene => Build(scene, assets, LevelSelectionScene.Build))
             .Add(GirlSelectionScene.Name, scene => Build(scene, assets, GirlSelectionScene.Build))
             .Add(LevelSelectionScene.Name, scene => Build(scene, assets, LevelSelectionScene.Build))
             .Add(LevelSelectionScene.OtherName, scene => Build(scene, assets, LevelSelectionScene.Build))
             .Add(LoadingScene.Name, scene => Build(scene, assets, LoadingScene.Build))
             .Add(Scenes.Salon.SpaScene.Name, scene => Build(scene, assets, Scenes.Salon.SpaScene.Build))
             .Add(Scenes.Salon.BackSpaScene.Name, scene => Build(scene, assets, Scenes.Salon.BackSpaScene.Build))
-            .Add(Scenes.Salon.NailSalonScene.Name, scene => Build(scene, assets, Scenes.Salon.NailSalonScene.Build));
+            .Add(Scenes.Salon.NailSalonScene.Name, scene => Build(scene, assets, Scenes.Salon.NailSalonScene.Build))
+            .Add(Scenes.Salon.DressUpScene.Name, scene => Build(scene, assets, Scenes.Salon.DressUpScene.Build))
+            .Add(Scenes.Kitchen.KitchenScene.Name, scene => Build(scene, assets, Scenes.Kitchen.KitchenScene.Build))
+            .Add(Scenes.Kitchen.KitchenScene.Selection, scene => Build(scene, assets, LevelSelectionScene.Build))
+            // The kitchen's other level names are not in this game; they lead to the activity choice.
+            .Add("level1", scene => Build(scene, assets, LevelSelectionScene.Build))
+            .Add("level2", scene => Build(scene, assets, LevelSelectionScene.Build))
+            .Add("level3", scene => Build(scene, assets, LevelSelectionScene.Build));
     }
 
     private static void Build(Scene scene, Assets assets, Action<SceneBuilder> build)
     {
         var builder = new SceneBuilder(scene, assets);
+        // First, so they wake before the scene's own objects, whichever scene the game starts in.
+        PersistentShell.AddTo(builder);
         build(builder);
         builder.Finish();
     }

@@ -42,6 +42,8 @@ public sealed class DesktopHost
         {
             Catalogue = catalogue,
             Preferences = new JsonFilePreferenceStore(preferencesPath, log),
+            UrlOpener = new BrowserUrlOpener(settings.Links.AllowList(), log),
+            Links = settings.Links,
             Log = log,
             Seed = options.Seed,
             ScreenSize = new(settings.Window.Width, settings.Window.Height),
@@ -108,7 +110,7 @@ public sealed class DesktopHost
             world.Step(window.FrameTime);
             player.Update(world);
             vibration.Update(world);
-            var last = frame == options.Frames;
+            var last = frame == options.Frames || world.QuitRequested;
             Draw(world, window, renderer, capture: last && options.ScreenshotPath is not null);
             stats?.Frame(world.Scenes.ActiveName, clock.Elapsed.TotalMilliseconds);
             clock.Restart();

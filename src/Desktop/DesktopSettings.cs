@@ -24,6 +24,9 @@ public sealed record DesktopSettings(WindowSettings Window, VideoSettings Video)
 
     public static DesktopSettings Default { get; } = new(WindowSettings.Default, VideoSettings.Default);
 
+    /// <summary>The "links" section: the store page and the hosts links may go to.</summary>
+    public LinkSettings Links { get; init; } = LinkSettings.Default;
+
     /// <summary>The settings in the file beside the program.</summary>
     public static DesktopSettings LoadBesideProgram(GameLog log) => Load(Path.Combine(AppContext.BaseDirectory, FileName), log);
 
@@ -54,19 +57,27 @@ public sealed record DesktopSettings(WindowSettings Window, VideoSettings Video)
             var sections = new SectionReader(document.RootElement, path, log);
             return new DesktopSettings(
                 sections.Read<WindowSettings>("window"),
-                sections.Read<VideoSettings>("video"));
+                sections.Read<VideoSettings>("video"))
+            {
+                Links = sections.Read("links", LinkSettings.Default, _ => null),
+            };
         }
     }
 
     private readonly record struct SectionReader(JsonElement Root, string Path, GameLog Log)
     {
         public T Read<T>(string name)
-            where T : class, ISettingsSection<T>
+            where T : class, ISettingsSection<T> =>
+            Read(name, T.Default, section => section.Problem());
+
+        /// <summary>A section whose record lives outside the desktop, with its defaults and its check.</summary>
+        public T Read<T>(string name, T defaults, Func<T, string?> problemOf)
+            where T : class
         {
             if (!TryGet(name, out var element) || element.ValueKind == JsonValueKind.Null)
             {
                 Log.Warning($"'{Path}' has no \"{name}\" section; using its defaults.");
-                return T.Default;
+                return defaults;
             }
             T? section;
             try
@@ -76,14 +87,16 @@ public sealed record DesktopSettings(WindowSettings Window, VideoSettings Video)
             catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
             {
                 Log.Warning($"The \"{name}\" section of '{Path}' cannot be read ({e.Message}); using its defaults.");
-                return T.Default;
+                return defaults;
             }
-            if (section!.Problem() is { } problem)
+            // A JSON null was caught above, so a section that reads is never null.
+            var read = section!;
+            if (problemOf(read) is { } problem)
             {
                 Log.Warning($"The \"{name}\" section of '{Path}' is unusable ({problem}); using its defaults.");
-                return T.Default;
+                return defaults;
             }
-            return section;
+            return read;
         }
 
         private bool TryGet(string name, out JsonElement element)

@@ -19,6 +19,8 @@ public sealed class TextureCache : IDisposable
     private const int LargestSide = 4096;
 
     private readonly Dictionary<string, Texture2D?> textures = new(StringComparer.Ordinal);
+    // Pictures decoded at run time are told apart by the pixels they carry, not by name.
+    private readonly Dictionary<PixelImage, Texture2D?> pictures = new(ReferenceEqualityComparer.Instance);
     private readonly GameLog log;
 
     public TextureCache(GameLog log) => this.log = log;
@@ -26,6 +28,15 @@ public sealed class TextureCache : IDisposable
     /// <summary>The sprite's texture, made on the first call; null when its art cannot be drawn.</summary>
     public Texture2D? Get(Sprite sprite)
     {
+        if (sprite.Pixels is { } pixels)
+        {
+            if (!pictures.TryGetValue(pixels, out var picture))
+            {
+                picture = LoadPixels(sprite, pixels);
+                pictures[pixels] = picture;
+            }
+            return picture;
+        }
         if (!textures.TryGetValue(sprite.Source, out var texture))
         {
             texture = Load(sprite);
@@ -36,7 +47,7 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var texture in textures.Values)
+        foreach (var texture in textures.Values.Concat(pictures.Values))
         {
             if (texture is { } loaded)
             {
@@ -44,6 +55,7 @@ public sealed class TextureCache : IDisposable
             }
         }
         textures.Clear();
+        pictures.Clear();
     }
 
     private Texture2D? Load(Sprite sprite)
@@ -58,6 +70,14 @@ public sealed class TextureCache : IDisposable
             log.Error($"Sprite '{sprite.Name}' cannot be drawn: {e.Message}");
             return null;
         }
+        return Prepare(sprite, image);
+    }
+
+    private Texture2D? LoadPixels(Sprite sprite, PixelImage pixels) =>
+        Prepare(sprite, new RasterImage(pixels.Width, pixels.Height, (byte[])pixels.Rgba.Clone()));
+
+    private Texture2D? Prepare(Sprite sprite, RasterImage image)
+    {
         Premultiply(image.Rgba);
         var texture = Upload(image);
         if (texture.Id == 0)

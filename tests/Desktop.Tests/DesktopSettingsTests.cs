@@ -16,20 +16,22 @@ public sealed class DesktopSettingsTests : IDisposable
             { "window": { "width": 900, "height": 700, "title": "Salon" },
               // a comment, and sections the desktop does not read
               "video": { "multisampling": false, "frameRateCap": 120, "softwareFallback": false, "softwareFrameRateCap": 20 },
+              "links": { "storeHost": "store.example.com" },
               "ads": { "unit": "x" }, }
             """);
 
         Assert.Equal(new WindowSettings(900, 700, "Salon"), settings.Window);
         Assert.Equal(new VideoSettings(false, 120, false, 20), settings.Video);
+        Assert.Equal("store.example.com", settings.Links.StoreHost);
         Assert.Empty(log.Lines);
     }
 
     [Theory]
-    [InlineData("{}", new[] { "\"window\"", "\"video\"" })]
-    [InlineData("{\"window\": null, \"video\": {}}", new[] { "\"window\"" })]
-    [InlineData("{\"window\": {\"width\": 900}, \"video\": null}", new[] { "\"video\"" })]
-    [InlineData("{\"window\": 3, \"video\": {}}", new[] { "\"window\"" })]
-    [InlineData("{\"window\": {\"width\": 10}, \"video\": {\"frameRateCap\": 0}}", new[] { "width 10", "frameRateCap 0" })]
+    [InlineData("{}", new[] { "\"window\"", "\"video\"", "\"links\"" })]
+    [InlineData("{\"window\": null, \"video\": {}, \"links\": {}}", new[] { "\"window\"" })]
+    [InlineData("{\"window\": {\"width\": 900}, \"video\": null, \"links\": {}}", new[] { "\"video\"" })]
+    [InlineData("{\"window\": 3, \"video\": {}, \"links\": []}", new[] { "\"window\"", "\"links\"" })]
+    [InlineData("{\"window\": {\"width\": 10}, \"video\": {\"frameRateCap\": 0}, \"links\": {}}", new[] { "width 10", "frameRateCap 0" })]
     public void Each_missing_or_bad_section_takes_its_defaults_with_one_warning_naming_it(string json, string[] named)
     {
         var settings = Load(json);
@@ -44,7 +46,7 @@ public sealed class DesktopSettingsTests : IDisposable
     [Fact]
     public void A_good_section_is_kept_when_another_is_bad()
     {
-        var settings = Load("{\"window\": {\"width\": 900, \"height\": 700}, \"video\": \"fast\"}");
+        var settings = Load("{\"window\": {\"width\": 900, \"height\": 700}, \"video\": \"fast\", \"links\": {}}");
 
         Assert.Equal(900, settings.Window.Width);
         Assert.Equal(VideoSettings.Default, settings.Video);

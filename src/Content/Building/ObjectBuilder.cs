@@ -21,6 +21,20 @@ public sealed class ObjectBuilder
 
     public ObjectBuilder Child(string name) => new(Scene, new SceneObject(name, Object));
 
+    /// <summary>
+    /// A child that the game reaches by its position: the build fails at once, naming the scene and this
+    /// object, unless the child lands at <paramref name="index"/>.
+    /// </summary>
+    public ObjectBuilder Part(int index, string name)
+    {
+        if (Object.ChildCount != index)
+        {
+            throw new SceneBuildException(
+                $"Scene '{Scene.Scene.Name}', object '{Name}': part '{name}' belongs at child {index} but would be child {Object.ChildCount}.");
+        }
+        return Child(name);
+    }
+
     /// <summary>Builds a child and hands it to <paramref name="build"/>; returns this object for chaining.</summary>
     public ObjectBuilder With(string childName, Action<ObjectBuilder> build)
     {

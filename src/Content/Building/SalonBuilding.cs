@@ -8,7 +8,7 @@ using Game.Shell;
 
 namespace Content.Building;
 
-/// <summary>Builder helpers for the salon scenes: trigger areas, tools, sounds, effects and the salon's UI.</summary>
+/// <summary>Builder helpers for the salon scenes: trigger areas, tools, sounds and effects.</summary>
 public static class SalonBuilding
 {
     /// <summary>A box trigger of the given local size, on or off.</summary>
@@ -75,47 +75,4 @@ public static class SalonBuilding
             Gravity = gravity,
             SpreadAngle = spread,
         });
-
-    /// <summary>A root canvas drawn at <paramref name="order"/> among the sprites.</summary>
-    public static ObjectBuilder SalonCanvas(this SceneBuilder scene, string name, int order)
-    {
-        var canvas = scene.Object(name);
-        canvas.Add(new Canvas { SortingOrder = order });
-        return canvas;
-    }
-
-    /// <summary>A child rectangle anchored at a point of its parent (0..1 each way), offset in canvas units.</summary>
-    public static ObjectBuilder SalonRect(this ObjectBuilder parent, string name, Vector2 anchor, float x, float y, float width, float height)
-    {
-        var child = parent.Child(name);
-        child.Add(new UiRect
-        {
-            AnchorMin = anchor,
-            AnchorMax = anchor,
-            SizeDelta = new Vector2(width, height),
-            AnchoredPosition = new Vector2(x, y),
-        });
-        return child;
-    }
-
-    /// <summary>A child rectangle covering its parent.</summary>
-    public static ObjectBuilder SalonStretch(this ObjectBuilder parent, string name)
-    {
-        var child = parent.Child(name);
-        child.Add(new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = Vector2.Zero });
-        return child;
-    }
-
-    /// <summary>An image of the art file filling the object's rectangle.</summary>
-    public static UiImage SalonImage(this ObjectBuilder obj, string artPath, bool clickable = false) =>
-        obj.Add(new UiImage { Sprite = obj.Scene.Sprite(artPath), RaycastTarget = clickable });
-
-    /// <summary>A clickable picture button calling <paramref name="method"/> on <paramref name="target"/>.</summary>
-    public static Button SalonButton(this ObjectBuilder obj, string artPath, Engine.Core.Component target, string method, object? argument = null)
-    {
-        obj.SalonImage(artPath, clickable: true);
-        var button = obj.Add(new Button());
-        button.OnClick.Bind(target, method, argument);
-        return button;
-    }
 }

@@ -21,7 +21,7 @@ public sealed class SoundLibrary
     private readonly ConcurrentDictionary<string, Lazy<AudioClip>> _clips = new(StringComparer.Ordinal);
 
     /// <summary>
-    /// Every name <see cref="Get"/> knows. "hum" and "music" are made to loop without a click at the seam.
+    /// Every name <see cref="Get"/> knows. "hum", "music" and "music2" are made to loop without a click at the seam.
     /// </summary>
     public IReadOnlyList<string> Names { get; } = SoundRecipes.All.Select(recipe => recipe.Name).ToArray();
 

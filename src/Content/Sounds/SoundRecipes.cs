@@ -17,10 +17,19 @@ internal static class SoundRecipes
         (77, 1), (81, 1), (79, 1), (77, 1), (76, 1), (74, 1), (71, 2),
     ];
 
+    /// <summary>F, D minor, B flat, C under a slower tune: the second music loop.</summary>
+    private static readonly int[][] SecondChords = [[41, 45, 48], [38, 41, 45], [46, 50, 53], [48, 52, 55]];
+
+    private static readonly (int Note, int Beats)[] SecondMelody =
+    [
+        (72, 2), (74, 1), (77, 1), (76, 2), (72, 2),
+        (70, 1), (72, 1), (74, 2), (76, 3), (72, 1),
+    ];
+
     public static IReadOnlyList<(string Name, Func<Random, float[]> Make)> All { get; } =
     [
         ("click", Click), ("pop", Pop), ("chime", Chime), ("swish", Swish), ("bubbles", Bubbles),
-        ("spray", Spray), ("hum", Hum), ("music", Music), ("voice1", Voice1), ("voice2", Voice2),
+        ("spray", Spray), ("hum", Hum), ("music", Music), ("music2", Music2), ("voice1", Voice1), ("voice2", Voice2),
         ("voice3", Voice3), ("levelup", LevelUp), ("coin", Coin),
     ];
 
@@ -64,17 +73,22 @@ internal static class SoundRecipes
     });
 
     /// <summary>Every note fades out before the eight seconds end, so the loop seam is silent on both sides.</summary>
-    private static float[] Music(Random _) => Build(8f, b =>
+    private static float[] Music(Random _) => Tune(Chords, Melody);
+
+    private static float[] Music2(Random _) => Tune(SecondChords, SecondMelody);
+
+    /// <summary>Four bars of chords under a tune; every note fades out before the eight seconds end.</summary>
+    private static float[] Tune(int[][] chords, (int Note, int Beats)[] melody) => Build(8f, b =>
     {
-        for (var bar = 0; bar < Chords.Length; bar++)
+        for (var bar = 0; bar < chords.Length; bar++)
         {
-            foreach (var note in Chords[bar])
+            foreach (var note in chords[bar])
             {
                 Tone(b, bar * 4 * Beat, 4 * Beat, Note(note), Note(note), 0.12f, 0.08f, 1.5f, Wave.Triangle);
             }
         }
         var beat = 0;
-        foreach (var (note, beats) in Melody)
+        foreach (var (note, beats) in melody)
         {
             Tone(b, beat * Beat, beats * Beat, Note(note), Note(note), 0.3f, 0.01f, 2f);
             beat += beats;

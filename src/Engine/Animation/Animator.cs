@@ -3,7 +3,7 @@ using Engine.Core;
 namespace Engine.Animation;
 
 /// <summary>
-/// Plays named states (clips) on layers on its object and the objects below it, in scaled time, writing their
+/// Plays named states (clips) on layers on its object and the objects below it, in scaled time (or real time), writing their
 /// values every frame in LateUpdate while a state plays. A state that does not loop stops at its end and leaves its
 /// last pose. Switching the animator on starts each layer's <see cref="AnimatorLayer.DefaultState"/> (or the state
 /// asked for while it was off); switching it off freezes everything where it is.
@@ -12,6 +12,9 @@ public sealed class Animator : Component
 {
     private readonly List<LayerRun> runs = new();
     private readonly Dictionary<AnimationClip, ClipBinding> bindings = new();
+
+    /// <summary>Plays in real time, so the animation goes on while the time scale is 0 (menus over a paused game).</summary>
+    public bool IgnoreTimeScale { get; set; }
 
     /// <summary>The layers, first written first. Content data.</summary>
     public List<AnimatorLayer> Layers { get; } = new();
@@ -98,7 +101,7 @@ public sealed class Animator : Component
 
     protected override void LateUpdate()
     {
-        var seconds = World.Clock.deltaTime;
+        var seconds = IgnoreTimeScale ? World.Clock.unscaledDeltaTime : World.Clock.deltaTime;
         foreach (var run in runs)
         {
             run.Playback.Advance(seconds);

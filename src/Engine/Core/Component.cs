@@ -128,13 +128,12 @@ public abstract class Component
     /// <summary>Starts the sequence returned by the named method (no argument, or one).</summary>
     public Sequence? StartSequence(string methodName, object? argument = null)
     {
-        var routine = MethodCache.CallForRoutine(this, methodName, argument);
-        if (routine is null)
+        if (!MethodCache.TryCallForRoutine(this, methodName, argument, out var routine))
         {
             World.ReportMissingMethod(Object, methodName);
             return null;
         }
-        return World.Sequences.Start(this, routine, methodName);
+        return routine is null ? null : World.Sequences.Start(this, routine, methodName);
     }
 
     /// <summary>Stops a sequence started from this routine (by reference).</summary>
@@ -215,36 +214,95 @@ public abstract class Component
         TypeInfo = ComponentTypeInfo.Of(GetType());
     }
 
+    // Each lifecycle call is guarded: a fault in one component is logged and the frame goes on.
     internal void RunAwake()
     {
         HasAwoken = true;
-        Awake();
+        try
+        {
+            Awake();
+        }
+        catch (Exception e)
+        {
+            World.ReportFault(this, nameof(Awake), e);
+        }
     }
 
     internal void RunEnable()
     {
         IsEnabledState = true;
         World.Lifecycle.Enabled(this);
-        OnEnable();
+        try
+        {
+            OnEnable();
+        }
+        catch (Exception e)
+        {
+            World.ReportFault(this, nameof(OnEnable), e);
+        }
     }
 
     internal void RunDisable()
     {
         IsEnabledState = false;
-        OnDisable();
+        try
+        {
+            OnDisable();
+        }
+        catch (Exception e)
+        {
+            World.ReportFault(this, nameof(OnDisable), e);
+        }
     }
 
     internal void RunStart()
     {
         HasStarted = true;
-        Start();
+        try
+        {
+            Start();
+        }
+        catch (Exception e)
+        {
+            World.ReportFault(this, nameof(Start), e);
+        }
     }
 
-    internal void RunUpdate() => Update();
+    internal void RunUpdate()
+    {
+        try
+        {
+            Update();
+        }
+        catch (Exception e)
+        {
+            World.ReportFault(this, nameof(Update), e);
+        }
+    }
 
-    internal void RunFixedUpdate() => FixedUpdate();
+    internal void RunFixedUpdate()
+    {
+        try
+        {
+            FixedUpdate();
+        }
+        catch (Exception e)
+        {
+            World.ReportFault(this, nameof(FixedUpdate), e);
+        }
+    }
 
-    internal void RunLateUpdate() => LateUpdate();
+    internal void RunLateUpdate()
+    {
+        try
+        {
+            LateUpdate();
+        }
+        catch (Exception e)
+        {
+            World.ReportFault(this, nameof(LateUpdate), e);
+        }
+    }
 
     internal void RunDestroy()
     {
@@ -252,7 +310,14 @@ public abstract class Component
         {
             return;
         }
-        OnDestroy();
+        try
+        {
+            OnDestroy();
+        }
+        catch (Exception e)
+        {
+            World.ReportFault(this, nameof(OnDestroy), e);
+        }
     }
 
     internal void MarkDestroyed()

@@ -13,7 +13,8 @@ internal static class MethodCache
     private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo[]> Cache = new();
 
-    /// <summary>Calls the named method on the component; false when it has none that fits.</summary>
+    /// <summary>Calls the named method on the component; false when it has none that fits. An exception the
+    /// method throws is logged as the component's fault and counts as a call made.</summary>
     public static bool TryCall(Component target, string name, object? argument)
     {
         var method = Pick(target.GetType(), name, argument);
@@ -21,19 +22,36 @@ internal static class MethodCache
         {
             return false;
         }
-        Invoke(target, method, argument);
+        try
+        {
+            Invoke(target, method, argument);
+        }
+        catch (Exception e)
+        {
+            target.World.ReportFault(target, name, e);
+        }
         return true;
     }
 
-    /// <summary>The routine returned by the named method, or null when there is no such method.</summary>
-    public static IEnumerator? CallForRoutine(Component target, string name, object? argument)
+    /// <summary>Calls the named method for the routine it returns; false when there is no such method. A method
+    /// that throws is logged as the component's fault and gives no routine.</summary>
+    public static bool TryCallForRoutine(Component target, string name, object? argument, out IEnumerator? routine)
     {
+        routine = null;
         var method = Pick(target.GetType(), name, argument);
         if (method is null || !typeof(IEnumerator).IsAssignableFrom(method.ReturnType))
         {
-            return null;
+            return false;
         }
-        return Invoke(target, method, argument) as IEnumerator;
+        try
+        {
+            routine = Invoke(target, method, argument) as IEnumerator;
+        }
+        catch (Exception e)
+        {
+            target.World.ReportFault(target, name, e);
+        }
+        return true;
     }
 
     public static bool Has(Type type, string name) => Candidates(type, name).Length > 0;

@@ -17,14 +17,20 @@ public sealed class HeadlessHost
 
     /// <summary>A host over a new world: seeded, with <paramref name="frameTime"/> seconds per frame and the given store (in memory unless given).</summary>
     public HeadlessHost(SceneCatalogue catalogue, int seed = 1, float frameTime = 0.02f, IPreferenceStore? preferences = null)
-    {
-        FrameTime = frameTime;
-        World = new World(new WorldOptions
+        : this(new WorldOptions
         {
             Catalogue = catalogue,
             Seed = seed,
             Preferences = preferences ?? new MemoryPreferenceStore(),
-        });
+        }, frameTime)
+    {
+    }
+
+    /// <summary>A host over a world made with <paramref name="options"/> (services, settings, seed), with <paramref name="frameTime"/> seconds per frame.</summary>
+    public HeadlessHost(WorldOptions options, float frameTime = 0.02f)
+    {
+        FrameTime = frameTime;
+        World = new World(options);
     }
 
     /// <summary>The world being run.</summary>

@@ -181,19 +181,31 @@ public sealed class PointerRouter : WorldSystem
             {
                 continue;
             }
-            switch (callback)
+            try
             {
-                case Callback.Press when component is IPointerPressHandler press:
-                    press.OnPointerPress();
-                    break;
-                case Callback.Drag when component is IPointerDragHandler drag:
-                    drag.OnPointerDrag();
-                    break;
-                case Callback.Release when component is IPointerReleaseHandler release:
-                    release.OnPointerRelease();
-                    break;
+                Call(component, callback);
+            }
+            catch (Exception e)
+            {
+                World.ReportFault(component, "OnPointer" + callback, e);
             }
         }
         handlers.Clear();
+    }
+
+    private static void Call(Component component, Callback callback)
+    {
+        switch (callback)
+        {
+            case Callback.Press when component is IPointerPressHandler press:
+                press.OnPointerPress();
+                break;
+            case Callback.Drag when component is IPointerDragHandler drag:
+                drag.OnPointerDrag();
+                break;
+            case Callback.Release when component is IPointerReleaseHandler release:
+                release.OnPointerRelease();
+                break;
+        }
     }
 }

@@ -178,20 +178,32 @@ public sealed class TriggerSystem : WorldSystem
             {
                 break;
             }
-            switch (callback)
+            try
             {
-                case Callback.Enter:
-                    ((ITriggerEnterHandler)component).OnTriggerEnter(other);
-                    break;
-                case Callback.Stay:
-                    ((ITriggerStayHandler)component).OnTriggerStay(other);
-                    break;
-                default:
-                    ((ITriggerExitHandler)component).OnTriggerExit(other);
-                    break;
+                Call(component, other, callback);
+            }
+            catch (Exception e)
+            {
+                World.ReportFault(component, "OnTrigger" + callback, e);
             }
         }
         handlers.Clear();
+    }
+
+    private static void Call(Component component, Collider2D other, Callback callback)
+    {
+        switch (callback)
+        {
+            case Callback.Enter:
+                ((ITriggerEnterHandler)component).OnTriggerEnter(other);
+                break;
+            case Callback.Stay:
+                ((ITriggerStayHandler)component).OnTriggerStay(other);
+                break;
+            default:
+                ((ITriggerExitHandler)component).OnTriggerExit(other);
+                break;
+        }
     }
 
     private static bool Handles(Component component, Callback callback) => callback switch

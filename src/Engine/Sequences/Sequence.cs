@@ -42,13 +42,28 @@ public sealed class Sequence
         waitingOn = null;
     }
 
-    /// <summary>Runs until the next wait; returns false once finished.</summary>
+    /// <summary>Runs until the next wait; returns false once finished. A routine (or a wait condition) that
+    /// throws ends its sequence, and the fault is logged as its owner's.</summary>
     internal bool Advance(World world)
     {
         if (!IsRunning)
         {
             return false;
         }
+        try
+        {
+            return Step(world);
+        }
+        catch (Exception e)
+        {
+            Stop();
+            world.ReportFault(Owner, MethodName ?? "sequence", e);
+            return false;
+        }
+    }
+
+    private bool Step(World world)
+    {
         if (waitingOn is not null)
         {
             if (world.Clock.frameCount <= waitBeganFrame || !IsWaitOver(world, waitingOn))

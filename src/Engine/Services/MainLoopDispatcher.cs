@@ -25,7 +25,7 @@ public sealed class MainLoopDispatcher
             }
             catch (Exception e)
             {
-                log.Error($"Queued main-loop work failed: {e.Message}");
+                log.Error($"Queued main-loop work failed: {e}");
             }
         }
     }

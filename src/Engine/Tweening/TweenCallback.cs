@@ -14,6 +14,17 @@ internal readonly record struct TweenCallback(string? Name, SceneObject? Target,
         {
             (Target ?? owner).SendMessage(Name, argument);
         }
-        Action?.Invoke(argument);
+        if (Action is null)
+        {
+            return;
+        }
+        try
+        {
+            Action(argument);
+        }
+        catch (Exception e)
+        {
+            owner.World.ReportFault($"Tween callback {Action.Method.Name} on '{owner.Name}'", e);
+        }
     }
 }

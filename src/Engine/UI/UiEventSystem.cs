@@ -40,7 +40,7 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
         {
             for (var i = 0; i < canvases.Count; i++)
             {
-                if (canvases[i] is { IsOverlay: true, IsActiveAndEnabled: true } overlay && ShowsTarget(overlay.Object))
+                if (canvases[i] is { IsOverlay: true, IsActiveAndEnabled: true } overlay && ShowsTarget(overlay.Object, ScreenBox()))
                 {
                     return true;
                 }
@@ -221,7 +221,14 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
         {
             if (components[i] is IPointerClickHandler handler && components[i].IsActiveAndEnabled)
             {
-                handler.OnPointerClick();
+                try
+                {
+                    handler.OnPointerClick();
+                }
+                catch (Exception e)
+                {
+                    World.ReportFault(components[i], nameof(IPointerClickHandler.OnPointerClick), e);
+                }
             }
         }
     }
@@ -341,7 +348,8 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
         return null;
     }
 
-    private static bool ShowsTarget(SceneObject obj)
+    // A dialog parked off-screen stays switched on; only what the camera shows may hold the UI modal.
+    private static bool ShowsTarget(SceneObject obj, Physics.Aabb? screen)
     {
         if (!obj.ActiveInHierarchy)
         {
@@ -351,18 +359,42 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is UiGraphic { RaycastTarget: true, IsActiveAndEnabled: true, DrawsOnTop: true } graphic
-                && CanvasGroup.BlocksOver(graphic.Object))
+                && CanvasGroup.BlocksOver(graphic.Object) && OnScreen(graphic, screen))
             {
                 return true;
             }
         }
         for (var i = 0; i < obj.ChildCount; i++)
         {
-            if (ShowsTarget(obj.GetChild(i)))
+            if (ShowsTarget(obj.GetChild(i), screen))
             {
                 return true;
             }
         }
         return false;
+    }
+
+    /// <summary>The part of the world the main camera shows, or null without a camera (then everything counts as shown).</summary>
+    private Physics.Aabb? ScreenBox()
+    {
+        if (World.MainCamera is not { } camera)
+        {
+            return null;
+        }
+        var centre = camera.Transform.Position;
+        var half = new Vector2(camera.Width, camera.Height) * 0.5f;
+        return new Physics.Aabb(new Vector2(centre.X, centre.Y) - half, new Vector2(centre.X, centre.Y) + half);
+    }
+
+    private static bool OnScreen(UiGraphic graphic, Physics.Aabb? screen)
+    {
+        if (screen is not { } view)
+        {
+            return true;
+        }
+        var c = graphic.WorldCorners;
+        var min = Vector2.Min(Vector2.Min(c.BottomLeft, c.TopLeft), Vector2.Min(c.TopRight, c.BottomRight));
+        var max = Vector2.Max(Vector2.Max(c.BottomLeft, c.TopLeft), Vector2.Max(c.TopRight, c.BottomRight));
+        return min.X < view.Max.X && max.X > view.Min.X && min.Y < view.Max.Y && max.Y > view.Min.Y;
     }
 }

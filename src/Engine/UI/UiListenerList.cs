@@ -72,7 +72,15 @@ internal sealed class UiListenerList
         {
             if (entry.Action is not null)
             {
-                call(entry.Action);
+                try
+                {
+                    call(entry.Action);
+                }
+                catch (Exception e)
+                {
+                    // One faulty listener is logged; the others still hear the event.
+                    World.Current.ReportFault($"UI listener {entry.Action.Method.Name}", e);
+                }
             }
             else if (entry.Target is { } target && target != null)
             {

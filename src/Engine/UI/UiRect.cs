@@ -132,8 +132,18 @@ public sealed class UiRect : Component
     /// <summary>True when the world point lies inside the rectangle (after scale and rotation).</summary>
     public bool ContainsWorldPoint(Vector2 worldPoint)
     {
-        var local = Transform.InverseTransformPoint(new Vector3(worldPoint, Transform.Position.Z));
-        return LocalRect.Contains(new Vector2(local.X, local.Y));
+        // Only the x/y plane counts, so a z scale of 0 does not matter; a rectangle scaled to nothing on x or y
+        // covers no point (it is collapsed while it grows in or shrinks away).
+        var m = Transform.WorldMatrix;
+        var det = m.M11 * m.M22 - m.M12 * m.M21;
+        if (MathF.Abs(det) < 1e-12f || !float.IsFinite(det))
+        {
+            return false;
+        }
+        var dx = worldPoint.X - m.M41;
+        var dy = worldPoint.Y - m.M42;
+        var local = new Vector2((dx * m.M22 - dy * m.M21) / det, (dy * m.M11 - dx * m.M12) / det);
+        return LocalRect.Contains(local);
     }
 
     /// <summary>Makes the size that of the <see cref="UiImage"/>'s sprite, one sprite pixel per canvas unit.

@@ -40,17 +40,17 @@ public partial class level3
         }
         Close(nameof(ChangeHair));
         isFace = true;
-        others[1].SetActive(false);
-        others[2].SetActive(true);
-        var maskBrush = others[4];
+        others[StageSlot.HairLook].SetActive(false);
+        others[StageSlot.WrappedLook].SetActive(true);
+        var maskBrush = others[StageSlot.FaceMaskBrush];
         FinishStep(new SalonFinish
         {
-            Tool = others[3],
+            Tool = others[StageSlot.HeadTowel],
             AfterStop = () =>
             {
                 SetEnabled(maskBrush.GetComponent<BoxCollider2D>(), true);
                 SetEnabled(maskBrush.GetComponent<ScaleHelper2>(), true);
-                others[5].SetActive(true);
+                others[StageSlot.FaceMaskPoints].SetActive(true);
                 MaskCounter = 0;
             },
             RaysTo = Vector3.Zero,
@@ -67,7 +67,7 @@ public partial class level3
         }
         MaskCounter += 1;
         PlayIfIdle(rubSound);
-        var n = others[5].ChildCount;
+        var n = others[StageSlot.FaceMaskPoints].ChildCount;
         PointProgress(n);
         MaskPoint(collision, true);
         if (MaskCounter < n - 3)
@@ -75,19 +75,19 @@ public partial class level3
             return;
         }
         Close(nameof(maskApplyz));
-        var brush = others[4];
+        var brush = others[StageSlot.FaceMaskBrush];
         FinishStep(new SalonFinish
         {
             Tool = brush,
-            Colliders = [brush.GetChild(0).GetComponent<BoxCollider2D>()],
+            Colliders = [brush.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
             Lock = () =>
             {
-                others[12].SetActive(false);
+                others[StageSlot.FaceMaskBowl].SetActive(false);
                 brush.Transform.Rotation = TurnedZ(-90f);
             },
             MakeWhole = () => FinishPoints(collision.Parent, true),
             Sounds = [rubSound],
-            Particles = [ParticlesOf(brush, 1), bubbles],
+            Particles = [ParticlesOf(brush, SalonParts.TipParticles), bubbles],
             AfterRays = () => MaskCounter = 0,
             VoiceLine = false,
             Next = () => StartSequence(maswaittz()),
@@ -96,17 +96,17 @@ public partial class level3
 
     public IEnumerator maswaittz()
     {
-        var maskShower = others[6];
+        var maskShower = others[StageSlot.FaceMaskShower];
         return ToolHint(new SalonToolHint
         {
             First = () =>
             {
                 MaskCounter = 0;
-                EachChild(others[5], point => SetEnabled(point.GetComponent<BoxCollider2D>(), true));
+                EachChild(others[StageSlot.FaceMaskPoints], point => SetEnabled(point.GetComponent<BoxCollider2D>(), true));
                 SetEnabled(maskShower.GetComponent<BoxCollider2D>(), true);
                 SetEnabled(maskShower.GetComponent<ScaleHelper2>(), true);
-                others[7].SetActive(true);
-                others[7].GetChild(0).SetActive(true);
+                others[StageSlot.FaceTowelPoints].SetActive(true);
+                others[StageSlot.FaceTowelPoints].GetChild(SalonParts.Points).SetActive(true);
             },
             RaysUnder = maskShower.Parent,
         });
@@ -120,7 +120,7 @@ public partial class level3
         }
         MaskCounter += 1;
         PlayIfIdle(spraySound);
-        var n = others[5].ChildCount;
+        var n = others[StageSlot.FaceMaskPoints].ChildCount;
         PointProgress(n);
         MaskPoint(collision, false);
         if (MaskCounter < n - 3)
@@ -128,21 +128,21 @@ public partial class level3
             return;
         }
         Close(nameof(maskApply2z));
-        var maskShower = others[6];
+        var maskShower = others[StageSlot.FaceMaskShower];
         FinishStep(new SalonFinish
         {
             Tool = maskShower,
-            Colliders = [maskShower.GetChild(0).GetComponent<BoxCollider2D>()],
+            Colliders = [maskShower.GetChild(SalonParts.Water).GetComponent<BoxCollider2D>()],
             ResetRotation = true,
-            Lock = () => maskShower.GetChild(0).SetActive(false),
+            Lock = () => maskShower.GetChild(SalonParts.Water).SetActive(false),
             MakeWhole = () => FinishPoints(collision.Parent, false),
             // The spray this step started stops with it.
             Sounds = [rubSound, spraySound],
             Particles = [bubbles],
             AfterRays = () =>
             {
-                others[5].SetActive(false);
-                SetEnabled(maskShower.GetChild(1).GetComponent<RotateHelper>(), false);
+                others[StageSlot.FaceMaskPoints].SetActive(false);
+                SetEnabled(maskShower.GetChild(SalonParts.Ring).GetComponent<RotateHelper>(), false);
             },
             VoiceLine = false,
             Next = () => StartSequence(facewait()),
@@ -153,7 +153,7 @@ public partial class level3
     {
         yield return Wait.Seconds(1f);
         SwapTrays(group4, group5);
-        EachChild(others[7].GetChild(0), drop =>
+        EachChild(others[StageSlot.FaceTowelPoints].GetChild(SalonParts.Points), drop =>
         {
             SetEnabled(drop.GetComponent<BoxCollider2D>(), true);
             SetEnabled(drop.GetComponent<SpriteRenderer>(), true);
@@ -172,12 +172,12 @@ public partial class level3
         FillProgress(0.009f);
         collision.SetActive(false);
         // Every drop on the face must be wiped.
-        if (MaskCounter < others[7].GetChild(0).ChildCount)
+        if (MaskCounter < others[StageSlot.FaceTowelPoints].GetChild(SalonParts.Points).ChildCount)
         {
             return;
         }
         Close(nameof(towelRub2));
-        var faceTowel = others[8];
+        var faceTowel = others[StageSlot.FaceTowel];
         FinishStep(new SalonFinish
         {
             Tool = faceTowel,
@@ -191,10 +191,10 @@ public partial class level3
             {
                 switch (SceneControl.ActiveName)
                 {
-                    case "spa":
+                    case SceneNames.Spa:
                         StartSequence(twizzerBlink());
                         break;
-                    case "nailSalon":
+                    case SceneNames.NailSalon:
                         StartSequence(oilBlink());
                         break;
                     default:
@@ -237,9 +237,9 @@ public partial class level3
         MaskCounter += 1;
         if (!rubSound.IsPlaying)
         {
-            SetEnabled(twizzer.GetChild(0).GetComponent<RotateHelper>(), true);
+            SetEnabled(twizzer.GetChild(SalonParts.Tip).GetComponent<RotateHelper>(), true);
         }
-        ParticlesOf(twizzer, 1)?.Play();
+        ParticlesOf(twizzer, SalonParts.TipParticles)?.Play();
         MaskPoint(collision, true);
         var n = maskTwizzer.ChildCount;
         PointProgress(n);
@@ -252,7 +252,7 @@ public partial class level3
         FinishStep(new SalonFinish
         {
             Tool = twizzer,
-            Colliders = [twizzer.GetChild(0).GetComponent<BoxCollider2D>()],
+            Colliders = [twizzer.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
             MakeWhole = () =>
             {
                 EachChild(maskTwizzer, point =>
@@ -269,11 +269,11 @@ public partial class level3
             Ease = EaseType.easeInCubic,
             Time = 0.4f,
             Sounds = [rubSound],
-            Particles = [ParticlesOf(twizzer, 1)],
+            Particles = [ParticlesOf(twizzer, SalonParts.TipParticles)],
             AfterStop = () =>
             {
-                SetEnabled(twizzer.GetChild(0).GetComponent<RotateHelper>(), false);
-                twizzer.GetChild(1).Transform.LocalRotation = TurnedZ(1.8f);
+                SetEnabled(twizzer.GetChild(SalonParts.Tip).GetComponent<RotateHelper>(), false);
+                twizzer.GetChild(SalonParts.TipParticles).Transform.LocalRotation = TurnedZ(1.8f);
             },
             VoiceLine = false,
             Next = () => StartSequence(cocumberBlink()),
@@ -324,7 +324,7 @@ public partial class level3
             StartSequence(cocumberBlink());
             yield break;
         }
-        var item = others[13];
+        var item = others[StageSlot.Prize];
         item.SetActive(true);
         Tweens.MoveTo(item, FaceMove(new Vector3(-3.34f, 4.64f, 0f), 1f));
         SoundsManagerr.instance.CombSound?.Play();
@@ -364,7 +364,7 @@ public partial class level3
         Log.Info(cocumberCount.ToString(CultureInfo.InvariantCulture));
         if (cocumberCount >= 2)
         {
-            var item = others[13];
+            var item = others[StageSlot.Prize];
             item.SetActive(true);
             Tweens.MoveTo(item, FaceMove(new Vector3(-3.34f, 4.64f, 0f), 1f));
             SoundsManagerr.instance.CombSound?.Play();
@@ -375,7 +375,7 @@ public partial class level3
     public IEnumerator CompletionWait()
     {
         yield return Wait.Seconds(4f);
-        var item = others[13];
+        var item = others[StageSlot.Prize];
         item.SetActive(true);
         Tweens.MoveTo(item, FaceMove(new Vector3(3f, 4.64f, 0f), 1f));
         SoundsManagerr.instance.CombSound?.Stop();
@@ -389,8 +389,8 @@ public partial class level3
     {
         yield return Wait.Seconds(1f);
         SwapTrays(group5, group6);
-        SetEnabled(others[9].GetComponent<BoxCollider2D>(), true);
-        SetEnabled(others[10].GetComponent<BoxCollider2D>(), true);
+        SetEnabled(others[StageSlot.SteamerTrayFirst].GetComponent<BoxCollider2D>(), true);
+        SetEnabled(others[StageSlot.SteamerTraySecond].GetComponent<BoxCollider2D>(), true);
         cocumberCount = 0;
         yield return Wait.Seconds(1f);
         SoundsManagerr.instance.CombSound?.Stop();
@@ -407,8 +407,8 @@ public partial class level3
         if (!scissorSound.IsPlaying)
         {
             scissorSound.Play();
-            SetEnabled(scissor.GetChild(1).GetComponent<RotateHelper>(), true);
-            ParticlesOf(scissor, 0)?.Play();
+            SetEnabled(scissor.GetChild(SalonParts.Blade).GetComponent<RotateHelper>(), true);
+            ParticlesOf(scissor, SalonParts.Snips)?.Play();
         }
         FillProgress(0.009f);
         if (fillValue < 0.9f)
@@ -423,8 +423,8 @@ public partial class level3
             RestScale = new Vector3(0.35f),
             Lock = () =>
             {
-                SetEnabled(scissor.GetChild(1).GetComponent<RotateHelper>(), false);
-                scissor.GetChild(1).Transform.LocalRotation = Quaternion.Identity;
+                SetEnabled(scissor.GetChild(SalonParts.Blade).GetComponent<RotateHelper>(), false);
+                scissor.GetChild(SalonParts.Blade).Transform.LocalRotation = Quaternion.Identity;
             },
             MakeWhole = () =>
             {
@@ -435,7 +435,7 @@ public partial class level3
             Ease = EaseType.easeInOutBounce,
             Time = 0.5f,
             Sounds = [scissorSound],
-            Particles = [ParticlesOf(scissor, 0)],
+            Particles = [ParticlesOf(scissor, SalonParts.Snips)],
             RaysTo = null,
             VoiceLine = false,
             Next = () => StartSequence(twizzerBlink()),
@@ -505,10 +505,10 @@ public partial class level3
     {
         switch (SceneControl.ActiveName)
         {
-            case "spa":
+            case SceneNames.Spa:
                 SceneControl.Load("level2P2");
                 break;
-            case "backSpa":
+            case SceneNames.BackSpa:
                 SceneControl.Load("level2P1");
                 break;
         }

@@ -49,9 +49,9 @@ public partial class level3
         First = () =>
         {
             foam.SetActive(true);
-            foam.GetChild(0).SetActive(true);
+            foam.GetChild(SalonParts.Points).SetActive(true);
         },
-        AfterLock = () => shampoo.GetChild(1).Name = "shampooCollider",
+        AfterLock = () => shampoo.GetChild(SalonParts.ShampooTip).Name = "shampooCollider",
     });
 
     public void shampooApply(SceneObject collision)
@@ -72,8 +72,8 @@ public partial class level3
             bubbles.Transform.Position = headCollider.Transform.Position;
             bubbles.Play();
         }
-        ParticlesOf(shampoo, 0)?.Play();
-        var n = foam.GetChild(0).ChildCount;
+        ParticlesOf(shampoo, SalonParts.Pour)?.Play();
+        var n = foam.GetChild(SalonParts.Points).ChildCount;
         PointProgress(n);
         ShowPoint(collision);
         if (MaskCounter < n - 2)
@@ -81,7 +81,7 @@ public partial class level3
             return;
         }
         Close(nameof(shampooApply));
-        var tip = shampoo.GetChild(1);
+        var tip = shampoo.GetChild(SalonParts.ShampooTip);
         FinishStep(new SalonFinish
         {
             Tool = shampoo,
@@ -96,10 +96,10 @@ public partial class level3
             }),
             // The shampoo's own rub sound is stopped too, not only the drop sound.
             Sounds = [dropSound, sound],
-            Particles = [bubbles, ParticlesOf(shampoo, 0)],
+            Particles = [bubbles, ParticlesOf(shampoo, SalonParts.Pour)],
             AfterRays = () =>
             {
-                if (SceneControl.ActiveName != "nailSalon")
+                if (SceneControl.ActiveName != SceneNames.NailSalon)
                 {
                     WaterParent.Parent?.SetActive(true);
                     WaterParent.SetActive(true);
@@ -120,7 +120,7 @@ public partial class level3
         AfterLock = () =>
         {
             foam.SetActive(true);
-            var blobs = foam.GetChild(0);
+            var blobs = foam.GetChild(SalonParts.Points);
             blobs.SetActive(true);
             EachChild(blobs, blob =>
             {
@@ -169,8 +169,8 @@ public partial class level3
             Tool = shower2,
             Lock = () =>
             {
-                shower2.GetChild(0).SetActive(false);
-                SetEnabled(shower2.GetChild(1).GetComponent<RotateHelper>(), false);
+                shower2.GetChild(SalonParts.Water).SetActive(false);
+                SetEnabled(shower2.GetChild(SalonParts.Ring).GetComponent<RotateHelper>(), false);
             },
             MakeWhole = () => foam.SetActive(false),
             // The spray this step started stops with it.
@@ -180,7 +180,7 @@ public partial class level3
             VoiceLine = false,
             Next = () =>
             {
-                if (SceneControl.ActiveName == "spa")
+                if (SceneControl.ActiveName == SceneNames.Spa)
                 {
                     MaskCounter = 0;
                     StartSequence(isHairSpaTurn && isMaskTurn ? dryerBlink() : towelBlink());
@@ -217,8 +217,8 @@ public partial class level3
             PulseOff = true,
             Lock = () =>
             {
-                handShower.GetChild(0).SetActive(false);
-                SetEnabled(handShower.GetChild(1).GetComponent<RotateHelper>(), false);
+                handShower.GetChild(SalonParts.Water).SetActive(false);
+                SetEnabled(handShower.GetChild(SalonParts.Ring).GetComponent<RotateHelper>(), false);
             },
             MakeWhole = () => SetAlpha(waterDrops, 1f),
             Ease = EaseType.easeInCubic,
@@ -227,7 +227,7 @@ public partial class level3
             Sounds = [sparaySound, showerSound, spraySound],
             AfterStop = () =>
             {
-                handShower.GetChild(0).SetActive(false);
+                handShower.GetChild(SalonParts.Water).SetActive(false);
                 handShower.Transform.LocalScale = new Vector3(0.123f);
             },
             RaysTo = null,
@@ -241,7 +241,7 @@ public partial class level3
         Tool = towel,
         AfterRays = () =>
         {
-            if (SceneControl.ActiveName != "nailSalon")
+            if (SceneControl.ActiveName != SceneNames.NailSalon)
             {
                 EachChild(WaterParent, drop => SetEnabled(drop.GetComponent<BoxCollider2D>(), true));
             }
@@ -267,11 +267,11 @@ public partial class level3
         {
             switch (SceneControl.ActiveName)
             {
-                case "spa":
+                case SceneNames.Spa:
                     SwapTrays(group1, group2);
                     WaterParent.SetActive(false);
                     break;
-                case "nailSalon":
+                case SceneNames.NailSalon:
                     StartSequence(oilBlink());
                     break;
                 default:
@@ -309,7 +309,7 @@ public partial class level3
         {
             return;
         }
-        var drops = ParticlesOf(oil, 0);
+        var drops = ParticlesOf(oil, SalonParts.Drip);
         if (!dropSound.IsPlaying)
         {
             dropSound.Play();
@@ -337,10 +337,10 @@ public partial class level3
             // The drip this step started stops with it.
             Sounds = [rubSound, dropSound],
             Particles = [drops],
-            AfterStop = () => oil.GetChild(1).GetComponent<ClipPlayer>()?.Stop(),
+            AfterStop = () => oil.GetChild(SalonParts.Dropper).GetComponent<ClipPlayer>()?.Stop(),
             AfterRays = () =>
             {
-                if (SceneControl.ActiveName == "nailSalon")
+                if (SceneControl.ActiveName == SceneNames.NailSalon)
                 {
                     oil.Transform.LocalScale = new Vector3(0.18f);
                 }
@@ -348,7 +348,7 @@ public partial class level3
             Next = () =>
             {
                 StartSequence(combBlink());
-                if (SceneControl.ActiveName == "spa")
+                if (SceneControl.ActiveName == SceneNames.Spa)
                 {
                     LevelDonee?.SetActive(true);
                 }
@@ -362,7 +362,7 @@ public partial class level3
         Tool = comb,
         AfterLock = () =>
         {
-            if (SceneControl.ActiveName == "nailSalon")
+            if (SceneControl.ActiveName == SceneNames.NailSalon)
             {
                 Tweens.MoveTo(comb, new TweenArgs
                 {
@@ -389,7 +389,7 @@ public partial class level3
         var value = statusSlider.Value;
         SetAlpha(oilDrops, 1f - value);
         var scene = SceneControl.ActiveName;
-        var skin = scene == "spa" ? damageHair : scene == "nailSalon" ? wrinkles : null;
+        var skin = scene == SceneNames.Spa ? damageHair : scene == SceneNames.NailSalon ? wrinkles : null;
         SetAlpha(skin, 1f - value);
         SetAlpha(oilLayer, value);
         if (fillValue < 0.9f)
@@ -421,7 +421,7 @@ public partial class level3
             VoiceLine = false,
             Next = () =>
             {
-                if (scene == "spa")
+                if (scene == SceneNames.Spa)
                 {
                     SwapTrays(group2, group3);
                     Tweens.MoveTo(comb, new TweenArgs
@@ -437,7 +437,7 @@ public partial class level3
                     HairMaskParent.SetActive(true);
                     MaskCounter = 0;
                 }
-                else if (scene == "nailSalon")
+                else if (scene == SceneNames.NailSalon)
                 {
                     StartSequence(nailCuttingWorking());
                 }
@@ -458,7 +458,7 @@ public partial class level3
         First = () =>
         {
             foam.SetActive(true);
-            foam.GetChild(0).SetActive(true);
+            foam.GetChild(SalonParts.Points).SetActive(true);
         },
         RaysUnder = brushM.Parent?.Parent,
         AfterRays = () => isMaskTurn = true,
@@ -480,15 +480,15 @@ public partial class level3
             return;
         }
         Close(nameof(maskApply));
-        var maskShower = others[0];
+        var maskShower = others[StageSlot.MaskShower];
         FinishStep(new SalonFinish
         {
             Tool = brushM,
-            Colliders = [brushM.GetChild(0).GetComponent<BoxCollider2D>()],
+            Colliders = [brushM.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
             Lock = () => brushM.Transform.Rotation = TurnedZ(-90f),
             MakeWhole = () => FinishPoints(collision.Parent, true),
             Sounds = [rubSound],
-            Particles = [ParticlesOf(brushM, 1), bubbles],
+            Particles = [ParticlesOf(brushM, SalonParts.TipParticles), bubbles],
             AfterRays = () =>
             {
                 SetEnabled(maskShower.GetComponent<BoxCollider2D>(), true);
@@ -506,7 +506,7 @@ public partial class level3
             MaskCounter = 0;
             EachChild(HairMaskParent, point => SetEnabled(point.GetComponent<BoxCollider2D>(), true));
         },
-        RaysUnder = others[0].Parent,
+        RaysUnder = others[StageSlot.MaskShower].Parent,
     });
 
     public void maskApply2(SceneObject collision)
@@ -530,12 +530,12 @@ public partial class level3
             return;
         }
         Close(nameof(maskApply2));
-        var maskShower = others[0];
+        var maskShower = others[StageSlot.MaskShower];
         FinishStep(new SalonFinish
         {
             Tool = maskShower,
             ResetRotation = true,
-            Lock = () => maskShower.GetChild(0).SetActive(false),
+            Lock = () => maskShower.GetChild(SalonParts.Water).SetActive(false),
             MakeWhole = () => FinishPoints(collision.Parent, false),
             // The shower sound this step started stops with it.
             Sounds = [rubSound, showerSound],
@@ -543,7 +543,7 @@ public partial class level3
             AfterRays = () =>
             {
                 EachChild(HairMaskParent, point => point.SetActive(false));
-                SetEnabled(maskShower.GetChild(1).GetComponent<RotateHelper>(), false);
+                SetEnabled(maskShower.GetChild(SalonParts.Ring).GetComponent<RotateHelper>(), false);
             },
             VoiceLine = false,
             Next = () => StartSequence(dryerBlink()),
@@ -560,7 +560,7 @@ public partial class level3
         }
         if (dryerSound.IsPlaying)
         {
-            if (SceneControl.ActiveName == "spa")
+            if (SceneControl.ActiveName == SceneNames.Spa)
             {
                 hairDryer.SetActive(true);
             }
@@ -570,7 +570,7 @@ public partial class level3
             dryerSound.Play();
         }
         FillProgress(0.009f);
-        ParticlesOf(dryer, 0)?.Play();
+        ParticlesOf(dryer, SalonParts.Air)?.Play();
         var value = statusSlider.Value;
         SetAlpha(waterDrops, 1f - value);
         SetAlpha(damageHair, value - 0.2f);
@@ -592,7 +592,7 @@ public partial class level3
             Ease = EaseType.easeInCubic,
             Time = 0.1f,
             Sounds = [dryerSound],
-            Particles = [ParticlesOf(dryer, 0)],
+            Particles = [ParticlesOf(dryer, SalonParts.Air)],
             AfterRays = () =>
             {
                 eyeBlink2.SetActive(false);
@@ -614,7 +614,7 @@ public partial class level3
         SwapTrays(group3, group4);
         SetEnabled(headCollider.GetComponent<BoxCollider2D>(), true);
         HairMaskParent.SetActive(false);
-        if (others.Length > 11 && others[11] != null && others[11].Parent is { } slot)
+        if (others.Length > StageSlot.RaysSlot && others[StageSlot.RaysSlot] != null && others[StageSlot.RaysSlot].Parent is { } slot)
         {
             RaysAway(Vector3.Zero, slot);
         }
@@ -655,7 +655,7 @@ public partial class level3
     private static void FoldTowel(SceneObject theTowel)
     {
         SetEnabled(theTowel.GetComponent<SpriteRenderer>(), true);
-        SetEnabled(theTowel.GetChild(0).GetComponent<SpriteRenderer>(), false);
+        SetEnabled(theTowel.GetChild(SalonParts.TowelInHand).GetComponent<SpriteRenderer>(), false);
     }
 
     // A step ends once: contacts that reach it after its finisher, even within the same physics step, change nothing.

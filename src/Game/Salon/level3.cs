@@ -92,25 +92,25 @@ public partial class level3 : Component
     {
         switch (SceneControl.ActiveName)
         {
-            case "spa":
+            case SceneNames.Spa:
                 group1.SetActive(true);
                 Tweens.MoveTo(group1, new TweenArgs { Position = Vector3.Zero, IsLocal = true, Ease = EaseType.easeInCubic, Time = 0.8f });
                 yield return Wait.Seconds(1f);
                 StartSequence(shampooBlink());
                 break;
-            case "hairstyleBack":
-            case "hairstyleFront":
+            case SceneNames.HairstyleBack:
+            case SceneNames.HairstyleFront:
                 StartSequence(toolCome());
                 break;
-            case "makeUp":
+            case SceneNames.MakeUp:
                 StartSequence(decGridCome());
                 break;
-            case "dressUp":
+            case SceneNames.DressUp:
                 Tweens.MoveTo(Girl, new TweenArgs { Position = new Vector3(-6.12f, 0.13f, 0f), Ease = EaseType.linear, Time = 1f });
                 Tweens.ScaleTo(Girl, new Vector3(0.415f, 0.415f, 0.415f), 1f);
                 StartSequence(decGridCome());
                 break;
-            case "nailSalon":
+            case SceneNames.NailSalon:
                 Tweens.MoveTo(hand, new TweenArgs { Position = new Vector3(-5.5f, -0.79f, 0f), IsLocal = true, Ease = EaseType.easeInCubic, Time = 0.5f });
                 Tweens.ScaleTo(hand, new TweenArgs { Scale = new Vector3(0.9f, 0.9f, 1f), Ease = EaseType.easeInCubic, Time = 0.5f });
                 Tweens.RotateTo(hand, new TweenArgs { Rotation = Vector3.Zero, Time = 0f });

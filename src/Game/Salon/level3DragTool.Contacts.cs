@@ -1,239 +1,108 @@
 using System.Globalization;
 using Game.MakeupStudio;
+using Game.Shell;
 
 namespace Game.Salon;
 
 /// <summary>
 /// Contact routing of a salon tool: each contact is routed by this object's name and the other object's tag
-/// or name to the stage operation that handles it. Every matching route acts, in the order below.
+/// or name to the stage operation that handles it. Every matching route acts, in table order; the name is read
+/// live, so a route that renames the object (the finished shampoo tip) turns the later routes off.
 /// </summary>
 public partial class level3DragTool : ITriggerEnterHandler, ITriggerStayHandler
 {
-    public void OnTriggerEnter(Collider2D other)
+    private static readonly ContactRoute[] EnterRoutes =
+    [
+        ContactRoute.Tagged("brushMColliderz", "mask", (tool, _, hit) => MakeUp()?.maskApply(tool.Object, hit))
+            with { InScene = InMakeUp, HidesHand = false },
+        ContactRoute.Tagged("removerCollider", "mask", (tool, _, hit) => MakeUp()?.RemoverApply(tool.Object, hit))
+            with { InScene = InMakeUp, HidesHand = false },
+        ContactRoute.Tagged("shampooCollider", "mask", (_, salon, hit) => salon.shampooApply(hit)),
+        // The shower washes a foam blob away without advancing the step.
+        ContactRoute.Tagged("showerCollider2", "mask", (_, _, hit) => hit.SetActive(false)),
+        ContactRoute.Tagged("showerCollider2", "waterDrops", (_, salon, hit) => salon.showerRub2(hit)),
+        ContactRoute.Tagged("towel", "waterDrops", (_, salon, hit) => salon.towelRub(hit)),
+        ContactRoute.Tagged("towel", "band", (_, salon, hit) => salon.towelRub2(hit)),
+        ContactRoute.Tagged("brushMCollider", "flower", (_, salon, hit) => salon.maskApply(hit)) with { InScene = NotInMakeUp },
+        ContactRoute.Tagged("brushMCollider22", "flower", (_, salon, hit) => salon.maskApplyz(hit)),
+        ContactRoute.Tagged("showerCollider3", "flower", (_, salon, hit) => salon.maskApply2(hit)),
+        ContactRoute.Tagged("showerCollider3", "band", (_, _, hit) => ShowBandPoint(hit)) with { HidesHand = false },
+        ContactRoute.Tagged("showerCollider4", "band", (_, _, hit) => ShowBandPoint(hit)) with { HidesHand = false },
+        ContactRoute.Tagged("showerCollider4", "flower", (_, salon, hit) => salon.maskApply2z(hit)),
+        ContactRoute.Named("towel21", "headCollider", (_, salon, _) => salon.ChangeHair()),
+        ContactRoute.Tagged("twizerCollider", "mask", (_, salon, hit) => salon.twizzerApply(hit)),
+        ContactRoute.Named("cocumber", "cocumberF", (_, salon, _) => salon.cocumberMoveFun()),
+        ContactRoute.Named("cocumber2", "cocumberF2", (tool, salon, hit) => salon.cocumberMoveFun2(tool.Object, hit)),
+        ContactRoute.Tagged("brushCollider1", "mask", (_, salon, hit) => salon.brushRubbing1(hit)),
+        ContactRoute.Tagged("brushCollider2", "mask", (_, salon, hit) => salon.brushRubbing2(hit)),
+        // The curler is the tip's parent.
+        ContactRoute.Tagged("curlerCollider", "mask", (tool, salon, hit) => salon.curlerRubbing(tool.Object.Parent, hit)),
+        ContactRoute.Tagged("brushCollider", "mask", (_, salon, hit) => salon.brushRub(hit)),
+        ContactRoute.Tagged("cutterCollider", "Respawn", (_, salon, hit) => salon.cutNailFun(hit)),
+        ContactRoute.Tagged("filerCollider", "Respawn", (_, salon, hit) => salon.filerRub(hit)),
+        ContactRoute.Tagged("nailCollider", "mask", (_, salon, hit) => salon.brushRubNail(hit)),
+        ContactRoute.Tagged("circl22", "hairColor13", (_, salon, hit) => SelectSwatchColour(salon, hit)) with { HidesHand = false },
+        ContactRoute.Named("tempRing", "ring", (tool, salon, hit) => salon.applyRing(tool.Object, hit)) with { HidesHand = false },
+    ];
+
+    private static readonly ContactRoute[] StayRoutes =
+    [
+        ContactRoute.Named("shinerCollider", "headColliderz", (_, _, _) => MakeUp()?.shinerRub())
+            with { InScene = InMakeUp, HidesHand = false },
+        ContactRoute.Named("shinerCollider22", "headColliderz", (_, _, _) => MakeUp()?.shinerRub2())
+            with { InScene = InMakeUp, HidesHand = false },
+        ContactRoute.Named("towel", "headCollider", (_, salon, _) => salon.towelRubz()) with { InScene = scene => scene != SceneNames.Spa },
+        ContactRoute.Named("dryer", "headCollider", (_, salon, _) => salon.dryerRub()),
+        ContactRoute.Named("oil", "oilLayer", (_, salon, _) => salon.oilRub()),
+        ContactRoute.Named("comb", "headCollider", (_, salon, _) => salon.oilRubWithHand()),
+        ContactRoute.Named("scissor", "hairCut", (_, salon, _) => salon.scissorRub()),
+        ContactRoute.Named("handShower", "headCollider", (_, salon, _) => salon.handShowerRub()),
+        ContactRoute.Named("showerCollider2", "headCollider", (_, salon, _) => salon.handShowerRub22()),
+        ContactRoute.Named("comb2", "headCollider", (_, salon, _) => salon.combRubbing2()),
+        ContactRoute.Named("shiner", "shine", (_, salon, _) => salon.shinerRub()),
+        ContactRoute.Named("removerH", "shine", (_, salon, _) => salon.removerHRub()),
+        ContactRoute.Tagged("filerCollider", "Respawn", (_, salon, hit) => salon.filerRub(hit)),
+        ContactRoute.Tagged("circl22", "hairColor13", (_, salon, hit) => SelectSwatchColour(salon, hit)) with { HidesHand = false },
+    ];
+
+    /// <summary>Every route a salon tool's contacts can take: those that start on touching, then those held.</summary>
+    public static IEnumerable<ContactRoute> ContactRoutes => EnterRoutes.Concat(StayRoutes);
+
+    public void OnTriggerEnter(Collider2D other) => Route(EnterRoutes, other.Object);
+
+    public void OnTriggerStay(Collider2D other) => Route(StayRoutes, other.Object);
+
+    private void Route(ContactRoute[] routes, SceneObject hit)
     {
         var salon = level3.instance;
         if (salon == null)
         {
             return;
         }
-        var hit = other.Object;
         var scene = SceneControl.ActiveName;
-        if (scene == "makeUp" && Is("brushMColliderz") && hit.Tag == "mask")
+        foreach (var route in routes)
         {
-            MakeUp()?.maskApply(Object, hit);
-        }
-        if (scene == "makeUp" && Is("removerCollider") && hit.Tag == "mask")
-        {
-            MakeUp()?.RemoverApply(Object, hit);
-        }
-        if (Is("shampooCollider") && hit.Tag == "mask")
-        {
-            HideHand(salon);
-            salon.shampooApply(hit);
-        }
-        if (Is("showerCollider2") && hit.Tag == "mask")
-        {
-            // The shower washes a foam blob away without advancing the step.
-            HideHand(salon);
-            hit.SetActive(false);
-        }
-        if (Is("showerCollider2") && hit.Tag == "waterDrops")
-        {
-            HideHand(salon);
-            salon.showerRub2(hit);
-        }
-        if (Is("towel") && hit.Tag == "waterDrops")
-        {
-            HideHand(salon);
-            salon.towelRub(hit);
-        }
-        if (Is("towel") && hit.Tag == "band")
-        {
-            HideHand(salon);
-            salon.towelRub2(hit);
-        }
-        if (scene != "makeUp" && Is("brushMCollider") && hit.Tag == "flower")
-        {
-            HideHand(salon);
-            salon.maskApply(hit);
-        }
-        if (Is("brushMCollider22") && hit.Tag == "flower")
-        {
-            HideHand(salon);
-            salon.maskApplyz(hit);
-        }
-        if (Is("showerCollider3") && hit.Tag == "flower")
-        {
-            HideHand(salon);
-            salon.maskApply2(hit);
-        }
-        if (Is("showerCollider3") && hit.Tag == "band")
-        {
-            ShowBandPoint(hit);
-        }
-        if (Is("showerCollider4") && hit.Tag == "band")
-        {
-            ShowBandPoint(hit);
-        }
-        if (Is("showerCollider4") && hit.Tag == "flower")
-        {
-            HideHand(salon);
-            salon.maskApply2z(hit);
-        }
-        if (Is("towel21") && hit.Name == "headCollider")
-        {
-            HideHand(salon);
-            salon.ChangeHair();
-        }
-        if (Is("twizerCollider") && hit.Tag == "mask")
-        {
-            HideHand(salon);
-            salon.twizzerApply(hit);
-        }
-        if (Is("cocumber") && hit.Name == "cocumberF")
-        {
-            HideHand(salon);
-            salon.cocumberMoveFun();
-        }
-        if (Is("cocumber2") && hit.Name == "cocumberF2")
-        {
-            HideHand(salon);
-            salon.cocumberMoveFun2(Object, hit);
-        }
-        if (Is("brushCollider1") && hit.Tag == "mask")
-        {
-            HideHand(salon);
-            salon.brushRubbing1(hit);
-        }
-        if (Is("brushCollider2") && hit.Tag == "mask")
-        {
-            HideHand(salon);
-            salon.brushRubbing2(hit);
-        }
-        if (Is("curlerCollider") && hit.Tag == "mask")
-        {
-            HideHand(salon);
-            // The curler is the tip's parent.
-            salon.curlerRubbing(Object.Parent, hit);
-        }
-        if (Is("brushCollider") && hit.Tag == "mask")
-        {
-            HideHand(salon);
-            salon.brushRub(hit);
-        }
-        if (Is("cutterCollider") && hit.Tag == "Respawn")
-        {
-            HideHand(salon);
-            salon.cutNailFun(hit);
-        }
-        if (Is("filerCollider") && hit.Tag == "Respawn")
-        {
-            HideHand(salon);
-            salon.filerRub(hit);
-        }
-        if (Is("nailCollider") && hit.Tag == "mask")
-        {
-            HideHand(salon);
-            salon.brushRubNail(hit);
-        }
-        if (Is("circl22") && hit.Tag == "hairColor13")
-        {
-            SelectSwatchColour(salon, hit);
-        }
-        if (Is("tempRing") && hit.Name == "ring")
-        {
-            salon.applyRing(Object, hit);
+            if (!route.Matches(Object, hit, scene))
+            {
+                continue;
+            }
+            if (route.HidesHand)
+            {
+                salon.handIndi.SetActive(false);
+            }
+            route.Act(this, salon, hit);
         }
     }
 
-    public void OnTriggerStay(Collider2D other)
-    {
-        var salon = level3.instance;
-        if (salon == null)
-        {
-            return;
-        }
-        var hit = other.Object;
-        var scene = SceneControl.ActiveName;
-        if (scene == "makeUp" && Is("shinerCollider") && hit.Name == "headColliderz")
-        {
-            MakeUp()?.shinerRub();
-        }
-        if (scene == "makeUp" && Is("shinerCollider22") && hit.Name == "headColliderz")
-        {
-            MakeUp()?.shinerRub2();
-        }
-        if (scene != "spa" && Is("towel") && hit.Name == "headCollider")
-        {
-            HideHand(salon);
-            salon.towelRubz();
-        }
-        if (Is("dryer") && hit.Name == "headCollider")
-        {
-            HideHand(salon);
-            salon.dryerRub();
-        }
-        if (Is("oil") && hit.Name == "oilLayer")
-        {
-            HideHand(salon);
-            salon.oilRub();
-        }
-        if (Is("comb") && hit.Name == "headCollider")
-        {
-            HideHand(salon);
-            salon.oilRubWithHand();
-        }
-        if (Is("scissor") && hit.Name == "hairCut")
-        {
-            HideHand(salon);
-            salon.scissorRub();
-        }
-        if (Is("handShower") && hit.Name == "headCollider")
-        {
-            HideHand(salon);
-            salon.handShowerRub();
-        }
-        if (Is("showerCollider2") && hit.Name == "headCollider")
-        {
-            HideHand(salon);
-            salon.handShowerRub22();
-        }
-        if (Is("comb2") && hit.Name == "headCollider")
-        {
-            HideHand(salon);
-            salon.combRubbing2();
-        }
-        if (Is("shiner") && hit.Name == "shine")
-        {
-            HideHand(salon);
-            salon.shinerRub();
-        }
-        if (Is("removerH") && hit.Name == "shine")
-        {
-            HideHand(salon);
-            salon.removerHRub();
-        }
-        if (Is("filerCollider") && hit.Tag == "Respawn")
-        {
-            HideHand(salon);
-            salon.filerRub(hit);
-        }
-        if (Is("circl22") && hit.Tag == "hairColor13")
-        {
-            SelectSwatchColour(salon, hit);
-        }
-    }
+    private static bool InMakeUp(string scene) => scene == SceneNames.MakeUp;
 
-    // Read live: an action may rename this object (the finished shampoo tip), and later routes see the new name.
-    private bool Is(string ownName) => Object.Name == ownName;
+    private static bool NotInMakeUp(string scene) => scene != SceneNames.MakeUp;
 
     private static MakeUpManager? MakeUp()
     {
         var manager = MakeUpManager.instance;
         return manager == null ? null : manager;
     }
-
-    private static void HideHand(level3 salon) => salon.handIndi.SetActive(false);
 
     private static void ShowBandPoint(SceneObject point)
     {

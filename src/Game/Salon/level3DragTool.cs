@@ -99,13 +99,13 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
             startPos = Transform.Position;
         }
 
-        if (SceneControl.ActiveName == "makeUp")
+        if (SceneControl.ActiveName == SceneNames.MakeUp)
         {
             MakeupTools(on: true);
         }
         if (Name == "combz")
         {
-            var tip = Object.GetChild(0);
+            var tip = Object.GetChild(SalonParts.Tip);
             tip.SetActive(true);
             SetEnabled(tip.GetComponent<BoxCollider2D>(), true);
         }
@@ -174,13 +174,13 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
             isDone = true;
         }
 
-        if (SceneControl.ActiveName == "makeUp")
+        if (SceneControl.ActiveName == SceneNames.MakeUp)
         {
             MakeupTools(on: false);
         }
         if (Name == "combz")
         {
-            var tip = Object.GetChild(0);
+            var tip = Object.GetChild(SalonParts.Tip);
             tip.SetActive(false);
             SetEnabled(tip.GetComponent<BoxCollider2D>(), false);
         }
@@ -209,7 +209,7 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
     {
         if (Name is "shinerTool" or "remover" || Tag == "GameController")
         {
-            var tip = Object.GetChild(0);
+            var tip = Object.GetChild(SalonParts.Tip);
             tip.SetActive(on);
             SetEnabled(tip.GetComponent<BoxCollider2D>(), on);
         }
@@ -223,427 +223,143 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
 
     private void Press(level3 salon)
     {
-        var scene = SceneControl.ActiveName;
-        switch (Name)
+        if (Poses.TryGetValue(Name, out var pose) && (pose.Ready?.Invoke(salon) ?? true))
         {
-            case "shampoo":
-                HandAboveHead(salon, 0.6f);
-                ChildCollider(1, true);
-                TurnTo(45f);
-                DrawOnTop();
-                if (scene == "nailSalon")
-                {
-                    ScaleTo(0.84f);
-                }
-                break;
-            case "shower2":
-                HandAboveHead(salon, 0.6f);
-                Child(0).SetActive(true);
-                ChildRotation(1, true);
-                if (scene == "backSpa")
-                {
-                    ScaleTo(0.45f);
-                }
-                DrawOnTop();
-                if (scene == "nailSalon")
-                {
-                    Transform.LocalScale = new Vector3(0.22f, 0.22f, 0.123f);
-                }
-                break;
-            case "towel":
-                HandAboveHead(salon, 0.6f);
-                SetEnabled(GetComponent<SpriteRenderer>(), false);
-                SetEnabled(Child(0).GetComponent<SpriteRenderer>(), true);
-                ScaleTo(0.8f);
-                if (scene == "backSpa")
-                {
-                    ScaleTo(0.45f);
-                }
-                DrawOnTop();
-                HeadCollider(salon, true);
-                break;
-            case "brushM":
-                HandAboveHead(salon, 0.6f);
-                ChildCollider(0, true);
-                ChildParticles(1)?.Play();
-                SetEnabled(GetComponent<ScaleHelper2>(), false);
-                TurnTo(-72f);
-                ScaleTo(0.8f);
-                if (scene == "backSpa")
-                {
-                    ScaleTo(0.6f);
-                }
-                DrawOnTop();
-                break;
-            case "dryer":
-                HandAboveHead(salon, 0.6f);
-                if (scene == "backSpa")
-                {
-                    ScaleTo(0.6f);
-                }
-                DrawOnTop();
-                ChildParticles(0)?.Play();
-                Child(0).SetActive(true);
-                HeadCollider(salon, true);
-                salon.eyeBlink2.SetActive(true);
-                break;
-            case "oil":
-                HandAboveHead(salon, 0.8f);
-                ScaleTo(0.8f);
-                SetEnabled(salon.oilLayer.GetComponent<BoxCollider2D>(), true);
-                break;
-            case "oilLayer":
-                salon.handIndi.SetActive(false);
-                HeadCollider(salon, true);
-                break;
-            case "comb":
-                HandAboveHead(salon, 0.6f);
-                SetEnabled(GetComponent<ScaleHelper2>(), false);
-                Transform.LocalScale = new Vector3(0.9f, 0.9f, 1f);
-                HeadCollider(salon, true);
-                break;
-            case "scissor":
-                HandAboveHead(salon, 0.9f);
-                SetEnabled(GetComponent<ScaleHelper2>(), false);
-                Transform.LocalScale = new Vector3(0.9f, 0.9f, 1f);
-                SetEnabled(salon.hairCut.GetComponent<Collider2D>(), true);
-                salon.hairSpa.GetChild(0).SetActive(true);
-                break;
-            case "twizer":
-                salon.handIndi.SetActive(true);
-                salon.handIndi.GetComponent<ClipPlayer>()?.Play("handIndiEyeBrow");
-                ChildCollider(0, true);
-                SetEnabled(GetComponent<ScaleHelper2>(), false);
-                break;
-            case "cocumber":
-                {
-                    // A slice pressed again after both are placed has no target left to aim at.
-                    if (salon.cocumberCount >= salon.cocumberF.Length)
-                    {
-                        break;
-                    }
-                    var target = salon.cocumberF[salon.cocumberCount];
-                    HandAt(salon, target.Transform.Position + new Vector3(-0.1f, 0.6f, 0f), -60f);
-                    SetEnabled(GetComponent<ScaleHelper2>(), false);
-                    ScaleTo(1.4f);
-                    salon.eyeBlink2.SetActive(true);
-                    SetEnabled(target.GetComponent<Collider2D>(), true);
-                    break;
-                }
-            case "steamerBtn":
-                salon.steamerCome();
-                break;
-            case "steamer":
-                salon.steamerWorkingFun();
-                break;
-            case "handShower":
-                HandAboveHead(salon, 1.9f);
-                SetEnabled(GetComponent<ScaleHelper2>(), false);
-                Child(0).SetActive(true);
-                ChildRotation(1, true);
-                HeadCollider(salon, true);
-                break;
-            case "comb2":
-                salon.handIndi.SetActive(true);
-                salon.handIndi.Transform.Position = salon.headCollider.Transform.Position + new Vector3(0f, 1.9f, 0f);
-                SetEnabled(GetComponent<ScaleHelper2>(), false);
-                HeadCollider(salon, true);
-                break;
-            case "brush1" or "brush2" or "curler":
-                HandOffAt(salon, salon.upperStyle.Transform.Position + new Vector3(0f, 1f, 0f));
-                ChildCollider(0, true);
-                SetEnabled(GetComponent<ScaleHelper2>(), false);
-                if (Name == "brush2")
-                {
-                    salon.brush2.GetChild(2).SetActive(true);
-                }
-                if (Name == "curler")
-                {
-                    ChildParticles(2)?.Play();
-                    salon.curlerTouch(Object);
-                    salon.scrolerrr.Horizontal = false;
-                    salon.HideTool();
-                }
-                break;
-            case "decBtn1":
-                salon.decGridCome(Object);
-                break;
-            case "shiner" or "removerH":
-                HandOffAt(salon, salon.upperStyle.Transform.Position + new Vector3(0f, 3.5f, 0f));
-                SetEnabled(GetComponent<ScaleHelper2>(), false);
-                Child(0).SetActive(true);
-                salon.scrolerrr.Horizontal = false;
-                Tweens.MoveTo(salon.decGrid1, new TweenArgs
-                {
-                    Position = salon.gridPos2.Transform.Position + new Vector3(10f, 0f, 0f),
-                    Ease = EaseType.linear,
-                    Time = 0.4f,
-                });
-                salon.sparkParticle.Transform.Position = Transform.Position;
-                salon.sparkParticle.Object.SetParent(Object.Parent);
-                salon.sparkParticle.Play();
-                SetEnabled(salon.shine.GetComponent<BoxCollider2D>(), true);
-                break;
-            case "brush":
-                salon.handIndi.Transform.Rotation = TurnZ(-16f);
-                ChildCollider(0, true);
-                SetEnabled(GetComponent<HeartBeatAnimationEffect>(), false);
-                break;
-            case "nailCutter":
-                HandAt(salon, salon.nails[salon.nailCounter].Transform.Position + new Vector3(0f, 1.1f, 0f), -50f);
-                ChildCollider(0, true);
-                SetEnabled(GetComponent<ScaleHelper2>(), false);
-                ScaleTo(0.9f);
-                break;
-            case "nailFiler":
-                {
-                    var nail = salon.nails[salon.nailCounter];
-                    HandAt(salon, nail.Transform.Position + new Vector3(0f, 1.1f, 0f), -50f);
-                    ChildCollider(0, true);
-                    SetEnabled(GetComponent<ScaleHelper2>(), false);
-                    TurnTo(-60f);
-                    ScaleTo(0.7f);
-                    SetEnabled(nail.GetComponent<BoxCollider2D>(), true);
-                    break;
-                }
-            case "brushNail":
-                salon.handIndi.Transform.Position = salon.currentNail.Transform.Position + new Vector3(0f, 0.6f, 0f);
-                salon.handIndi.Transform.Rotation = TurnZ(-16f);
-                ChildCollider(0, true);
-                SetEnabled(GetComponent<ScaleHelper2>(), false);
-                ScaleTo(0.62f);
-                break;
+            Hold(pose, salon);
         }
-
-        switch (Tag)
+        if (Taps.TryGetValue(Tag, out var tap))
         {
-            case "circle4":
-                salon.ArrowPress(Object);
-                break;
-            case "circle3":
-                salon.HairStyleSelect(Object);
-                break;
-            case "circle0":
-                salon.circleClickCutter(Object);
-                break;
-            case "circle1":
-                salon.circleClickFiler(Object);
-                break;
-            case "circle2":
-                salon.circleClickDeco(Object);
-                break;
+            tap(salon, Object);
         }
     }
 
     private void Release(level3 salon)
     {
-        var scene = SceneControl.ActiveName;
-        switch (Name)
+        if (Poses.TryGetValue(Name, out var pose))
         {
-            case "shampoo":
-                HandOff(salon);
-                ChildCollider(1, false);
-                ChildParticles(0)?.Stop();
-                salon.dropSound.Stop();
-                salon.bubbles.Stop();
-                TurnTo(0f);
-                DrawOrderBack();
-                if (scene == "nailSalon")
-                {
-                    ScaleTo(0.44f);
-                }
-                break;
-            case "shower2":
-                HandOff(salon);
-                Child(0).SetActive(false);
-                ChildRotation(1, false);
-                salon.showerSound.Stop();
-                salon.bubbles.Stop();
-                ScaleTo(0.35f);
-                DrawOrderBack();
-                if (scene == "nailSalon")
-                {
-                    ScaleTo(0.123f);
-                }
-                break;
-            case "towel":
-                HandOff(salon);
-                SetEnabled(GetComponent<SpriteRenderer>(), true);
-                SetEnabled(Child(0).GetComponent<SpriteRenderer>(), false);
-                HeadCollider(salon, false);
-                salon.eyeBlink2.SetActive(false);
-                salon.rubSound.Stop();
-                ScaleTo(0.35f);
-                DrawOrderBack();
-                break;
-            case "brushM":
-                HandOff(salon);
-                ChildCollider(0, false);
-                ChildParticles(1)?.Stop();
-                salon.rubSound.Stop();
-                TurnTo(-90f);
-                ScaleTo(0.75f);
-                DrawOrderBack();
-                break;
-            case "dryer":
-                HandOff(salon);
-                Child(0).SetActive(false);
-                ChildParticles(0)?.Stop();
-                HeadCollider(salon, false);
-                salon.dryerSound.Stop();
-                salon.eyeBlink2.SetActive(true);
-                ScaleTo(0.35f);
-                DrawOrderBack();
-                if (scene == "spa")
-                {
-                    salon.hairDryer.SetActive(false);
-                }
-                break;
-            case "oil":
-                HandOff(salon);
-                SetEnabled(salon.oilLayer.GetComponent<BoxCollider2D>(), false);
-                SetEnabled(GetComponent<ScaleHelper2>(), true);
-                Child(1).GetComponent<ClipPlayer>()?.Stop();
-                ChildParticles(0)?.Stop();
-                salon.dropSound.Stop();
-                Transform.LocalScale = new Vector3(0.35f, 0.35f, 1f);
-                break;
-            case "oilLayer":
-                salon.handIndi.SetActive(true);
-                salon.handIndi.GetComponent<ClipPlayer>()?.Play("handIndiRub");
-                HeadCollider(salon, false);
-                salon.rubSound.Stop();
-                break;
-            case "scissor":
-                HandOff(salon);
-                SetEnabled(GetComponent<ScaleHelper2>(), true);
-                SetEnabled(salon.hairCut.GetComponent<Collider2D>(), false);
-                ChildParticles(0)?.Stop();
-                salon.scissorSound.Stop();
-                ChildRotation(1, false);
-                Child(1).Transform.LocalRotation = Quaternion.Identity;
-                ScaleTo(0.37f);
-                break;
-            case "comb":
-                HandOff(salon);
-                SetEnabled(GetComponent<ScaleHelper2>(), true);
-                HeadCollider(salon, false);
-                salon.combSound.Stop();
-                salon.hairParticle.Stop();
-                ScaleTo(0.37f);
-                break;
-            case "twizer":
-                HandOff(salon);
-                SetEnabled(GetComponent<ScaleHelper2>(), true);
-                ChildCollider(0, false);
-                ChildRotation(0, false);
-                ChildParticles(1)?.Stop();
-                break;
-            case "cocumber":
-                HandOff(salon);
-                SetEnabled(GetComponent<ScaleHelper2>(), true);
-                if (salon.cocumberCount < salon.cocumberF.Length)
-                {
-                    SetEnabled(salon.cocumberF[salon.cocumberCount].GetComponent<Collider2D>(), false);
-                }
-                ScaleTo(1f);
-                break;
-            case "steamer":
-                salon.steamerWorkingStopFun();
-                break;
-            case "handShower":
-                HandOff(salon);
-                HeadCollider(salon, false);
-                SetEnabled(GetComponent<ScaleHelper2>(), true);
-                Child(0).SetActive(false);
-                ChildRotation(1, false);
-                salon.showerSound.Stop();
-                break;
-            case "comb2":
-                HandOff(salon);
-                HeadCollider(salon, false);
-                SetEnabled(GetComponent<ScaleHelper2>(), true);
-                salon.hairParticle.Stop();
-                break;
-            case "brush1" or "brush2" or "curler":
-                HandOff(salon);
-                ChildCollider(0, false);
-                SetEnabled(GetComponent<ScaleHelper2>(), true);
-                if (Name == "brush2")
-                {
-                    salon.brush2.GetChild(2).SetActive(false);
-                }
-                if (Name == "curler")
-                {
-                    SetEnabled(GetComponent<ScaleHelper2>(), false);
-                    salon.scrolerrr.Horizontal = true;
-                }
-                salon.combSound.Stop();
-                salon.rubSound.Stop();
-                salon.spraySound.Stop();
-                salon.curlerSound.Stop();
-                salon.brush1.GetChild(1).GetComponent<ParticleEmitter>()?.Stop();
-                salon.brush2.GetChild(1).GetComponent<ParticleEmitter>()?.Stop();
-                break;
-            case "brush":
-                HandOff(salon);
-                ChildCollider(0, false);
-                SetEnabled(GetComponent<HeartBeatAnimationEffect>(), false);
-                salon.makeupParticle.Stop();
-                break;
-            case "shiner" or "removerH":
-                HandOff(salon);
-                SetEnabled(salon.shine.GetComponent<BoxCollider2D>(), false);
-                SetEnabled(GetComponent<ScaleHelper2>(), false);
-                Child(0).SetActive(false);
-                salon.scrolerrr.Horizontal = true;
-                salon.HideTool();
-                break;
-            case "nailCutter":
-                HandOff(salon);
-                ChildCollider(0, false);
-                SetEnabled(GetComponent<ScaleHelper2>(), true);
-                ScaleTo(0.37f);
-                break;
-            case "nailFiler":
-                HandOff(salon);
-                ChildCollider(0, false);
-                SetEnabled(GetComponent<ScaleHelper2>(), true);
-                ScaleTo(0.37f);
-                ChildParticles(1)?.Stop();
-                TurnTo(0f);
-                break;
-            case "brushNail":
-                HandOff(salon);
-                ChildCollider(0, false);
-                SetEnabled(GetComponent<ScaleHelper2>(), false);
-                ScaleTo(0.6f);
-                salon.makeupParticle.Stop();
-                break;
+            LetGo(pose, salon);
         }
     }
 
-    /// <summary>The hint hand shown above the girl's head, tilted toward it.</summary>
-    private static void HandAboveHead(level3 salon, float height) =>
-        HandAt(salon, salon.headCollider.Transform.Position + new Vector3(0f, height, 0f), -16f);
-
-    private static void HandAt(level3 salon, Vector3 position, float degrees)
+    private void Hold(ToolPose pose, level3 salon)
     {
-        var hand = salon.handIndi;
-        hand.SetActive(true);
-        hand.Transform.Position = position;
-        hand.Transform.Rotation = TurnZ(degrees);
+        pose.HeldHand?.Apply(salon);
+        if (pose.HeldLook is { } look)
+        {
+            SetEnabled(GetComponent<SpriteRenderer>(), false);
+            SetEnabled(Child(look).GetComponent<SpriteRenderer>(), true);
+        }
+        if (pose.Tip is { } tip)
+        {
+            ChildCollider(tip, true);
+        }
+        if (pose.Particles is { } particles)
+        {
+            ChildParticles(particles)?.Play();
+        }
+        if (pose.Shown is { } shown)
+        {
+            Child(shown).SetActive(true);
+        }
+        if (pose.Spinner is { } spinner)
+        {
+            ChildRotation(spinner, true);
+        }
+        if (pose.HeldTurn is { } turn)
+        {
+            TurnTo(turn);
+        }
+        if (pose.HeldScale?.For(SceneControl.ActiveName) is { } scale)
+        {
+            Transform.LocalScale = scale;
+        }
+        if (pose.DrawnOnTop)
+        {
+            DrawOnTop();
+        }
+        if (pose.HeadCollider)
+        {
+            HeadCollider(salon, true);
+        }
+        SetEnabled(pose.Target?.Invoke(salon), true);
+        if (pose.HeldEyesClosed is { } closed)
+        {
+            salon.eyeBlink2.SetActive(closed);
+        }
+        if (pose.HeartbeatOff)
+        {
+            SetEnabled(GetComponent<HeartBeatAnimationEffect>(), false);
+        }
+        pose.OnPress?.Invoke(this, salon);
     }
 
-    private static void HandOffAt(level3 salon, Vector3 position)
+    private void LetGo(ToolPose pose, level3 salon)
     {
-        var hand = salon.handIndi;
-        hand.SetActive(false);
-        hand.Transform.Rotation = Quaternion.Identity;
-        hand.Transform.Position = position;
+        pose.RestHand?.Apply(salon);
+        if (pose.HeldLook is { } look)
+        {
+            SetEnabled(GetComponent<SpriteRenderer>(), true);
+            SetEnabled(Child(look).GetComponent<SpriteRenderer>(), false);
+        }
+        if (pose.Tip is { } tip)
+        {
+            ChildCollider(tip, false);
+        }
+        if (pose.Shown is { } shown)
+        {
+            Child(shown).SetActive(false);
+        }
+        foreach (var particles in pose.StoppedParticles)
+        {
+            ChildParticles(particles)?.Stop();
+        }
+        if (pose.Spinner is { } spinner)
+        {
+            ChildRotation(spinner, false);
+        }
+        if (pose.SpinnerStopped is { } stopped)
+        {
+            ChildRotation(stopped, false);
+        }
+        if (pose.RestTurn is { } turn)
+        {
+            TurnTo(turn);
+        }
+        if (pose.RestScale?.For(SceneControl.ActiveName) is { } scale)
+        {
+            Transform.LocalScale = scale;
+        }
+        if (pose.DrawnOnTop)
+        {
+            DrawOrderBack();
+        }
+        if (pose.HeadCollider)
+        {
+            HeadCollider(salon, false);
+        }
+        SetEnabled(pose.Target?.Invoke(salon), false);
+        foreach (var sound in pose.StoppedSounds)
+        {
+            sound(salon)?.Stop();
+        }
+        foreach (var effect in pose.StoppedEffects)
+        {
+            effect(salon)?.Stop();
+        }
+        if (pose.RestEyesClosed is { } closed)
+        {
+            salon.eyeBlink2.SetActive(closed);
+        }
+        if (pose.HeartbeatOff)
+        {
+            SetEnabled(GetComponent<HeartBeatAnimationEffect>(), false);
+        }
+        if (pose.PulseStaysOff)
+        {
+            SetEnabled(GetComponent<ScaleHelper2>(), false);
+        }
+        pose.OnRelease?.Invoke(this, salon);
     }
-
-    private static void HandOff(level3 salon) => salon.handIndi.SetActive(false);
 
     private static void HeadCollider(level3 salon, bool on) =>
         SetEnabled(salon.headCollider.GetComponent<BoxCollider2D>(), on);
@@ -657,8 +373,6 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
     private ParticleEmitter? ChildParticles(int index) => Child(index).GetComponent<ParticleEmitter>();
 
     private void TurnTo(float degrees) => Transform.Rotation = TurnZ(degrees);
-
-    private void ScaleTo(float uniform) => Transform.LocalScale = new Vector3(uniform);
 
     private void DrawOnTop()
     {

@@ -59,7 +59,7 @@ public sealed class girlSelection : Component
         Next.GetComponent<ScaleHelper2>()!.Enabled = true;
     }
 
-    public void GoToNext() => SceneControl.Load("levelSelection");
+    public void GoToNext() => SceneControl.Load(SceneNames.LevelSelection);
 
     public void GoToMain() => SceneControl.Load("MainScene");
 

@@ -55,7 +55,7 @@ public sealed class levelSelection : Component
     public void girlSelect()
     {
         var button = Pick();
-        if (SceneControl.ActiveName == "girlSelection")
+        if (SceneControl.ActiveName == SceneNames.GirlSelection)
         {
             Prefs.SetInt("girlSelected", current);
         }

@@ -12,7 +12,7 @@ public sealed class loading : Component
 {
     private const float Step = 0.013f;
     private const float StepWait = 0.05f;
-    private const string FallbackScene = "levelSelection";
+    private const string FallbackScene = SceneNames.LevelSelection;
 
     public string sceneName = string.Empty;
     public SceneLoadOperation? asyncLoad;

@@ -7,7 +7,7 @@ public sealed class SoundLibraryTests
     public static TheoryData<string, float> Lengths => new()
     {
         { "click", 0.03f }, { "pop", 0.09f }, { "chime", 0.6f }, { "swish", 0.3f }, { "bubbles", 0.8f },
-        { "spray", 0.5f }, { "hum", 1f }, { "music", 8f }, { "voice1", 0.5f }, { "voice2", 0.5f },
+        { "spray", 0.5f }, { "hum", 1f }, { "music", 8f }, { "music2", 8f }, { "voice1", 0.5f }, { "voice2", 0.5f },
         { "voice3", 0.5f }, { "levelup", 1.2f }, { "coin", 0.2f },
     };
 
@@ -43,6 +43,7 @@ public sealed class SoundLibraryTests
     [Theory]
     [InlineData("hum")]
     [InlineData("music")]
+    [InlineData("music2")]
     public void Loops_join_without_a_jump_at_the_seam(string name)
     {
         var samples = _sounds.Get(name).Samples.Span;

@@ -5,6 +5,7 @@ using Engine.Hosting;
 using Engine.Physics;
 using Game.MakeupStudio;
 using Game.Salon;
+using Game.Tests.Hosting;
 
 namespace Game.Tests.Salon;
 
@@ -25,7 +26,8 @@ public class MakeupToolPressTests
         var catalogue = new Engine.Scenes.SceneCatalogue().Add("makeUp", s =>
         {
             var scene = new SceneBuilder(s, assets);
-            SalonRig.Build(scene, "spa");
+            // The makeup scene's intro brings the category grid in, so the plain rig carries an empty one.
+            SalonCategoryGrid.Build(SalonRig.Build(scene, "spa"), new CategoryGridLayout(), new CategoryTab?[8]);
             var manager = scene.Object("makeupManager");
             studio = manager.Add<MakeUpManager>(m =>
             {
@@ -39,7 +41,7 @@ public class MakeupToolPressTests
             tool = toolBuilder.Object;
             scene.Finish();
         });
-        var host = new HeadlessHost(catalogue).Load("makeUp");
+        var host = TestHosts.Create(catalogue).Load("makeUp");
         host.Step();
         studio.GridNumber = gridNumber;
         var drag = tool.GetComponent<level3DragTool>()!;
@@ -52,6 +54,5 @@ public class MakeupToolPressTests
         drag.OnPointerRelease();
         Assert.False(tip.ActiveSelf);
         Assert.False(studio.closeEye.ActiveSelf);
-        Assert.Empty(host.Errors);
     }
 }

@@ -6,6 +6,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Physics;
 using Game.Salon;
+using Game.Tests.Hosting;
 
 namespace Game.Tests.Salon;
 
@@ -15,7 +16,7 @@ namespace Game.Tests.Salon;
 /// </summary>
 internal static class SalonHost
 {
-    public static readonly string[] RigScenes = ["backSpa", "nailSalon", "dressUp", "hairless"];
+    public static readonly string[] RigScenes = ["backSpa", "nailSalon", "hairless"];
 
     public static HeadlessHost Load(string scene)
     {
@@ -30,7 +31,7 @@ internal static class SalonHost
                 builder.Finish();
             });
         }
-        return new HeadlessHost(catalogue).Load(scene);
+        return TestHosts.Create(catalogue).Load(scene);
     }
 
     public static level3 Controller => level3.instance;

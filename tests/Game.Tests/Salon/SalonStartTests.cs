@@ -53,7 +53,6 @@ public class SalonStartTests
         Assert.True(SalonHost.ColliderOn(salon.shampoo));
         Assert.False(SalonHost.Drag(salon.shampoo).isStop);
         Assert.Same(salon.shampoo.Parent, salon.rays.Parent);
-        Assert.Empty(host.Errors);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
+using Game.Tests.Hosting;
 using static Game.Tests.Salon.SpaDriver;
 
 namespace Game.Tests.Salon;
@@ -83,7 +84,6 @@ public class SpaBranchTests
             Assert.Equal(new Vector3(-100f, 0f, 0f), salon.group2!.Transform.LocalPosition);
             Assert.Equal(0f, salon.damageHair!.GetComponent<SpriteRenderer>()!.Alpha);
         }
-        Assert.Empty(spa.Host.Errors);
     }
 
     [Theory]
@@ -128,18 +128,14 @@ public class SpaBranchTests
     {
         var spa = Load(scene);
         spa.Host.World.MakeCurrent();
+        if (asked is not null)
+        {
+            spa.Host.ExpectError(asked);
+        }
 
         spa.Salon.loadScene();
         spa.Host.Step(2);
 
         Assert.Equal(scene, SceneControl.ActiveName);
-        if (asked is null)
-        {
-            Assert.Empty(spa.Host.Errors);
-        }
-        else
-        {
-            Assert.Contains(spa.Host.Errors, e => e.Contains(asked));
-        }
     }
 }

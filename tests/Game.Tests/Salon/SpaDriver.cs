@@ -5,6 +5,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Physics;
 using Game.Salon;
+using Game.Tests.Hosting;
 
 namespace Game.Tests.Salon;
 
@@ -30,7 +31,7 @@ internal sealed class SpaDriver
     /// <summary>Loads one of the game's real scenes and runs its first frame, so its controller has started.</summary>
     public static SpaDriver Load(string scene)
     {
-        var driver = new SpaDriver(new HeadlessHost(GameScenes.Create()).Load(scene));
+        var driver = new SpaDriver(TestHosts.Create(GameScenes.Create()).Load(scene));
         driver.Host.Step();
         return driver;
     }

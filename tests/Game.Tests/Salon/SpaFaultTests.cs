@@ -105,7 +105,6 @@ public class SpaFaultTests
         slice.OnPointerPress();
         slice.OnPointerRelease();
         Assert.Equal(2, salon.cocumberCount);
-        Assert.Empty(host.Errors);
     }
 
     private static void Each(Engine.Core.SceneObject parent, Action<Engine.Core.SceneObject> hit)

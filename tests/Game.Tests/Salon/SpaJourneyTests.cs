@@ -134,7 +134,6 @@ public class SpaJourneyTests
             ["shampoo", "shower", "towel", "oil", "massage", "hair mask", "mask rinse", "dryer", "head towel",
                 "face mask", "face rinse", "face towel", "tweezers", "cucumbers", "steamer"],
             steps);
-        Assert.Empty(host.Errors);
     }
 
     private static Game.Salon.level3DragTool Drag(SceneObject obj) => obj.GetComponent<Game.Salon.level3DragTool>()!;

@@ -39,7 +39,6 @@ public class SpaPlayTests
         Assert.True(host.RunUntil(() => !Drag(shampoo).isDone, 100));
         Assert.Equal(home, shampoo.Transform.Position);
         Assert.Equal(0, salon.MaskCounter);
-        Assert.Empty(host.Errors);
     }
 
     [Fact]
@@ -78,7 +77,6 @@ public class SpaPlayTests
         host.Step(20);
         Assert.Equal(kept, salon.statusSlider.Value);
         host.Release();
-        Assert.Empty(host.Errors);
     }
 
     /// <summary>The spa after its intro, with the steamer called in by its button and ready to hold.</summary>

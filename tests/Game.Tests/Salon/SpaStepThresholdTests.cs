@@ -83,7 +83,6 @@ public class SpaStepThresholdTests
         Assert.Equal(1, spa.TakeChimes());
         Assert.False(salon.statusSlider.Object.ActiveSelf);
         Assert.Equal(0f, salon.fillValue);
-        Assert.DoesNotContain(host.Errors, e => !e.Contains("nailCuttingWorking"));
     }
 
     /// <summary>Brings the step's tray in and arms its tool the way the chain does; tool, target and tip to hold.</summary>

@@ -196,7 +196,7 @@ public sealed class ExtensionMethodsTests
         var host = ShellHost.Fixture("fixture", scene =>
         {
             scene.Camera();
-            scene.ShellCanvas("Canvas", 10).ShellRect("Panel", 0f, 0f, 400f, 300f).Inactive().ShellImage("shell/card.svg");
+            scene.Canvas("Canvas", 10).Rect("Panel", 0f, 0f, 400f, 300f).Inactive().Image("shell/card.svg");
         });
         var canvas = host.Named("Canvas");
         var panel = canvas.FindChild("Panel")!;

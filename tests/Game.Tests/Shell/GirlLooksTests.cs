@@ -60,7 +60,6 @@ public sealed class GirlLooksTests
         Assert.Equal("girls/hair_0.svg", Part(host, "hair"));
         Assert.Equal("girls/dress_0.svg", Part(host, "dress"));
         Assert.Single(host.Warnings());
-        Assert.Empty(host.Errors);
     }
 
     /// <summary>A girl of thirteen parts whose tables hold three entries, the cycle tables alternative objects.</summary>

@@ -108,7 +108,6 @@ public sealed class LevelChoiceTests
         Assert.Equal(holderChildren, holder.ChildCount);
         Assert.Equal(canvasChildren, canvas.ChildCount);
         host.RunUntilScene(LoadingScene.Name, 1.5f);
-        Assert.Empty(host.Errors);
     }
 
     [Fact]
@@ -131,15 +130,15 @@ public sealed class LevelChoiceTests
             c.clickSound = click;
             c.FingerEffect = scene.Object("Finger").Object;
         });
-        var holder = scene.ShellCanvas("Canvas", 10).ShellStretch("Holder");
+        var holder = scene.Canvas("Canvas", 10).Stretch("Holder");
         for (var i = 0; i < 6; i++)
         {
-            var button = holder.ShellRect("Slot" + i, -600f + 240f * i, 0f, 200f, 200f).ShellRect(i.ToString(), 0f, 0f, 200f, 200f);
-            button.ShellButton("shell/card.svg").OnClick.Bind(chooser, nameof(levelSelection.girlSelect));
+            var button = holder.Rect("Slot" + i, -600f + 240f * i, 0f, 200f, 200f).Rect(i.ToString(), 0f, 0f, 200f, 200f);
+            button.Button("shell/card.svg").OnClick.Bind(chooser, nameof(levelSelection.girlSelect));
             button.With<ScaleHelper2>(p => p.FinalScale = Vector3.One);
             for (var c = 0; c < 3; c++)
             {
-                button.ShellRect("part" + c, 0f, 0f, 50f, 50f);
+                button.Rect("part" + c, 0f, 0f, 50f, 50f);
             }
         }
     }

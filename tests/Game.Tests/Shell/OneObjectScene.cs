@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Scenes;
+using Game.Tests.Hosting;
 
 namespace Game.Tests.Shell;
 
@@ -15,7 +16,7 @@ internal static class OneObjectScene
             built = new SceneObject("thing");
             setUp(built);
         });
-        var host = new HeadlessHost(catalogue).Load("one");
+        var host = TestHosts.Create(catalogue).Load("one");
         thing = built!;
         return host;
     }

@@ -31,9 +31,9 @@ public sealed class SceneChangeTests : IDisposable
             {
                 scene.Object("AdController").Add<GoogleAdMobController>(c => c.bannerView = banner);
             }
-            var canvas = scene.ShellCanvas("Canvas", 10);
-            var loadPanel = canvas.ShellRect("LoadPanel", 0f, 0f, 600f, 300f);
-            loadPanel.ShellImage("shell/card.svg");
+            var canvas = scene.Canvas("Canvas", 10);
+            var loadPanel = canvas.Rect("LoadPanel", 0f, 0f, 600f, 300f);
+            loadPanel.Image("shell/card.svg");
             var change = scene.Object("SceneChange");
             var control = change.Add<LoadSceneControl>(c =>
             {
@@ -42,8 +42,8 @@ public sealed class SceneChangeTests : IDisposable
             });
             if (withPanel)
             {
-                var panel = canvas.ShellRect("HouseAd", 0f, 0f, 800f, 600f).Inactive();
-                panel.ShellImage("shell/card.svg");
+                var panel = canvas.Rect("HouseAd", 0f, 0f, 800f, 600f).Inactive();
+                panel.Image("shell/card.svg");
                 control.adPanelCtrl = panel.Add<AdPanelControl>(p => p.loadCtrl = panelKnowsItsChange ? control : null);
             }
             change.Add<sceneLoader>(l => l.loadCtrl = control);
@@ -182,7 +182,7 @@ public sealed class SceneChangeTests : IDisposable
         var host = ShellHost.Fixture("counter", scene =>
         {
             scene.Camera();
-            var text = scene.ShellCanvas("Canvas", 10).ShellRect("Count", 0f, 0f, 400f, 80f).ShellText("", 40f, Engine.Rendering.Color.Black);
+            var text = scene.Canvas("Canvas", 10).Rect("Count", 0f, 0f, 400f, 80f).UiText("", 40f, Engine.Rendering.Color.Black);
             scene.Object("SceneChange").Add<LoadSceneControl>(c => c.OPTxt = text);
         });
         var control = host.Named("SceneChange").GetComponent<LoadSceneControl>()!;

@@ -5,6 +5,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Scenes;
 using Engine.UI;
+using Game.Tests.Hosting;
 
 namespace Game.Tests.Shell;
 
@@ -20,7 +21,7 @@ internal static class ShellHost
         {
             catalogue.Add(name, scene => Build(scene, assets, build));
         }
-        var host = new HeadlessHost(catalogue, seed, frameTime);
+        var host = TestHosts.Create(catalogue, seed, frameTime);
         host.World.MissingMethod += text => throw new Xunit.Sdk.XunitException(text);
         return host;
     }

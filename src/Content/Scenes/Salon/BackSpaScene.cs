@@ -10,8 +10,8 @@ namespace Content.Scenes.Salon;
 /// </summary>
 public static class BackSpaScene
 {
-    public const string Name = "backSpa";
-    public const string NextScene = "nailSalon";
+    public const string Name = SceneNames.BackSpa;
+    public const string NextScene = SceneNames.NailSalon;
 
     public static void Build(SceneBuilder scene)
     {

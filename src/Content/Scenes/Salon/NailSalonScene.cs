@@ -2,6 +2,8 @@ using System.Numerics;
 using Content.Building;
 using Engine.Physics;
 using Engine.Rendering;
+using Game.Salon;
+using Game.Shell;
 
 namespace Content.Scenes.Salon;
 
@@ -12,8 +14,8 @@ namespace Content.Scenes.Salon;
 /// </summary>
 public static class NailSalonScene
 {
-    public const string Name = "nailSalon";
-    public const string NextScene = "levelSelection";
+    public const string Name = SceneNames.NailSalon;
+    public const string NextScene = SceneNames.LevelSelection;
 
     private const int HandOrder = SalonRig.BodyOrder;
     private const int OnHandOrder = SalonRig.OnGirlOrder;
@@ -56,9 +58,9 @@ public static class NailSalonScene
     {
         var salon = rig.Controller;
         var shampoo = SpaTools.Tool(SpaScene.Slot(tray, "slotShampoo", 2.9f), "shampoo", "salon/shampoo.svg", 2.2f, 4.4f, 0.44f);
-        shampoo.Child("pour").At(0.2f, 2.1f)
+        shampoo.Part(SalonParts.Pour, "pour").At(0.2f, 2.1f)
             .SalonStream(SpaTools.Circle, SalonRig.ToolOrder + 1, 12f, Color.FromHex("#9fdcffcc"), size: 0.5f, speed: 1f, gravity: 3f);
-        SpaTools.Tip(shampoo, "shampooCollider", 0.2f, 2.3f, 1.4f, 1.4f);
+        SpaTools.Tip(shampoo, "shampooCollider", 0.2f, 2.3f, 1.4f, 1.4f, SalonParts.ShampooTip);
         salon.shampoo = shampoo.Object;
 
         // The shower rests small in this scene, so its slot is scaled up to match the other tools.
@@ -68,15 +70,15 @@ public static class NailSalonScene
         salon.handShower = shower.Object;
 
         var towel = SpaTools.Tool(SpaScene.Slot(tray, "slotTowel", -1.1f), "towel", "salon/towel.svg", 3.2f, 2.6f);
-        towel.Child("held").Sprite("salon/towelHeld.svg", SalonRig.ToolOrder, null, out var held);
+        towel.Part(SalonParts.TowelInHand, "held").Sprite("salon/towelHeld.svg", SalonRig.ToolOrder, null, out var held);
         held.Enabled = false;
         salon.towel = towel.Object;
 
         var oilSlot = SpaScene.Slot(tray, "slotOil", -3.1f);
         var oil = SpaTools.Tool(oilSlot, "oil", "salon/oil.svg", 2f, 3.6f);
-        oil.Child("drip").At(0f, -1.9f)
+        oil.Part(SalonParts.Drip, "drip").At(0f, -1.9f)
             .SalonStream(SpaTools.Circle, SalonRig.ToolOrder + 1, 10f, Color.FromHex("#f5b631"), size: 0.35f, speed: 0.5f, gravity: 4f, spread: 10f);
-        SpaTools.Bob(oil, "dropper", "salon/drop.svg", 0f, 2.2f);
+        SpaTools.Bob(oil, SalonParts.Dropper, "dropper", "salon/drop.svg", 0f, 2.2f);
         salon.oil = oil.Object;
 
         // The massage hand waits above the screen and bounces in beside the tray when its turn comes.
@@ -96,7 +98,7 @@ public static class NailSalonScene
         salon.wrinkles = SpaTools.FadeLayer(hand, "wrinkles", "salon/wrinkles.svg", HandOrder + 2, 1f, 0f, -0.4f);
 
         var foam = hand.Child("foam");
-        var blobs = foam.Child("foamPoints");
+        var blobs = foam.Part(SalonParts.Points, "foamPoints");
         for (var i = 0; i < FoamPlaces.Length; i++)
         {
             var (x, y) = FoamPlaces[i];

@@ -5,6 +5,7 @@ using Engine.Audio;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Salon;
+using Content.Scenes.Shell;
 using Game.Shell;
 
 namespace Content.Scenes.Salon;
@@ -86,7 +87,8 @@ public sealed class SalonRig
         var girl = scene.Object("Girl").At(2.2f, -0.6f).Scale(0.9f);
         girl.Child("body").At(0f, -3.3f).Sprite("salon/body.svg", BodyOrder);
         girl.Child("head").At(0f, 1f).Sprite("salon/head.svg", HeadOrder);
-        girl.Child("face").At(0f, 1f).Sprite("salon/face.svg", FaceOrder);
+        var face = girl.Child("face").At(0f, 1f).Sprite("salon/face.svg", FaceOrder);
+        GirlEyes.AddTo(face, FaceOrder, EyesClosedOrder);
         var eyes = girl.Child("eyeBlink2").At(0f, 1f).Sprite("salon/eyesClosed.svg", EyesClosedOrder).Inactive();
         var hair = girl.Child("hair").At(0f, 2.3f).Sprite("salon/hair.svg", HairOrder);
         Shell.GirlLooks.AddTo(girl, BodyOrder, HairOrder, new Vector2(0f, 0.95f), 4.4f);
@@ -100,12 +102,12 @@ public sealed class SalonRig
 
         var soundBox = scene.Object("SalonSounds");
         var bank = BuildSoundBank(scene);
-        var canvas = scene.SalonCanvas("SalonCanvas", UiOrder);
+        var canvas = scene.Canvas("SalonCanvas", UiOrder);
 
         salon.statusSlider = BuildBar(canvas);
         salon.NextBtn = BuildNextButton(canvas, salon, nextScene);
-        canvas.SalonRect("replayBtn", new Vector2(1f, 1f), -130f, -130f, 160f, 160f)
-            .SalonButton("salon/replay.svg", salon, nameof(level3.replay));
+        canvas.Rect("replayBtn", new Vector2(1f, 1f), -130f, -130f, 160f, 160f)
+            .Button("salon/replay.svg", salon, nameof(level3.replay));
 
         var finger = scene.Object("FingerEffect");
         finger.SalonBurst(Sparkle, EffectOrder + 10, 8, Color.White, size: 0.2f, speed: 2f);
@@ -132,6 +134,8 @@ public sealed class SalonRig
         salon.bubbles = scene.Object("bubbles").At(2.2f, 1.6f)
             .SalonStream("common/circle.svg", EffectOrder, 8f, new Color(0.85f, 0.95f, 1f, 0.8f), size: 0.3f, speed: 1f, gravity: -0.6f, spread: 120f);
 
+        SettingsPopup.AddTo(scene);
+
         controllerObject.Require(() => salon.statusSlider is not null && salon.explosion.Length > 0, "the salon controller needs its bar and bursts");
         scene.Require(() => bank.ExpressionSound.Length > 0, "SoundsManagerr", "the sound bank needs at least one voice line");
         return new SalonRig(scene, salon, bank, girl, hair, headCollider, trays, soundBox);
@@ -152,19 +156,18 @@ public sealed class SalonRig
 
     private static Slider BuildBar(ObjectBuilder canvas)
     {
-        var bar = canvas.SalonRect("statusSlider", new Vector2(0.5f, 1f), 0f, -90f, 620f, 64f);
-        bar.SalonImage("salon/barBack.svg");
-        var area = bar.SalonStretch("Fill Area");
-        area.Object.GetComponent<UiRect>()!.SizeDelta = new Vector2(-16f, -16f);
-        var fill = area.SalonStretch("Fill");
-        fill.SalonImage("salon/barFill.svg");
+        var bar = canvas.Rect("statusSlider", new Vector2(0.5f, 1f), 0f, -90f, 620f, 64f);
+        bar.Image("salon/barBack.svg");
+        var area = bar.Stretch("Fill Area", inset: 8f);
+        var fill = area.Stretch("Fill");
+        fill.Image("salon/barFill.svg");
         return bar.Add(new Slider { MinValue = 0f, MaxValue = 1f, FillRect = fill.Object.GetComponent<UiRect>(), Interactable = false });
     }
 
     private static Engine.Core.SceneObject BuildNextButton(ObjectBuilder canvas, level3 salon, string nextScene)
     {
-        var next = canvas.SalonRect("NextBtn", new Vector2(1f, 0f), -150f, 150f, 200f, 200f);
-        next.SalonButton("salon/next.svg", salon, nameof(level3.nextlevel), nextScene);
+        var next = canvas.Rect("NextBtn", new Vector2(1f, 0f), -150f, 150f, 200f, 200f);
+        next.Button("salon/next.svg", salon, nameof(level3.nextlevel), nextScene);
         next.Add(new ScaleHelper2
         {
             FinalScale = new Vector3(1.15f, 1.15f, 1f),

@@ -1,4 +1,5 @@
 using Content.Building;
+using Game.Shell;
 
 namespace Content.Scenes.Salon;
 
@@ -8,8 +9,8 @@ namespace Content.Scenes.Salon;
 /// </summary>
 public static class SpaScene
 {
-    public const string Name = "spa";
-    public const string NextScene = "backSpa";
+    public const string Name = SceneNames.Spa;
+    public const string NextScene = SceneNames.BackSpa;
 
     /// <summary>Where a tray waits before it slides in: left of the screen.</summary>
     public const float ParkedTrayX = -10f;

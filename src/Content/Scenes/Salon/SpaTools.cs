@@ -33,18 +33,18 @@ public static class SpaTools
     }
 
     /// <summary>
-    /// A shower named "shower2" (it is pressed and released like one): child 0 its water, switched on while
-    /// held, carrying the tip trigger <paramref name="tipName"/>; child 1 its spinning nozzle ring.
+    /// A shower named "shower2" (it is pressed and released like one): its water, switched on while held,
+    /// carrying the tip trigger <paramref name="tipName"/>, and its spinning nozzle ring.
     /// </summary>
     public static ObjectBuilder Shower(ObjectBuilder slot, string tipName, Color tint, float restScale = SalonRig.ToolRestScale,
         bool dragFree = false)
     {
         var shower = Tool(slot, "shower2", "salon/shower.svg", 3f, 4.6f, restScale, tint: tint, dragFree: dragFree);
-        var water = shower.Child("water").At(0f, -3.4f).Sprite("salon/showerWater.svg", SalonRig.ToolOrder - 1).Inactive();
+        var water = shower.Part(SalonParts.Water, "water").At(0f, -3.4f).Sprite("salon/showerWater.svg", SalonRig.ToolOrder - 1).Inactive();
         var tip = water.Child(tipName).At(0f, -0.8f);
         tip.SalonBox(2.4f, 1.6f);
         tip.SalonDrag();
-        shower.Child("ring").At(0f, -1.1f).Sprite("salon/showerFace.svg", SalonRig.ToolOrder + 1)
+        shower.Part(SalonParts.Ring, "ring").At(0f, -1.1f).Sprite("salon/showerFace.svg", SalonRig.ToolOrder + 1)
             .Add(new RotateHelper
             {
                 FinalScale = new Vector3(0f, 0f, 180f),
@@ -56,10 +56,11 @@ public static class SpaTools
         return shower;
     }
 
-    /// <summary>A tip trigger as a child of a tool: its box off until the tool is pressed.</summary>
-    public static ObjectBuilder Tip(ObjectBuilder tool, string name, float x, float y, float width, float height)
+    /// <summary>A tool's tip trigger at its part position: its box off until the tool is pressed.</summary>
+    public static ObjectBuilder Tip(ObjectBuilder tool, string name, float x, float y, float width, float height,
+        int part = SalonParts.Tip)
     {
-        var tip = tool.Child(name).At(x, y);
+        var tip = tool.Part(part, name).At(x, y);
         tip.SalonBox(width, height, enabled: false);
         tip.SalonDrag();
         return tip;
@@ -108,10 +109,10 @@ public static class SpaTools
     public static SceneObject FadeLayer(ObjectBuilder parent, string name, string art, int order, float alpha, float x = 0f, float y = 0f) =>
         parent.Child(name).At(x, y).Sprite(art, order, new Color(1f, 1f, 1f, alpha)).Object;
 
-    /// <summary>Gives a tool a child with a little animation that plays while it rests.</summary>
-    public static void Bob(ObjectBuilder tool, string childName, string art, float x, float y)
+    /// <summary>Gives a tool a part with a little animation that plays while it rests.</summary>
+    public static void Bob(ObjectBuilder tool, int part, string childName, string art, float x, float y)
     {
-        var child = tool.Child(childName).At(x, y).Sprite(art, SalonRig.ToolOrder + 1);
+        var child = tool.Part(part, childName).At(x, y).Sprite(art, SalonRig.ToolOrder + 1);
         var player = child.Add(new ClipPlayer { Loop = true, PlayAutomatically = true });
         player.Clips.Add(new AnimationClip("bob", 1f,
         [
@@ -124,15 +125,15 @@ public static class SpaTools
         ]));
     }
 
-    /// <summary>Puts an object into the controller's stage table at <paramref name="index"/>, growing it as needed.</summary>
-    public static void SetOther(level3 salon, int index, SceneObject obj)
+    /// <summary>Puts an object into the controller's stage table at its slot, growing the table as needed.</summary>
+    public static void SetOther(level3 salon, int slot, SceneObject obj)
     {
-        if (salon.others.Length <= index)
+        if (salon.others.Length <= slot)
         {
             var grown = salon.others;
-            Array.Resize(ref grown, index + 1);
+            Array.Resize(ref grown, slot + 1);
             salon.others = grown;
         }
-        salon.others[index] = obj;
+        salon.others[slot] = obj;
     }
 }

@@ -1,5 +1,6 @@
 using Content.Building;
 using Engine.Rendering;
+using Game.Salon;
 
 namespace Content.Scenes.Salon;
 
@@ -27,16 +28,16 @@ public static class SpaTray1
         salon.group1 = tray.Object;
 
         var shampoo = SpaTools.Tool(SpaScene.Slot(tray, "slotShampoo", 2.9f), "shampoo", "salon/shampoo.svg", 2.2f, 4.4f);
-        shampoo.Child("pour").At(0.2f, 2.1f)
+        shampoo.Part(SalonParts.Pour, "pour").At(0.2f, 2.1f)
             .SalonStream("common/circle.svg", SalonRig.ToolOrder + 1, 12f, Color.FromHex("#9fdcffcc"), size: 0.5f, speed: 1f, gravity: 3f);
-        SpaTools.Tip(shampoo, "shampooCollider", 0.2f, 2.3f, 1.4f, 1.4f);
+        SpaTools.Tip(shampoo, "shampooCollider", 0.2f, 2.3f, 1.4f, 1.4f, SalonParts.ShampooTip);
         salon.shampoo = shampoo.Object;
 
         var shower = SpaTools.Shower(SpaScene.Slot(tray, "slotShower", 0.9f), "showerCollider2", Color.White);
         salon.shower2 = shower.Object;
 
         var towel = SpaTools.Tool(SpaScene.Slot(tray, "slotTowel", -1.1f), "towel", "salon/towel.svg", 3.2f, 2.6f);
-        towel.Child("held").Sprite("salon/towelHeld.svg", SalonRig.ToolOrder, null, out var held);
+        towel.Part(SalonParts.TowelInHand, "held").Sprite("salon/towelHeld.svg", SalonRig.ToolOrder, null, out var held);
         held.Enabled = false;
         salon.towel = towel.Object;
 
@@ -44,15 +45,13 @@ public static class SpaTray1
         salon.dropSound = rig.SoundBox.SalonSoundChild("dropSound", "bubbles", loop: true);
         salon.dryerSound = rig.SoundBox.SalonSoundChild("dryerSound", "hum", loop: true);
 
-        tray.Require(() => salon.shampoo.ChildCount >= 2 && salon.shower2.ChildCount >= 2 && salon.towel.ChildCount >= 1,
-            "the shampoo needs its pour and tip, the shower its water and ring, the towel its towel in hand");
     }
 
     private static void BuildHairTargets(SalonRig rig)
     {
         var salon = rig.Controller;
         var foam = rig.Girl.Child("foam");
-        var blobs = foam.Child("foamPoints");
+        var blobs = foam.Part(SalonParts.Points, "foamPoints");
         for (var i = 0; i < FoamBlobs; i++)
         {
             var (x, y) = FoamPlaces[i];

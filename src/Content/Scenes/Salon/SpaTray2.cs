@@ -1,5 +1,6 @@
 using Content.Building;
 using Engine.Rendering;
+using Game.Salon;
 
 namespace Content.Scenes.Salon;
 
@@ -25,14 +26,13 @@ public static class SpaTray2
     {
         var salon = rig.Controller;
         var oil = SpaTools.Tool(SpaScene.Slot(tray, "slotOil", 2.6f), "oil", "salon/oil.svg", 2f, 3.6f, armed: armedOil);
-        oil.Child("drip").At(0f, -1.9f)
+        oil.Part(SalonParts.Drip, "drip").At(0f, -1.9f)
             .SalonStream(SpaTools.Circle, SalonRig.ToolOrder + 1, 10f, Color.FromHex("#f5b631"), size: 0.35f, speed: 0.5f, gravity: 4f, spread: 10f);
-        SpaTools.Bob(oil, "dropper", "salon/drop.svg", 0f, 2.2f);
+        SpaTools.Bob(oil, SalonParts.Dropper, "dropper", "salon/drop.svg", 0f, 2.2f);
         salon.oil = oil.Object;
 
         var comb = SpaTools.Tool(SpaScene.Slot(tray, "slotComb", 0f), "comb", "salon/massageHand.svg", 2.2f, 2.4f, 0.37f);
         salon.comb = comb.Object;
-        tray.Require(() => salon.oil.ChildCount >= 2, "the oil needs its drip and its dropper");
     }
 
     /// <summary>The oil shine, the oil drops and the untreated look, laid over the hair.</summary>

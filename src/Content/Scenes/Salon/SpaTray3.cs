@@ -1,6 +1,7 @@
 using Content.Building;
 using Engine.Rendering;
 using Engine.Tweening;
+using Game.Salon;
 using Game.Shell;
 
 namespace Content.Scenes.Salon;
@@ -36,20 +37,18 @@ public static class SpaTray3
         var brush = SpaTools.Tool(SpaScene.Slot(tray, "slotBrushM", 2.7f), "brushM", "salon/maskBrush.svg", 1.2f, 4f, 0.75f, armedBrush);
         brush.Turn(-90f);
         SpaTools.Tip(brush, "brushMCollider", 0f, 1.4f, 1.2f, 1.2f);
-        brush.Child("drips").At(0f, 1.6f)
+        brush.Part(SalonParts.TipParticles, "drips").At(0f, 1.6f)
             .SalonStream(SpaTools.Circle, SalonRig.ToolOrder + 1, 8f, Color.FromHex("#c9a2f2"), size: 0.4f, speed: 0.4f, gravity: 3f, spread: 20f);
         salon.brushM = brush.Object;
 
         var maskShower = SpaTools.Shower(SpaScene.Slot(tray, "slotMaskShower", 0.4f), "showerCollider3", Color.FromHex("#e6d6ff"), dragFree: true);
-        SpaTools.SetOther(salon, 0, maskShower.Object);
+        SpaTools.SetOther(salon, StageSlot.MaskShower, maskShower.Object);
 
         var dryer = SpaTools.Tool(SpaScene.Slot(tray, "slotDryer", -2f), "dryer", "salon/dryer.svg", 3.6f, 3f);
-        dryer.Child("air").At(2f, 0.5f).Inactive()
+        dryer.Part(SalonParts.Air, "air").At(2f, 0.5f).Inactive()
             .SalonStream("salon/swirl.svg", SalonRig.ToolOrder + 1, 12f, new Color(1f, 1f, 1f, 0.8f), size: 0.5f, speed: 4f, spread: 25f);
         salon.dryer = dryer.Object;
 
-        tray.Require(() => salon.brushM.ChildCount >= 2 && salon.dryer.ChildCount >= 1,
-            "the mask brush needs its tip and drips, the dryer its air");
     }
 
     /// <summary>The hair-mask points and layer, and the drying swirls, all riding on the hair.</summary>

@@ -1,6 +1,7 @@
 using Content.Building;
 using Engine.Rendering;
 using Engine.Tweening;
+using Game.Salon;
 using Game.Shell;
 
 namespace Content.Scenes.Salon;
@@ -28,9 +29,9 @@ public static class SpaTray5
 
         var towel = SpaTools.Tool(SpaScene.Slot(tray, "slotFaceTowel", 2.9f), "towel", "salon/towel.svg", 3.2f, 2.6f,
             armed: true, tint: Color.FromHex("#c9f2d8"));
-        towel.Child("held").Sprite("salon/towelHeld.svg", SalonRig.ToolOrder, Color.FromHex("#c9f2d8"), out var held);
+        towel.Part(SalonParts.TowelInHand, "held").Sprite("salon/towelHeld.svg", SalonRig.ToolOrder, Color.FromHex("#c9f2d8"), out var held);
         held.Enabled = false;
-        SpaTools.SetOther(salon, 8, towel.Object);
+        SpaTools.SetOther(salon, StageSlot.FaceTowel, towel.Object);
 
         var tweezers = SpaTools.Tool(SpaScene.Slot(tray, "slotTweezers", 1f), "twizer", "salon/tweezers.svg", 1f, 3.6f, 0.37f);
         var tip = SpaTools.Tip(tweezers, "twizerCollider", 0f, 1.6f, 1.6f, 1.6f);
@@ -42,7 +43,7 @@ public static class SpaTray5
             time = 0.2f,
             Enabled = false,
         });
-        tweezers.Child("sparks").At(0f, 1.8f).SalonBurst("salon/sparkle.svg", SalonRig.ToolOrder + 1, 6, Color.White, size: 0.3f, speed: 1.5f);
+        tweezers.Part(SalonParts.TipParticles, "sparks").At(0f, 1.8f).SalonBurst("salon/sparkle.svg", SalonRig.ToolOrder + 1, 6, Color.White, size: 0.3f, speed: 1.5f);
         salon.twizzer = tweezers.Object;
 
         salon.cocumber =
@@ -54,8 +55,8 @@ public static class SpaTray5
         BuildGirlTargets(rig);
         BuildPrize(rig);
 
-        tray.Require(() => salon.twizzer.ChildCount >= 2 && salon.cocumber.Length == salon.cocumberF.Length,
-            "the tweezers need their tip and sparks, and every cucumber slice a place on the eyes");
+        tray.Require(() => salon.cocumber.Length == salon.cocumberF.Length,
+            "every cucumber slice needs a place on the eyes");
     }
 
     private static void BuildGirlTargets(SalonRig rig)
@@ -95,6 +96,6 @@ public static class SpaTray5
     {
         var holder = rig.Scene.Object("PrizeHolder").At(0f, -1.2f);
         var prize = holder.Child("prize").At(-15f, 4.64f).Scale(0.6f).Sprite("salon/prize.svg", SalonRig.UiOrder - 2).Inactive();
-        SpaTools.SetOther(rig.Controller, 13, prize.Object);
+        SpaTools.SetOther(rig.Controller, StageSlot.Prize, prize.Object);
     }
 }

@@ -50,10 +50,10 @@ public static class GirlLooks
     /// <summary>Girl <paramref name="index"/> as she stands on the choice screen, filling the button's rectangle.</summary>
     internal static void Portrait(ObjectBuilder button, int index)
     {
-        button.ShellStretch("base").ShellImage("girls/base.svg");
+        button.Stretch("base").Image("girls/base.svg");
         foreach (var name in Parts)
         {
-            button.ShellStretch(name).ShellImage(Art(name, index));
+            button.Stretch(name).Image(Art(name, index));
         }
     }
 

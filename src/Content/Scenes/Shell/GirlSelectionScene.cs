@@ -8,7 +8,7 @@ namespace Content.Scenes.Shell;
 /// <summary>The girl choice: four girls in their looks; a tapped girl gets the ring and the next button shows.</summary>
 public static class GirlSelectionScene
 {
-    public const string Name = "girlSelection";
+    public const string Name = SceneNames.GirlSelection;
 
     private static readonly float[] GirlX = [-600f, -200f, 200f, 600f];
 
@@ -20,23 +20,23 @@ public static class GirlSelectionScene
         var finger = scene.Object("FingerEffect");
         finger.ShellSparkles(ShellLook.EffectOrder);
 
-        var canvas = scene.ShellCanvas("Canvas", ShellLook.CanvasOrder);
+        var canvas = scene.Canvas("Canvas", ShellLook.CanvasOrder);
         ShellLook.Heading(canvas, "Choose your girl");
         var controller = scene.Object("GirlSelection").Add<girlSelection>();
 
         for (var i = 0; i < GirlLooks.Girls; i++)
         {
-            var girl = canvas.ShellRect(i.ToString(CultureInfo.InvariantCulture), GirlX[i], -20f, 320f, 460f);
-            girl.ShellButton("shell/card.svg").OnClick.Bind(controller, nameof(girlSelection.girlClick));
+            var girl = canvas.Rect(i.ToString(CultureInfo.InvariantCulture), GirlX[i], -20f, 320f, 460f);
+            girl.Button("shell/card.svg").OnClick.Bind(controller, nameof(girlSelection.girlClick));
             girl.Add<HeartBeatAnimationEffect>(h => h.delay = 1f);
             GirlLooks.Portrait(girl, i);
         }
 
-        var circle = canvas.ShellRect("circle2", 0f, 0f, 380f, 380f).Inactive();
-        circle.ShellImage("shell/select_circle.svg");
+        var circle = canvas.Rect("circle2", 0f, 0f, 380f, 380f).Inactive();
+        circle.Image("shell/select_circle.svg");
 
-        var next = canvas.ShellRect("Next", 0f, -410f, 220f, 140f).Inactive();
-        next.ShellButton("shell/button_next.svg").OnClick.Bind(controller, nameof(girlSelection.GoToNext));
+        var next = canvas.Rect("Next", 0f, -410f, 220f, 140f).Inactive();
+        next.Button("shell/button_next.svg").OnClick.Bind(controller, nameof(girlSelection.GoToNext));
         next.Add<ScaleHelper2>(p =>
         {
             p.FinalScale = new System.Numerics.Vector3(1.15f, 1.15f, 1f);
@@ -45,10 +45,12 @@ public static class GirlSelectionScene
             p.time = 0.6f;
         });
 
-        canvas.ShellRect("Home", -820f, 420f, 140f, 140f)
-            .ShellButton("shell/button_back.svg").OnClick.Bind(controller, nameof(girlSelection.GoToMain));
-        canvas.ShellRect("Music", 820f, 420f, 140f, 140f)
-            .ShellButton(ShellLook.SoundOn).OnClick.Bind(controller, nameof(girlSelection.SoundSwitch));
+        canvas.Rect("Home", -820f, 420f, 140f, 140f)
+            .Button("shell/button_back.svg").OnClick.Bind(controller, nameof(girlSelection.GoToMain));
+        canvas.Rect("Music", 820f, 420f, 140f, 140f)
+            .Button(ShellLook.SoundOn).OnClick.Bind(controller, nameof(girlSelection.SoundSwitch));
+
+        SettingsPopup.AddTo(scene, x: 290f);
 
         controller.completion = completion;
         controller.clickEffect = clickEffect;

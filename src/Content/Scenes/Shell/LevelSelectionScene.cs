@@ -11,7 +11,7 @@ namespace Content.Scenes.Shell;
 /// </summary>
 public static class LevelSelectionScene
 {
-    public const string Name = "levelSelection";
+    public const string Name = SceneNames.LevelSelection;
 
     /// <summary>The same screen under the name the girl chooser opens.</summary>
     public const string OtherName = "LevelSelection";
@@ -23,13 +23,13 @@ public static class LevelSelectionScene
     // Scene, icon, label: one card per activity, in fly-in order.
     private static readonly (string Scene, string Icon, string Label)[] Activities =
     [
-        ("spa", "icon_spa", "Spa"),
-        ("backSpa", "icon_backspa", "Hair Wash"),
-        ("hairstyleFront", "icon_hairfront", "Hairstyle"),
-        ("hairstyleBack", "icon_hairback", "Updo"),
-        ("nailSalon", "icon_nails", "Nails"),
-        ("makeUp", "icon_makeup", "Makeup"),
-        ("dressUp", "icon_dress", "Dress Up"),
+        (SceneNames.Spa, "icon_spa", "Spa"),
+        (SceneNames.BackSpa, "icon_backspa", "Hair Wash"),
+        (SceneNames.HairstyleFront, "icon_hairfront", "Hairstyle"),
+        (SceneNames.HairstyleBack, "icon_hairback", "Updo"),
+        (SceneNames.NailSalon, "icon_nails", "Nails"),
+        (SceneNames.MakeUp, "icon_makeup", "Makeup"),
+        (SceneNames.DressUp, "icon_dress", "Dress Up"),
         ("level4Cake", "icon_cake", "Cake"),
     ];
 
@@ -48,24 +48,24 @@ public static class LevelSelectionScene
         var control = change.Add<LoadSceneControl>(c => c.delayTime = 0.2f);
         var loader = change.Add<sceneLoader>(l => l.loadCtrl = control);
 
-        var canvas = scene.ShellCanvas("Canvas", ShellLook.CanvasOrder);
+        var canvas = scene.Canvas("Canvas", ShellLook.CanvasOrder);
         ShellLook.Heading(canvas, "Choose an activity");
         var chooser = scene.Object("LevelSelection").Add<levelSelection>();
-        var holder = canvas.ShellStretch("Holder");
+        var holder = canvas.Stretch("Holder");
 
         var buttons = new List<Engine.Core.SceneObject>();
         for (var i = 0; i < Activities.Length; i++)
         {
             var (sceneName, icon, label) = Activities[i];
-            var slot = holder.ShellRect("Slot" + i.ToString(CultureInfo.InvariantCulture), SlotX[i % 4], SlotY[i / 4], 300f, 340f);
+            var slot = holder.Rect("Slot" + i.ToString(CultureInfo.InvariantCulture), SlotX[i % 4], SlotY[i / 4], 300f, 340f);
             // Each card waits below the screen, tilted, until the fly-in brings it to its slot.
-            var card = slot.ShellRect(i.ToString(CultureInfo.InvariantCulture), 0f, -1100f, 300f, 340f).Turn(40f);
-            var button = card.ShellButton("shell/card.svg");
+            var card = slot.Rect(i.ToString(CultureInfo.InvariantCulture), 0f, -1100f, 300f, 340f).Turn(40f);
+            var button = card.Button("shell/card.svg");
             button.OnClick.Bind(chooser, nameof(levelSelection.levelSelect), sceneName);
             button.OnClick.Bind(chooser, nameof(levelSelection.LevelSelect2), LoadingScene.Name);
-            card.ShellRect("Icon", 0f, 45f, 220f, 190f).ShellImage($"shell/{icon}.svg");
-            card.ShellRect("Label", 0f, -115f, 280f, 70f).ShellText(label, 52f, ShellLook.Label);
-            card.ShellRect("Highlight", 0f, 0f, 340f, 380f).Inactive().ShellImage("shell/card_glow.svg");
+            card.Rect("Icon", 0f, 45f, 220f, 190f).Image($"shell/{icon}.svg");
+            card.Rect("Label", 0f, -115f, 280f, 70f).UiText(label, 52f, ShellLook.Label);
+            card.Rect("Highlight", 0f, 0f, 340f, 380f).Inactive().Image("shell/card_glow.svg");
             card.Add<ScaleHelper2>(p =>
             {
                 p.FinalScale = new System.Numerics.Vector3(1.05f, 1.05f, 1f);
@@ -78,8 +78,10 @@ public static class LevelSelectionScene
         }
         holder.Require(() => holder.Object.ChildCount >= HolderChildrenNeeded, "the holder needs at least six slots for the pick slide");
 
-        canvas.ShellRect("Home", -820f, 420f, 140f, 140f)
-            .ShellButton("shell/button_back.svg").OnClick.Bind(loader, nameof(sceneLoader.loadScene), MainMenuScene.Name);
+        canvas.Rect("Home", -820f, 420f, 140f, 140f)
+            .Button("shell/button_back.svg").OnClick.Bind(loader, nameof(sceneLoader.loadScene), MainMenuScene.Name);
+
+        SettingsPopup.AddTo(scene, x: 290f);
 
         chooser.Buttons = buttons.ToArray();
         chooser.clickSound = click;

@@ -14,11 +14,11 @@ public static class LoadingScene
         ShellLook.Backdrop(scene);
         scene.Object("Logo").At(0f, 1.2f).Sprite("shell/logo.svg", 0);
 
-        var canvas = scene.ShellCanvas("Canvas", ShellLook.CanvasOrder);
-        canvas.ShellRect("Text", 0f, -190f, 800f, 100f).ShellText("Loading...", 72f, ShellLook.Title);
-        var bar = canvas.ShellRect("Bar", 0f, -300f, 1000f, 80f);
-        bar.ShellImage("shell/bar_back.svg");
-        var fill = bar.ShellRect("Fill", 0f, 0f, 960f, 48f).ShellImage("shell/bar_fill.svg");
+        var canvas = scene.Canvas("Canvas", ShellLook.CanvasOrder);
+        canvas.Rect("Text", 0f, -190f, 800f, 100f).UiText("Loading...", 72f, ShellLook.Title);
+        var bar = canvas.Rect("Bar", 0f, -300f, 1000f, 80f);
+        bar.Image("shell/bar_back.svg");
+        var fill = bar.Rect("Fill", 0f, 0f, 960f, 48f).Image("shell/bar_fill.svg");
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
 

@@ -32,5 +32,5 @@ internal static class ShellLook
 
     /// <summary>A heading text across the top of the screen.</summary>
     public static UiText Heading(ObjectBuilder canvas, string text) =>
-        canvas.ShellRect("Heading", 0f, 400f, 1400f, 120f).ShellText(text, 84f, Title);
+        canvas.Rect("Heading", 0f, 400f, 1400f, 120f).UiText(text, 84f, Title);
 }

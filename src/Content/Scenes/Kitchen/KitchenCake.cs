@@ -1,0 +1,102 @@
+using System.Globalization;
+using System.Numerics;
+using Content.Building;
+using Content.Scenes.Salon;
+using Engine.Animation;
+using Engine.Rendering;
+using Game.Kitchen;
+
+namespace Content.Scenes.Kitchen;
+
+/// <summary>
+/// The cake: three tiers, each a sponge with its cream layer (shown only where the cone has piped) and the mask
+/// points the cone pipes over; the two sponge layers dropped between them; the decoration slots; the cone.
+/// </summary>
+public static class KitchenCake
+{
+    public const float LayerScale = 0.55f;
+    private const float PointRadius = 0.45f;
+    private const float ConeScale = 0.8f;
+
+    // Each tier: its sponge, its cream, where it sits on the cake and how many points its cream is piped over.
+    private static readonly (string Sponge, string Cream, float Y, float CreamY, float HalfWidth, int Points)[] Tiers =
+    [
+        ("tier0", "cream0", 0f, 0.75f, 1.9f, 6),
+        ("tier1", "cream1", 1.45f, 0.65f, 1.5f, 5),
+        ("tier2", "cream2", 2.75f, 0.55f, 1.15f, 4),
+    ];
+
+    // The decoration slot of each category on the cake: place and scale.
+    private static readonly (float X, float Y, float Scale)[] Slots =
+        [(-0.8f, 4.3f, 0.6f), (0f, 0.1f, 1f), (1.25f, 1.6f, 0.7f), (0.8f, 4.05f, 0.6f), (0f, 3.35f, 0.65f)];
+
+    public static void Build(KitchenRig rig)
+    {
+        var kitchen = rig.Kitchen;
+        var cake = rig.Scene.Object("finalCake").At(-12f, -3.29f).Scale(0.7f);
+        cake.SalonBox(4.6f, 4.2f, enabled: false, 0f, 1.5f);
+        for (var t = 0; t < Tiers.Length; t++)
+        {
+            var (sponge, cream, y, creamY, halfWidth, points) = Tiers[t];
+            var spongeOrder = KitchenLook.CakeOrder + 2 * t;
+            var tier = cake.Child("tier" + t.ToString(CultureInfo.InvariantCulture)).At(0f, y)
+                .Sprite(KitchenLook.Art(sponge), spongeOrder);
+            if (t > 0)
+            {
+                tier.Inactive();
+            }
+            SpaTools.RevealLayer(tier, "cream", KitchenLook.Art(cream), spongeOrder + 1, 0f, creamY).Inactive();
+            var maskPoints = tier.Child("points").Inactive();
+            var places = new (float X, float Y)[points];
+            for (var i = 0; i < points; i++)
+            {
+                places[i] = (-halfWidth + 2f * halfWidth * i / (points - 1), creamY);
+            }
+            SpaTools.MaskPoints(maskPoints, "mask", places, PointRadius, spongeOrder + 1, circleTrigger: true, triggerOn: false);
+        }
+        var slots = new List<Engine.Core.SceneObject>();
+        for (var c = 0; c < Slots.Length; c++)
+        {
+            var (x, y, scale) = Slots[c];
+            slots.Add(cake.Child("deco" + c.ToString(CultureInfo.InvariantCulture)).At(x, y).Scale(scale)
+                .Sprite(KitchenDecoration.Items[c][0], KitchenLook.DecoOrder).Inactive().Object);
+        }
+        kitchen.finalCake = cake.Object;
+        kitchen.deco = slots.ToArray();
+
+        var layers = new List<Engine.Core.SceneObject>();
+        for (var l = 1; l < Tiers.Length; l++)
+        {
+            var layer = rig.Scene.Object("cakeLayer").At(12f, -4.03f).Scale(LayerScale);
+            KitchenLook.Draggable(layer, Tiers[l].Sponge, KitchenLook.ToolOrder, rig.Scene.Sprite(KitchenLook.Art(Tiers[l].Sponge)).Size);
+            KitchenLook.Pulse(layer, LayerScale);
+            layers.Add(layer.Object);
+        }
+        kitchen.cakeLayerArray = layers.ToArray();
+
+        var cone = rig.Scene.Object("cone1").At(14.11f, -1.68f).Scale(ConeScale);
+        KitchenLook.Draggable(cone, "cone", KitchenLook.ToolOrder, new Vector2(1.4f, 2.6f), new Vector2(0f, 1.3f), triggers: false);
+        KitchenLook.Pulse(cone, ConeScale);
+        var nozzle = cone.Child("coneCollider1").At(0f, -0.05f);
+        nozzle.SalonBox(0.4f, 0.4f, enabled: false);
+        nozzle.Add(new level2Collider());
+        cone.Child("creamFlow").At(0f, -0.1f)
+            .SalonStream("common/circle.svg", KitchenLook.ToolOrder + 1, 18f, Color.FromHex("#ffb3cf"), size: 0.25f, speed: 1f, gravity: 3f, spread: 30f);
+        kitchen.cone1 = cone.Object;
+        kitchen.rubSound = rig.Sound("rubSound", "swish", loop: true);
+
+        cake.Require(() => kitchen.finalCake.ChildCount >= level2.Tiers && Enumerable.Range(0, level2.Tiers).All(t =>
+            kitchen.finalCake.GetChild(t).ChildCount >= 2 && kitchen.finalCake.GetChild(t).GetChild(1).ChildCount > 0),
+            "the cake needs three tiers, each with its cream layer (child 0) and its mask points (child 1)");
+        cake.Require(() => kitchen.cakeLayerArray.Length == level2.Tiers - 1, "the cake needs a sponge layer for each tier after the first");
+        cone.Require(() => kitchen.cone1.ChildCount >= 2 && kitchen.cone1.GetChild(1).GetComponent<ParticleEmitter>() is not null,
+            "the cone needs its nozzle (child 0) and its cream flow (child 1)");
+    }
+
+    /// <summary>The coin that bounces once per finished tier, a clip on its own scale.</summary>
+    public static AnimationClip CoinClip() => new("coinAni", 0.6f,
+    [
+        KitchenLook.Curve("", AnimatedProperty.ScaleX, (0f, 1f), (0.2f, 1.4f), (0.6f, 1f)),
+        KitchenLook.Curve("", AnimatedProperty.ScaleY, (0f, 1f), (0.2f, 1.4f), (0.6f, 1f)),
+    ]);
+}

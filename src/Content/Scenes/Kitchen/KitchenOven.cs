@@ -1,0 +1,57 @@
+using System.Globalization;
+using System.Numerics;
+using Content.Building;
+using Engine.Rendering;
+using Game.Kitchen;
+
+namespace Content.Scenes.Kitchen;
+
+/// <summary>The three baking pans, each with its raw batter and its baked cake, and the oven with its two doors.</summary>
+public static class KitchenOven
+{
+    public const int Pans = 3;
+    public const float PanScale = 0.8f;
+
+    /// <summary>Where a pan stands while its batter is poured.</summary>
+    public static readonly Vector3 PanFilled = new(-1.52f, -3.51f, 0f);
+
+    private const float OvenScale = 0.9f;
+
+    // Each pan's place and size on the oven's shelves.
+    private static readonly Vector3[] InOven = [new(-1.4f, -0.2f, 0f), new(1.4f, -0.2f, 0f), new(0f, -1.3f, 0f)];
+    private static readonly Vector3 InOvenScale = new(0.55f, 0.55f, 1f);
+
+    public static string PanName(int k) => "pan" + k.ToString(CultureInfo.InvariantCulture);
+
+    public static void Build(KitchenRig rig)
+    {
+        var kitchen = rig.Kitchen;
+        var pans = new List<Engine.Core.SceneObject>();
+        for (var k = 0; k < Pans; k++)
+        {
+            var pan = rig.TableItems.Child(PanName(k)).At(-11.52f, PanFilled.Y).Scale(PanScale);
+            KitchenLook.Draggable(pan, "pan", KitchenLook.PanOrder, new Vector2(2.7f, 1.1f));
+            pan.Child("batter").At(0f, 0.3f).Sprite(KitchenLook.Art("panBatter"), KitchenLook.PanBatterOrder).Inactive();
+            pan.Child("cake").At(0f, 0.55f).Sprite(KitchenLook.Art("panCake"), KitchenLook.PanCakeOrder, new Color(1f, 1f, 1f, 0f));
+            pans.Add(pan.Object);
+        }
+        kitchen.bowlsArray = pans.ToArray();
+        kitchen.trayPos = InOven;
+        kitchen.trayScale = [InOvenScale, InOvenScale, InOvenScale];
+
+        var oven = rig.Scene.Object("oven").At(12f, level2.OvenRest.Y).Scale(OvenScale).Sprite(KitchenLook.Art("oven"), KitchenLook.OvenOrder);
+        oven.SalonBox(6.2f, 5.4f, enabled: false);
+        oven.Add(new level2DragTool { isStop = true });
+        kitchen.doorClose = oven.Child("doorClose").At(0f, -0.55f).Sprite(KitchenLook.Art("ovenDoorClosed"), KitchenLook.DoorOrder).Object;
+        kitchen.doorOpen = oven.Child("doorOpen").At(0f, -3.05f).Sprite(KitchenLook.Art("ovenDoorOpen"), KitchenLook.DoorOrder).Inactive().Object;
+        kitchen.Oven = oven.Object;
+        kitchen.OvenParticle = oven.Child("heat").At(0f, 2.3f)
+            .SalonStream("common/circle.svg", KitchenLook.EffectOrder, 10f, Color.FromHex("#ffb06080"), size: 0.45f, speed: 1.2f, gravity: -1f, spread: 50f);
+        kitchen.doorSound = rig.Sound("doorSound", "pop");
+        kitchen.OvenSound = rig.Sound("OvenSound", "hum", loop: true);
+
+        oven.Require(() => kitchen.bowlsArray.Length == Pans && kitchen.bowlsArray.All(p => p.ChildCount > 1
+            && p.GetChild(1).GetComponent<SpriteRenderer>() is not null), "the oven stage needs three pans, each with its baked cake as child 1");
+        oven.Require(() => kitchen.trayPos.Length == Pans && kitchen.trayScale.Length == Pans, "every pan needs its place and scale in the oven");
+    }
+}

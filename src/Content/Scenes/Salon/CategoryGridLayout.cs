@@ -1,0 +1,44 @@
+using System.Numerics;
+
+namespace Content.Scenes.Salon;
+
+/// <summary>
+/// Where a salon category grid sits, in world units: the tab bar rests at <see cref="BarRest"/> (anchor
+/// gridPos1) after coming in from <see cref="BarStart"/>, and an open item grid rests at <see cref="GridRest"/>
+/// (anchor gridPos2); closed grids wait 10 units to its right. Sizes are in canvas units (1080 to the screen's
+/// height).
+/// </summary>
+public sealed record CategoryGridLayout
+{
+    public Vector2 BarRest { get; init; } = new(2f, 3.05f);
+
+    public Vector2 BarStart { get; init; } = new(2f, 7.5f);
+
+    public Vector2 GridRest { get; init; } = new(2f, -1.1f);
+
+    public Vector2 BarSize { get; init; } = new(1010f, 190f);
+
+    public Vector2 GridSize { get; init; } = new(1010f, 560f);
+
+    public float TabSize { get; init; } = 150f;
+
+    public float TabSpacing { get; init; } = 175f;
+
+    public float ItemSize { get; init; } = 240f;
+
+    public float ItemSpacing { get; init; } = 290f;
+
+    public int Columns { get; init; } = 3;
+
+    /// <summary>Art of the tab bar's panel, drawn to the bar's size.</summary>
+    public string BarArt { get; init; } = "dressup/barBack.svg";
+
+    /// <summary>Art of an item grid's panel, drawn to the grid's size.</summary>
+    public string GridArt { get; init; } = "dressup/gridBack.svg";
+
+    /// <summary>Art of the item tiles (the makeup grid gives its normal button face).</summary>
+    public string ItemTile { get; init; } = "dressup/tile.svg";
+
+    /// <summary>The tab buttons' operation on the salon controller.</summary>
+    public string TabMethod { get; init; } = nameof(Game.Salon.level3.dressGridCome);
+}

@@ -1,0 +1,104 @@
+using System.Globalization;
+using System.Numerics;
+using Content.Building;
+using Game.Salon;
+
+namespace Content.Scenes.Salon;
+
+/// <summary>
+/// Scene "dressUp": the chosen girl stands at full height on the left, in her own hair, crown, necklace and
+/// dress; eight tabs (dresses, tops, shoes, earrings, necklaces, hats, bags, glasses) open grids of six items
+/// each, and every picked item lands in its slot on her at once. The tick shows once four tabs were used and
+/// ends the scene with the level-up cue; Next leads back to the activity choice.
+/// </summary>
+public static class DressUpScene
+{
+    public const string Name = "dressUp";
+
+    /// <summary>The activity choice, until the decoration scene exists.</summary>
+    public const string NextScene = Shell.LevelSelectionScene.Name;
+
+    public const int ItemsPerTab = 6;
+
+    /// <summary>The girl's parts sit this much higher than in the other salon scenes, so her face is where the head tabs zoom.</summary>
+    private const float StandLift = 7f;
+
+    /// <summary>Clothes draw at the body's order after her own looks; head things over her hair.</summary>
+    private const int ClothesOrder = SalonRig.BodyOrder;
+    private const int OverHairOrder = SalonRig.HairOrder + 1;
+
+    /// <summary>Per tab: the art's name, the item its tab button shows, and where its slot sits on the girl (her own space).</summary>
+    private static readonly (string Art, int Icon, float X, float Y, int Order)[] Slots =
+    [
+        ("dress", 0, 0f, 0f, ClothesOrder),
+        ("top", 0, 0f, 2.9f, ClothesOrder),
+        ("shoes", 1, 0f, -10.75f, ClothesOrder),
+        ("earrings", 2, 0f, 6.55f, OverHairOrder),
+        ("necklace", 1, 0f, 4.5f, ClothesOrder),
+        ("hat", 0, 0f, 10.8f, OverHairOrder),
+        ("bag", 0, 2.6f, -2.9f, ClothesOrder),
+        ("glasses", 1, 0f, 8f, OverHairOrder),
+    ];
+
+    /// <summary>Her own dress is cut for the salon robe; on the slim standing figure it is taken in sideways.</summary>
+    private const float OwnDressWidth = 0.65f;
+
+    /// <summary>The girl starts in the middle and steps to the left as the tabs come in.</summary>
+    private static readonly Vector2 GirlStart = new(0f, 0.13f);
+    private const float GirlStartScale = 0.415f;
+
+    private static readonly Vector2 TickPlace = new(7.7f, -0.6f);
+    private const float TickSize = 180f;
+
+    public static void Build(SceneBuilder scene)
+    {
+        var rig = SalonRig.Build(scene, NextScene);
+        var salon = rig.Controller;
+        Stand(rig.Girl);
+
+        var tabs = Slots.Select(slot => (CategoryTab?)new CategoryTab(Art(slot.Art, slot.Icon), nameof(level3.dressApply), Items(slot.Art))).ToArray();
+        var grid = SalonCategoryGrid.Build(rig, new CategoryGridLayout(), tabs);
+
+        salon.deco = Slots.Select(slot =>
+            rig.Girl.Child("deco_" + slot.Art).At(slot.X, slot.Y).Sprite(Art(slot.Art, 0), slot.Order).Inactive().Object).ToArray();
+        salon.isDecDone = new bool[Slots.Length];
+        var tables = Slots.Select(slot => SalonCategoryGrid.Table(scene, Items(slot.Art))).ToArray();
+        salon.decSprites1 = tables[0];
+        salon.decSprites2 = tables[1];
+        salon.decSprites3 = tables[2];
+        salon.decSprites4 = tables[3];
+        salon.decSprites5 = tables[4];
+        salon.decSprites6 = tables[5];
+        salon.decSprites7 = tables[6];
+        salon.decSprites8 = tables[7];
+
+        var tick = grid.Canvas.Rect("tickBtn21", new Vector2(0.5f, 0.5f),
+            TickPlace.X * SalonCategoryGrid.CanvasUnitsPerWorldUnit, TickPlace.Y * SalonCategoryGrid.CanvasUnitsPerWorldUnit, TickSize, TickSize);
+        tick.Button("salon/done.svg", salon, nameof(level3.tickBtndecPress));
+        tick.Inactive();
+        salon.tickBtn21 = tick.Object;
+
+        rig.Girl.Require(() => salon.deco.Length == salon.decGrids.Length, "every tab needs its slot on the girl");
+    }
+
+    /// <summary>
+    /// Stands the salon girl up at full height: her parts move up, and her robe gives way to the whole figure
+    /// (arms, legs and feet) in a plain slip.
+    /// </summary>
+    private static void Stand(ObjectBuilder girl)
+    {
+        foreach (var part in girl.Object.Children)
+        {
+            part.Transform.LocalPosition += new Vector3(0f, StandLift, 0f);
+        }
+        var body = girl.Object.FindChild("body")!;
+        body.Transform.LocalPosition = new Vector3(0f, -2.6f, 0f);
+        body.GetComponent<Engine.Rendering.SpriteRenderer>()!.Sprite = girl.Scene.Sprite("dressup/figure.svg");
+        girl.Object.FindChild("Looks")!.FindChild("dress")!.Transform.LocalScale = new Vector3(OwnDressWidth, 1f, 1f);
+        girl.At(GirlStart.X, GirlStart.Y).Scale(GirlStartScale);
+    }
+
+    private static string[] Items(string art) => Enumerable.Range(0, ItemsPerTab).Select(i => Art(art, i)).ToArray();
+
+    private static string Art(string art, int index) => $"dressup/{art}_{index.ToString(CultureInfo.InvariantCulture)}.svg";
+}

@@ -1,0 +1,8 @@
+namespace Engine.Services.Ads;
+
+/// <summary>The screen orientation an app-open ad is made for.</summary>
+public enum AdOrientation
+{
+    Portrait,
+    Landscape,
+}

@@ -1,0 +1,7 @@
+namespace Engine.Services.Network;
+
+/// <summary>Whether the internet can be reached, as last found; reading it never blocks and is safe from any thread.</summary>
+public interface INetworkReachability
+{
+    bool IsReachable { get; }
+}

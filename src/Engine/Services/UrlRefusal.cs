@@ -1,0 +1,14 @@
+namespace Engine.Services;
+
+/// <summary>The one log line of a refused link, the same on every opener.</summary>
+public static class UrlRefusal
+{
+    /// <summary>Addresses are cut to this length in the log, so a hostile one cannot flood it.</summary>
+    private const int Shown = 200;
+
+    public static string Line(string? url, string reason)
+    {
+        var shown = url is null ? "" : url.Length > Shown ? url[..Shown] + "..." : url;
+        return $"Refused to open the link '{shown}': {reason}.";
+    }
+}

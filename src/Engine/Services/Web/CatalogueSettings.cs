@@ -1,0 +1,9 @@
+namespace Engine.Services.Web;
+
+/// <summary>Where the cross-promotion catalogues are fetched from: an absolute HTTPS URL that the catalogue paths are appended to. The default is a placeholder host.</summary>
+public sealed record CatalogueSettings
+{
+    public static CatalogueSettings Default { get; } = new();
+
+    public string BaseUrl { get; init; } = "https://catalogue.example.invalid";
+}

@@ -1,0 +1,31 @@
+namespace Engine.Services.Web;
+
+/// <summary>Why a fetch gave nothing.</summary>
+public enum WebFailure
+{
+    None,
+
+    /// <summary>Not an absolute URL.</summary>
+    InvalidUrl,
+
+    /// <summary>A scheme or host the fetcher refuses (only HTTPS, and plain HTTP to this machine where allowed).</summary>
+    NotAllowed,
+
+    /// <summary>No connection, a reset, a bad certificate and the like.</summary>
+    Network,
+
+    /// <summary>No whole answer within the time allowed.</summary>
+    TimedOut,
+
+    /// <summary>The server answered with a status other than success.</summary>
+    HttpStatus,
+
+    /// <summary>The body is larger than allowed.</summary>
+    TooLarge,
+
+    /// <summary>The body is no picture that can be decoded.</summary>
+    NotAnImage,
+
+    /// <summary>The picture has more pixels than allowed.</summary>
+    TooManyPixels,
+}

@@ -1,0 +1,201 @@
+using Engine.Services.Consent;
+using Game.Shell;
+
+namespace Game.Ads;
+
+/// <summary>
+/// The privacy-consent gate in front of the splash: a persistent singleton that waits for the network, lets the
+/// consent SDK update its information, shows the consent form while consent is required, records
+/// "ConsentGathered" and opens "splash". The SDK answers off the main loop: each answer logs at once and hands
+/// the rest to the main loop.
+/// </summary>
+public sealed class GDPRScript : Component
+{
+    private const string ConsentGathered = "ConsentGathered";
+    private const string NextScene = SceneNames.Splash;
+    private const float RecheckDelay = 2f;
+
+    // A form that stays required after every dismissal is offered this many times, then the game goes on without
+    // recording consent, so no player is held on the gate for good.
+    private const int MostFormShows = 3;
+
+    public static GDPRScript? Instance { get; private set; }
+
+    /// <summary>The offline notice.</summary>
+    public SceneObject? text;
+
+    /// <summary>The notice shown after a consent error, with its retry button (bound to <see cref="Retry"/>).</summary>
+    public SceneObject? failedNotice;
+
+    private IConsentForm? _consentForm;
+    private bool asking;
+    private int formShows;
+
+    protected override void Awake()
+    {
+        // Only a gate of this world counts: a world that ended (a test's) leaves its instance behind.
+        if (Instance != null && Instance != this && Instance.World == World)
+        {
+            Object.Destroy();
+            return;
+        }
+        Object.SetParent(null);
+        Instance = this;
+        Object.SurviveSceneLoads();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
+    protected override void Start() => ShowConsentForm();
+
+    /// <summary>Decides, from the network and "ConsentGathered", whether to wait, ask the SDK or go on.</summary>
+    public void ShowConsentForm()
+    {
+        // One flow at a time: a re-check or a retry while the SDK is still answering waits for that answer.
+        if (asking)
+        {
+            return;
+        }
+        var reachable = World.Network.IsReachable;
+        var gathered = Prefs.GetInt(ConsentGathered);
+        if (!reachable && gathered == 1)
+        {
+            SceneControl.Load(NextScene);
+        }
+        else if (!reachable && gathered == 0)
+        {
+            text?.SetActive(true);
+            StartSequence(checkInterNetConnection());
+        }
+        else if (gathered != 1)
+        {
+            text?.SetActive(false);
+            failedNotice?.SetActive(false);
+            asking = true;
+            var debug = new ConsentDebugSettings(World.ConsentSettings.DebugGeography, [World.ConsentSettings.TestDeviceId]);
+            World.Consent.RequestInfoUpdate(new ConsentRequestParameters(false, debug), OnConsentInfoUpdated);
+        }
+        else
+        {
+            SceneControl.Load(NextScene);
+        }
+    }
+
+    /// <summary>Starts the gate again after a consent error (the failure notice's button).</summary>
+    public void Retry()
+    {
+        failedNotice?.SetActive(false);
+        formShows = 0;
+        ShowConsentForm();
+    }
+
+    private IEnumerator checkInterNetConnection()
+    {
+        yield return Wait.Seconds(RecheckDelay);
+        ShowConsentForm();
+    }
+
+    /// <summary>The SDK's answer to the information update; arrives off the main loop.</summary>
+    public void OnConsentInfoUpdated(ConsentError? error)
+    {
+        if (error is not null)
+        {
+            World.Log.Error(error.ToString());
+            OnMainLoop(Stuck);
+            return;
+        }
+        OnMainLoop(() =>
+        {
+            if (World.Consent.IsFormAvailable)
+            {
+                LoadConsentForm();
+            }
+            else
+            {
+                Finish();
+            }
+        });
+    }
+
+    /// <summary>Asks the SDK for the consent form.</summary>
+    public void LoadConsentForm() => World.Consent.LoadForm(OnLoadConsentForm);
+
+    /// <summary>The SDK's answer to the form load; arrives off the main loop.</summary>
+    public void OnLoadConsentForm(IConsentForm? consentForm, ConsentError? error)
+    {
+        if (error is not null)
+        {
+            World.Log.Error(error.ToString());
+            OnMainLoop(Stuck);
+            return;
+        }
+        var required = World.Consent.Status == ConsentStatus.Required;
+        if (!required)
+        {
+            World.Log.Info(ConsentGathered);
+        }
+        OnMainLoop(() =>
+        {
+            _consentForm = consentForm;
+            if (!required)
+            {
+                Finish();
+            }
+            else if (formShows >= MostFormShows)
+            {
+                World.Log.Warning($"Consent is still required after {MostFormShows} forms; going on without personalised ads.");
+                asking = false;
+                SceneControl.Load(NextScene);
+            }
+            else
+            {
+                formShows++;
+                _consentForm?.Show(OnShowForm);
+            }
+        });
+    }
+
+    /// <summary>The form was dismissed; arrives off the main loop.</summary>
+    public void OnShowForm(ConsentError? error)
+    {
+        if (error is not null)
+        {
+            World.Log.Error(error.ToString());
+            OnMainLoop(Stuck);
+            return;
+        }
+        OnMainLoop(LoadConsentForm);
+    }
+
+    private void Finish()
+    {
+        asking = false;
+        Prefs.SetInt(ConsentGathered, 1);
+        SceneControl.Load(NextScene);
+    }
+
+    // An error no longer strands the player: the notice says so and offers to try again.
+    private void Stuck()
+    {
+        asking = false;
+        failedNotice?.SetActive(true);
+    }
+
+    private void OnMainLoop(Action work)
+    {
+        var world = World;
+        world.Dispatcher.Enqueue(() =>
+        {
+            if (this != null)
+            {
+                work();
+            }
+        });
+    }
+}

@@ -1,0 +1,151 @@
+namespace Game.Kitchen;
+
+/// <summary>
+/// The oven stage: the three filled pans are offered one by one and dragged into the oven, the oven is pressed
+/// and held until the cakes are baked, then the pans come out and leave, and the cake's assembly begins.
+/// </summary>
+public partial class level2
+{
+    public static readonly Vector3 OvenRest = new(0f, -0.31f, 0f);
+
+    public SceneObject Oven = null!;
+    public SceneObject tray = null!;
+    public SceneObject doorOpen = null!;
+    public SceneObject doorClose = null!;
+    public AudioSource doorSound = null!;
+    public AudioSource OvenSound = null!;
+    public ParticleEmitter OvenParticle = null!;
+    public Vector3[] trayPos = [];
+    public Vector3[] trayScale = [];
+    public int BowlSCounter;
+
+    private static readonly Vector3[] PanOut = [new(-1.8f, -3.6f, 0f), new(-0.03f, -4.43f, 0f), new(1.86f, -3.65f, 0f)];
+    private static readonly Vector3[] PanAway = [new(-11.8f, -3.6f, 0f), new(-10.03f, -4.43f, 0f), new(11.86f, -3.65f, 0f)];
+
+    public IEnumerator OvenCome()
+    {
+        var k = BowlSCounter;
+        if (k == 0)
+        {
+            Move(bowlS, new Vector3(-11.52f, -3.51f, 0f), 0.5f, EaseType.linear);
+        }
+        yield return Wait.Seconds(0.5f);
+        bowlS = bowlsArray[k];
+        tray = bowlS;
+        tray.Name = "tray";
+        Move(tray, new Vector3(-0.19f, -4.15f, 0f), 0.5f, EaseType.linear);
+        Tweens.ScaleTo(tray, new TweenArgs { Scale = new Vector3(0.8f, 0.8f, 0f), Time = 0.5f, Ease = EaseType.linear });
+        Move(Oven, OvenRest, 0.8f, EaseType.linear);
+        yield return Wait.Seconds(0.8f);
+        Arm(tray, pulse: false);
+        handIndi.Transform.Rotation = Quaternion.Identity;
+        ShowHand(tray.Transform.Position + new Vector3(-0.6f, 1f, 0f));
+    }
+
+    public void trayMoveInOvenFun() => StartSequence(trayMoveInOven());
+
+    public IEnumerator trayMoveInOven()
+    {
+        var k = BowlSCounter;
+        SetEnabled(Oven.GetComponent<BoxCollider2D>(), false);
+        SetEnabled(tray.GetComponent<BoxCollider2D>(), false);
+        SetDragLock(tray, true);
+        dragSound.Play();
+        Move(tray, trayPos[k], 0.5f, EaseType.linear);
+        Tweens.ScaleTo(tray, new TweenArgs { Scale = trayScale[k], Time = 0.7f, Ease = EaseType.linear });
+        yield return Wait.Seconds(0.7f);
+        Door(open: false);
+        doorSound.Play();
+        completion.Play();
+        ApplyEffect = explosion[Rng.Range(0, explosion.Length)];
+        ApplyEffect.Play();
+        BowlSCounter += 1;
+        yield return Wait.Seconds(0.5f);
+        if (BowlSCounter == 3)
+        {
+            BowlSCounter = 0;
+            StartSequence(btnOvenIndi());
+        }
+        else
+        {
+            StartSequence(OvenCome());
+        }
+    }
+
+    public IEnumerator btnOvenIndi()
+    {
+        yield return Wait.Seconds(0.5f);
+        handIndi.Transform.Rotation = Quaternion.Identity;
+        ShowHand(Oven.Transform.Position + new Vector3(1f, 2.4f, 0f));
+        SetEnabled(Oven.GetComponent<BoxCollider2D>(), true);
+        SetDragLock(Oven, false);
+    }
+
+    public void OvenWorkingFun()
+    {
+        handIndi.SetActive(false);
+        isOvenWorking = true;
+        OvenSound.Play();
+        OvenParticle.Play();
+        Tweens.ShakePosition(Oven, new TweenArgs { Amount = new Vector3(0f, 0.02f, 0f), Time = 0.3f, Loop = LoopType.loop });
+    }
+
+    public void OvenWorkingStopFun()
+    {
+        isOvenWorking = false;
+        OvenParticle.Stop();
+        OvenSound.Stop();
+        handIndi.SetActive(true);
+        Tweens.Stop(Oven);
+        Oven.Transform.LocalPosition = OvenRest;
+    }
+
+    public IEnumerator OvenDone()
+    {
+        isOvenWorking = false;
+        Tweens.Stop(Oven);
+        Oven.Transform.LocalPosition = OvenRest;
+        ResetBar();
+        SetEnabled(Oven.GetComponent<BoxCollider2D>(), false);
+        SetDragLock(Oven, true);
+        BurstAt(Oven);
+        handIndi.SetActive(false);
+        OvenSound.Stop();
+        OvenParticle.Stop();
+        yield return Wait.Seconds(1.5f);
+        StartSequence(trayComeOut());
+    }
+
+    public IEnumerator trayComeOut()
+    {
+        doorSound.Play();
+        handIndi.SetActive(false);
+        Door(open: true);
+        dragSound.Play();
+        for (var k = 0; k < bowlsArray.Length; k++)
+        {
+            Move(bowlsArray[k], PanOut[k], 0.5f, EaseType.linear);
+            Tweens.ScaleTo(bowlsArray[k], new TweenArgs { Scale = new Vector3(0.68f, 0.68f, 0f), Time = 0.5f, Ease = EaseType.linear });
+        }
+        yield return Wait.Seconds(0.7f);
+        Door(open: false);
+        doorSound.Play();
+        completion.Play();
+        yield return Wait.Seconds(1.2f);
+        Move(Oven, new Vector3(10f, -0.31f, 0f), 0.5f, EaseType.linear);
+        yield return Wait.Seconds(0.8f);
+        for (var k = 0; k < bowlsArray.Length; k++)
+        {
+            Move(bowlsArray[k], PanAway[k], 0.5f, EaseType.linear);
+        }
+        yield return Wait.Seconds(0.5f);
+        StartSequence(finalCakeCome());
+    }
+
+    /// <summary>Shows exactly one of the two oven doors.</summary>
+    internal void Door(bool open)
+    {
+        doorClose.SetActive(!open);
+        doorOpen.SetActive(open);
+    }
+}

@@ -1,0 +1,416 @@
+using Engine.Animation;
+using Engine.UI;
+using Game.Shell;
+
+namespace Game.Kitchen;
+
+/// <summary>
+/// The kitchen controller of "level4Cake": a chain of step sequences from the empty bowl through pouring,
+/// blending, baking, cream and decoration to serving. This file holds the shared state, the bowl and the
+/// ingredients with the pour router, the blender, the mixer and oven hold steps, vibration, coins and the
+/// navigation buttons; the oven and the cake's assembly and serving live in the other partial files.
+/// </summary>
+public partial class level2 : Component
+{
+    /// <summary>The live kitchen controller; the drag and trigger components reach the kitchen only through it.</summary>
+    public static level2 instance = null!;
+
+    public const string VibrateName = nameof(vibrateDevice);
+
+    private const float HoldRate = 0.002f;
+    private const float HoldDone = 0.97f;
+    private const float BlendRate = 0.013f;
+    private const float BlendDone = 0.9f;
+
+    /// <summary>Bowl contents below this index are the separate ingredients; from it on, the mixed batter.</summary>
+    public const int MixedFrom = 9;
+
+    public Slider statusSlider = null!;
+    public float fillValue;
+    public SceneObject handIndi = null!;
+    public ParticleEmitter[] explosion = [];
+    public ParticleEmitter ApplyEffect = null!;
+    public AudioSource completion = null!;
+    public AudioSource clickSound = null!;
+    public AudioSource dragSound = null!;
+
+    public UiText TotalCoins = null!;
+    public int tempCoins;
+    public AudioSource coinsSound = null!;
+
+    public SceneObject bowl = null!;
+    public Vector3 bowlPos;
+    public SceneObject[] bowlItems = [];
+    public SceneObject[] ing = [];
+    public SceneObject[] shadowIng = [];
+    public Vector3[] ingPos = [];
+    public AudioSource[] ingSoundList = [];
+    public SceneObject currentIng = null!;
+    public SceneObject currentShadow = null!;
+    public AudioSource ingSound = null!;
+    public int ingCounter;
+    public float rotateZ;
+    public SceneObject eggPlate = null!;
+    public ClipPlayer tableItems = null!;
+
+    public SceneObject blender = null!;
+    public AudioSource blenderSound = null!;
+    public ParticleEmitter mixParticle = null!;
+    public SceneObject mixer = null!;
+    public SceneObject btnMixer = null!;
+    public bool isMixerWorking;
+    public bool isOvenWorking;
+
+    public SceneObject[] bowlsArray = [];
+    public SceneObject bowlS = null!;
+
+    protected override void Start()
+    {
+        instance = this;
+        TotalCoins.Text = Prefs.GetInt("TotalCoins").ToString(System.Globalization.CultureInfo.InvariantCulture);
+        statusSlider.Object.SetActive(false);
+        statusSlider.Value = 0f;
+        fillValue = 0f;
+        Clock.timeScale = 1f;
+        StartSequence(adLoad());
+    }
+
+    protected override void Update()
+    {
+        // Both hold steps rise per frame, not per second: from empty, the 486th frame lifts the bar past 0.97.
+        var value = statusSlider.Value;
+        if (value > HoldDone && isMixerWorking)
+        {
+            FadeBowl(1f);
+            StartSequence(mixerDone());
+        }
+        else if (value <= HoldDone && isMixerWorking)
+        {
+            statusSlider.Object.SetActive(true);
+            statusSlider.Value += HoldRate;
+            FadeBowl(statusSlider.Value);
+        }
+
+        value = statusSlider.Value;
+        if (value > HoldDone && isOvenWorking)
+        {
+            FadeCakes(1f);
+            StartSequence(OvenDone());
+        }
+        else if (value <= HoldDone && isOvenWorking)
+        {
+            statusSlider.Object.SetActive(true);
+            statusSlider.Value += HoldRate;
+            FadeCakes(statusSlider.Value);
+        }
+    }
+
+    public IEnumerator adLoad()
+    {
+        Prefs.SetInt("isAdShow", 1);
+        yield return Wait.Seconds(0.1f);
+        StartSequence(bowlCome());
+    }
+
+    public IEnumerator bowlCome()
+    {
+        Move(bowl, bowlPos, 0.5f, EaseType.easeInOutBack);
+        yield return Wait.Seconds(0.8f);
+        StartSequence(ingredientCome());
+    }
+
+    public IEnumerator ingredientCome()
+    {
+        var n = ingCounter;
+        currentShadow = shadowIng[n];
+        // The pour turns by the raw quaternion component, scaled: a shadow turned 90 degrees pours at about 70.7.
+        rotateZ = 100f * currentShadow.Transform.LocalRotation.Z;
+        currentIng = ing[n];
+        ingSound = ingSoundList[n];
+        if (n == 6)
+        {
+            Move(eggPlate, new Vector3(1.74f, -3.72f, 0f), 0.5f, EaseType.easeInOutBack);
+        }
+        Move(currentIng, ingPos[n], 0.5f, EaseType.easeInOutBack);
+        yield return Wait.Seconds(0.8f);
+        Arm(currentIng, pulse: false);
+        ShowHand(currentIng.Transform.Position + new Vector3(-0.6f, 1f, 0f));
+    }
+
+    public void ingPourFun() => StartSequence(ingPour());
+
+    public IEnumerator ingPour()
+    {
+        var n = ingCounter;
+        SetEnabled(currentShadow.GetComponent<BoxCollider2D>(), false);
+        currentShadow.SetActive(false);
+        Lock(currentIng);
+        Tweens.MoveTo(currentIng, new TweenArgs { Position = currentShadow.Transform.Position, Time = 0.3f, Ease = EaseType.easeInCubic });
+        Tweens.ScaleTo(currentIng, new TweenArgs { Scale = currentShadow.Transform.LocalScale, Time = 0.3f, Ease = EaseType.easeInCubic });
+        Tweens.RotateTo(currentIng, new TweenArgs { Rotation = new Vector3(0f, 0f, rotateZ), Time = 0.3f, Ease = EaseType.easeInCubic, IsLocal = true });
+        yield return Wait.Seconds(0.4f);
+        tableItems.Play("pourAnim" + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        yield return Wait.Seconds(0.5f);
+        ingSound.Play();
+        yield return Wait.Seconds(2f);
+        if (n == 7 && SceneControl.ActiveName == "level2")
+        {
+            yield return Wait.Seconds(4f);
+        }
+        ingSound.Stop();
+        CompletionBurst();
+        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(0.5f);
+        ingCounter += 1;
+        PourRouter(ingCounter);
+    }
+
+    private void PourRouter(int k)
+    {
+        if (SceneControl.ActiveName != "level4Cake")
+        {
+            StartSequence(ingredientCome());
+            return;
+        }
+        switch (k)
+        {
+            case 7:
+                StartSequence(blenderCome());
+                break;
+            case 8 or 9:
+                StartSequence(blenderDone());
+                break;
+            case 10:
+                BowlSCounter = 0;
+                StartSequence(OvenCome());
+                break;
+            default:
+                StartSequence(ingredientCome());
+                break;
+        }
+    }
+
+    public IEnumerator blenderCome()
+    {
+        Move(bowl, new Vector3(0f, -3.006f, 0f), 0.3f, EaseType.easeInOutBack);
+        Move(blender, new Vector3(0.56f, -0.66f, 0f), 0.5f, EaseType.easeInOutBack);
+        yield return Wait.Seconds(0.7f);
+        Arm(blender, pulse: true);
+        ShowHand(blender.Transform.Position + new Vector3(-0.6f, 0.2f, 0f));
+    }
+
+    public void blenderMove()
+    {
+        if (!blenderSound.IsPlaying)
+        {
+            blenderSound.Play();
+            tableItems.Play("blenderAni");
+            mixParticle.Play();
+            // The blender's finisher removes the bowl's wobble; a later switch finds nothing to switch.
+            SetEnabled(bowl.GetComponent<RotateHelper>(), true);
+        }
+        statusSlider.Object.SetActive(true);
+        fillValue += (1f - fillValue) * BlendRate;
+        statusSlider.Value = fillValue;
+        FadeBowl(statusSlider.Value);
+
+        // From an empty bowl the 176th physics step of overlap gets here.
+        if (fillValue >= BlendDone)
+        {
+            SetEnabled(bowl.GetComponent<BoxCollider2D>(), false);
+            SetEnabled(blender.GetComponent<BoxCollider2D>(), false);
+            SetDragLock(blender, true);
+            Move(blender, new Vector3(10.56f, 2.9f, 0f), 0.5f, EaseType.easeInOutBack);
+            FadeBowl(1f);
+            bowlItems[3].Transform.LocalPosition = new Vector3(0f, 0.87f, 0f);
+            ResetBar();
+            if (bowl.GetComponent<RotateHelper>() is { } wobble)
+            {
+                wobble.Enabled = false;
+                wobble.DestroyNow();
+            }
+            bowl.Transform.LocalRotation = Quaternion.Identity;
+            mixParticle.Stop();
+            blenderSound.Stop();
+            tableItems.Stop();
+            CompletionBurst();
+            StopSequence(VibrateName);
+            StartSequence(blenderDone());
+        }
+    }
+
+    public IEnumerator blenderDone()
+    {
+        yield return Wait.Seconds(0.8f);
+        Tweens.ScaleTo(bowl, new TweenArgs { Scale = new Vector3(0.7f, 0.7f, 0f), Time = 0.5f, Ease = EaseType.easeInOutBack });
+        Move(bowl, new Vector3(1.6f, -3.05f, 0f), 0.5f, EaseType.easeInOutBack);
+        Move(bowlS, new Vector3(-11.52f, -3.51f, 0f), 0.3f, EaseType.linear);
+        yield return Wait.Seconds(0.3f);
+        bowlS = bowlsArray[ingCounter - 7];
+        Move(bowlS, new Vector3(-1.52f, -3.51f, 0f), 0.5f, EaseType.linear);
+        Tweens.ScaleTo(bowlS, new TweenArgs { Scale = new Vector3(0.8f, 0.8f, 0f), Time = 0.5f, Ease = EaseType.easeInOutBack });
+        StartSequence(ingredientCome());
+    }
+
+    public void mixerWorkingFun()
+    {
+        handIndi.SetActive(false);
+        isMixerWorking = true;
+        blenderSound.Play();
+        mixParticle.Play();
+        Tweens.ShakeRotation(bowl, new TweenArgs { Amount = new Vector3(0f, 0f, 3f), Time = 0.3f, Loop = LoopType.loop });
+        // The blender may have removed the wobble already; then there is none to switch.
+        SetEnabled(bowl.GetComponent<RotateHelper>(), true);
+        tableItems.Play("mixerAni");
+        StartSequence(VibrateName);
+    }
+
+    public void mixerWorkingStopFun()
+    {
+        tableItems.Stop();
+        mixParticle.Stop();
+        isMixerWorking = false;
+        blenderSound.Stop();
+        handIndi.SetActive(true);
+        Tweens.Stop(bowl);
+        // The blender may have removed the wobble already; then there is none to switch.
+        SetEnabled(bowl.GetComponent<RotateHelper>(), false);
+        bowl.Transform.LocalRotation = Quaternion.Identity;
+        StopSequence(VibrateName);
+    }
+
+    public IEnumerator mixerDone()
+    {
+        SetEnabled(btnMixer.GetComponent<BoxCollider2D>(), false);
+        SetDragLock(btnMixer, true);
+        tableItems.Stop();
+        isMixerWorking = false;
+        mixParticle.Stop();
+        blenderSound.Stop();
+        handIndi.SetActive(false);
+        Tweens.Stop(bowl);
+        // The blender may have removed the wobble already; then there is none to switch.
+        SetEnabled(bowl.GetComponent<RotateHelper>(), false);
+        bowl.Transform.LocalRotation = Quaternion.Identity;
+        StopSequence(VibrateName);
+        ResetBar();
+        CompletionBurst();
+        yield return Wait.Seconds(0.8f);
+        Move(mixer, new Vector3(-11.97f, -0.82f, 0f), 0.5f, EaseType.easeInOutBack);
+        if (SceneControl.ActiveName is "level1" or "level2" or "level3")
+        {
+            yield return Wait.Seconds(0.5f);
+            Move(bowlS, new Vector3(-2.68f, -2.1f, 0f), 0.5f, EaseType.linear);
+            StartSequence(ingredientCome());
+        }
+    }
+
+    /// <summary>Vibrates once a second until it is stopped by name.</summary>
+    public IEnumerator vibrateDevice()
+    {
+        Haptics.Vibrate();
+        yield return Wait.Seconds(1f);
+        StartSequence(VibrateName);
+    }
+
+    public void UpdateCoins(int coins)
+    {
+        coinsSound.Play();
+        tempCoins = coins + Prefs.GetInt("TotalCoins");
+        TotalCoins.Text = tempCoins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Prefs.SetInt("TotalCoins", tempCoins);
+    }
+
+    public void Next(string SceneName) => SceneControl.Load(SceneName);
+
+    public void replay() => SceneControl.Load(SceneControl.ActiveName);
+
+    public void home() => SceneControl.Load("selection");
+
+    public void goTolevel(string LevelName) => SceneControl.Load(LevelName);
+
+    /// <summary>A random burst where it stands, remembered in <see cref="ApplyEffect"/>, and the completion sound.</summary>
+    private void CompletionBurst()
+    {
+        ApplyEffect = explosion[Rng.Range(0, explosion.Length)];
+        ApplyEffect.Play();
+        completion.Play();
+    }
+
+    /// <summary>A random burst moved to <paramref name="place"/>; no sound.</summary>
+    private void BurstAt(SceneObject place)
+    {
+        ApplyEffect = explosion[Rng.Range(0, explosion.Length)];
+        ApplyEffect.Transform.Position = place.Transform.Position;
+        ApplyEffect.Play();
+    }
+
+    private void ResetBar()
+    {
+        statusSlider.Value = 0f;
+        statusSlider.Object.SetActive(false);
+        fillValue = 0f;
+    }
+
+    /// <summary>The separate ingredients at alpha 1 - <paramref name="mixed"/>, the batter at <paramref name="mixed"/>.</summary>
+    private void FadeBowl(float mixed)
+    {
+        for (var j = 0; j < bowlItems.Length; j++)
+        {
+            var renderer = bowlItems[j].GetComponent<SpriteRenderer>()!;
+            renderer.Alpha = j < MixedFrom ? 1f - mixed : mixed;
+        }
+    }
+
+    private void FadeCakes(float alpha)
+    {
+        foreach (var pan in bowlsArray)
+        {
+            pan.GetChild(1).GetComponent<SpriteRenderer>()!.Alpha = alpha;
+        }
+    }
+
+    /// <summary>Shows the hint hand at a world position, its rotation unchanged.</summary>
+    private void ShowHand(Vector3 at)
+    {
+        handIndi.SetActive(true);
+        handIndi.Transform.Position = at;
+    }
+
+    /// <summary>A tool hint: collider on, attention pulse on when asked, drag lock off.</summary>
+    private static void Arm(SceneObject tool, bool pulse)
+    {
+        SetEnabled(tool.GetComponent<BoxCollider2D>(), true);
+        if (pulse)
+        {
+            SetEnabled(tool.GetComponent<ScaleHelper2>(), true);
+        }
+        SetDragLock(tool, false);
+    }
+
+    /// <summary>A tool lock: collider off, drag lock on.</summary>
+    private static void Lock(SceneObject tool)
+    {
+        SetEnabled(tool.GetComponent<BoxCollider2D>(), false);
+        SetDragLock(tool, true);
+    }
+
+    private static void Move(SceneObject obj, Vector3 local, float time, EaseType ease) =>
+        Tweens.MoveTo(obj, new TweenArgs { Position = local, IsLocal = true, Time = time, Ease = ease });
+
+    internal static void SetDragLock(SceneObject tool, bool stopped)
+    {
+        if (tool.GetComponent<level2DragTool>() is { } drag)
+        {
+            drag.isStop = stopped;
+        }
+    }
+
+    internal static void SetEnabled(Component? component, bool enabled)
+    {
+        if (component is not null)
+        {
+            component.Enabled = enabled;
+        }
+    }
+}

@@ -1,0 +1,180 @@
+using Engine.Animation;
+using Game.Shell;
+
+namespace Game.Kitchen;
+
+/// <summary>
+/// The kitchen's tool-drag component: a press puts the tool into its held pose (<see cref="KitchenToolPoses"/>),
+/// a drag moves it with the pointer unless <see cref="isStop"/> is set, and a release takes the pose off again
+/// and puts the tool back where it was pressed in the next frame.
+/// </summary>
+public sealed class level2DragTool : Component, IPointerPressHandler, IPointerDragHandler, IPointerReleaseHandler
+{
+    public const string HandClip = "hadnIndication";
+
+    /// <summary>The blender stays over the bowl: its drag is held within these world bounds.</summary>
+    public static readonly Vector2 BlenderMin = new(0.5f, -0.5f);
+    public static readonly Vector2 BlenderMax = new(1.4f, 0.4f);
+
+    private static readonly Vector3 HandBeside = new(-0.6f, 0.3f, 0f);
+
+    public bool isStop;
+    public bool isDone;
+    public Vector3 startPos;
+    public int itemOrder;
+
+    protected override void Start() => startPos = Transform.Position;
+
+    protected override void Update()
+    {
+        if (isDone && Tag != "circle3")
+        {
+            Transform.Position = startPos;
+            isDone = false;
+            if (Tag == "dummy")
+            {
+                Transform.LocalPosition = Vector3.Zero;
+            }
+        }
+    }
+
+    public void OnPointerPress()
+    {
+        var kitchen = level2.instance;
+        if (kitchen == null)
+        {
+            return;
+        }
+        isDone = false;
+        kitchen.clickSound.Play();
+        foreach (var pose in KitchenToolPoses.All)
+        {
+            if (pose.Key(Object))
+            {
+                Apply(kitchen, pose);
+            }
+        }
+        startPos = Transform.Position;
+    }
+
+    public void OnPointerDrag()
+    {
+        isDone = false;
+        if (isStop)
+        {
+            return;
+        }
+        var camera = Find.MainCamera;
+        if (camera is null)
+        {
+            return;
+        }
+        var world = camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));
+        var position = new Vector3(world.X, world.Y, Transform.Position.Z);
+        if (Name == "stoveBtn")
+        {
+            position = Transform.Position;
+        }
+        if (Name == "blender")
+        {
+            position.X = Math.Clamp(position.X, BlenderMin.X, BlenderMax.X);
+            position.Y = Math.Clamp(position.Y, BlenderMin.Y, BlenderMax.Y);
+        }
+        Transform.Position = position;
+        GetComponent<ClipPlayer>()?.Stop();
+        level2.SetEnabled(GetComponent<Animator>(), false);
+        level2.SetEnabled(GetComponent<ScaleHelper2>(), false);
+    }
+
+    public void OnPointerRelease()
+    {
+        var kitchen = level2.instance;
+        if (isStop || kitchen == null)
+        {
+            return;
+        }
+        foreach (var pose in KitchenToolPoses.All)
+        {
+            if (pose.Key(Object))
+            {
+                Undo(kitchen, pose);
+            }
+        }
+        isDone = true;
+    }
+
+    /// <summary>The hint hand comes back beside the tool's resting place 0.3 s after a release.</summary>
+    public IEnumerator handIndiPos(SceneObject currentTool)
+    {
+        yield return Wait.Seconds(0.3f);
+        var hand = level2.instance.handIndi;
+        hand.SetActive(true);
+        hand.GetChild(0).GetComponent<ClipPlayer>()?.Play(HandClip);
+        hand.Transform.Position = currentTool.Transform.Position + HandBeside;
+    }
+
+    private void Apply(level2 kitchen, KitchenToolPose pose)
+    {
+        pose.Press?.Invoke(kitchen, this);
+        if (pose.HandOffOnPress)
+        {
+            kitchen.handIndi.SetActive(false);
+        }
+        if (pose.HandAt is { } at)
+        {
+            var hand = kitchen.handIndi;
+            hand.SetActive(true);
+            hand.Transform.LocalEulerAngles = pose.HandTurn;
+            hand.Transform.Position = at(kitchen).Transform.Position + pose.HandOffset;
+        }
+        if (pose.Shows?.Invoke(kitchen) is { } shown)
+        {
+            shown.SetActive(true);
+        }
+        level2.SetEnabled(pose.Target?.Invoke(kitchen, this), true);
+        if (pose.PulseOffOnPress)
+        {
+            level2.SetEnabled(GetComponent<ScaleHelper2>(), false);
+        }
+        if (pose.HeldOrder is { } order && GetComponent<SpriteRenderer>() is { } renderer)
+        {
+            itemOrder = renderer.SortingOrder;
+            renderer.SortingOrder = order;
+        }
+        Transform.LocalScale += new Vector3(pose.Grow);
+    }
+
+    private void Undo(level2 kitchen, KitchenToolPose pose)
+    {
+        if (pose.HandOffOnRelease)
+        {
+            kitchen.handIndi.SetActive(false);
+        }
+        if (pose.Shows?.Invoke(kitchen) is { } shown)
+        {
+            shown.SetActive(false);
+        }
+        level2.SetEnabled(pose.Target?.Invoke(kitchen, this), false);
+        if (pose.PulseOnOnRelease)
+        {
+            level2.SetEnabled(GetComponent<ScaleHelper2>(), true);
+        }
+        if (GetComponent<SpriteRenderer>() is { } renderer)
+        {
+            if (pose.RestoresOrder)
+            {
+                renderer.SortingOrder = itemOrder;
+            }
+            if (pose.ReleasedOrder is { } order)
+            {
+                renderer.SortingOrder = order;
+            }
+        }
+        Transform.LocalScale -= new Vector3(pose.Grow);
+        pose.Release?.Invoke(kitchen, this);
+        if (pose.HandReturn)
+        {
+            StartSequence(handIndiPos(Object));
+        }
+    }
+}

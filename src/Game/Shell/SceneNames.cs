@@ -1,0 +1,20 @@
+namespace Game.Shell;
+
+/// <summary>
+/// The names of the scenes the game's components load or act on. Scene builders register their scenes under
+/// these names, so a component and the scene it expects cannot drift apart.
+/// </summary>
+public static class SceneNames
+{
+    public const string Consent = "consent";
+    public const string Splash = "splash";
+    public const string LevelSelection = "levelSelection";
+    public const string GirlSelection = "girlSelection";
+    public const string Spa = "spa";
+    public const string BackSpa = "backSpa";
+    public const string NailSalon = "nailSalon";
+    public const string HairstyleBack = "hairstyleBack";
+    public const string HairstyleFront = "hairstyleFront";
+    public const string DressUp = "dressUp";
+    public const string MakeUp = "makeUp";
+}

@@ -1,0 +1,182 @@
+using System.Numerics;
+using Content;
+using Engine;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI;
+using Game.Salon;
+using Game.Shell;
+using Game.Tests.Hosting;
+
+namespace Game.Tests.Salon;
+
+/// <summary>Scene "dressUp" played through its tabs and items with real clicks.</summary>
+[Collection(SalonCollection.Name)]
+public class DressUpTests
+{
+    private static readonly Vector3 Full = new(-6.12f, 0.13f, 0f);
+
+    public static TheoryData<int, Vector3, float> Zooms => new()
+    {
+        { 0, Full, 0.415f },
+        { 1, new Vector3(-5.88f, -2.23f, 0f), 0.557f },
+        { 4, new Vector3(-6.34f, -7.26f, 0f), 0.82f },
+        { 6, Full, 0.415f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Zooms))]
+    public void A_tab_brings_its_own_grid_picks_its_table_and_zooms_the_girl_to_its_part(int tab, Vector3 place, float scale)
+    {
+        var (host, salon) = Started();
+        OpenTab(host, salon, 3);
+        OpenTab(host, salon, tab);
+
+        Assert.Equal(tab, salon.GridNumber);
+        Assert.Same(TableOf(salon, tab), salon.decSprites);
+        Near(salon.gridPos2.Transform.Position, salon.decGrids[tab].Transform.Position);
+        Near(salon.gridPos2.Transform.Position + new Vector3(10f, 0f, 0f), salon.decGrids[3].Transform.Position);
+        Assert.Same(salon.gridBtns.GetChild(0).GetChild(0).GetChild(tab), salon.circle1.Parent);
+        Near(place, salon.Girl.Transform.Position);
+        Near(new Vector3(scale), salon.Girl.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void The_last_tab_leaves_the_girl_where_the_tab_before_put_her()
+    {
+        var (host, salon) = Started();
+        OpenTab(host, salon, 4);
+        OpenTab(host, salon, 7);
+
+        Assert.Equal(7, salon.GridNumber);
+        Near(new Vector3(-6.34f, -7.26f, 0f), salon.Girl.Transform.Position);
+        Near(new Vector3(0.82f), salon.Girl.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void Items_of_four_distinct_tabs_dress_the_girl_show_the_tick_and_the_tick_ends_with_the_level_up_cue()
+    {
+        var (host, salon) = Started();
+        host.World.GetSystem<AudioSystem>().RecordsCommands = true;
+
+        OpenTab(host, salon, 0);
+        Pick(host, salon, 0, 2);
+        Pick(host, salon, 0, 4);
+        Assert.Equal(1, salon.decCounter);
+        foreach (var (tab, item) in new[] { (1, 1), (2, 3) })
+        {
+            OpenTab(host, salon, tab);
+            Pick(host, salon, tab, item);
+        }
+        Assert.False(salon.tickBtn21.ActiveSelf);
+        OpenTab(host, salon, 5);
+        Pick(host, salon, 5, 0);
+        Assert.True(salon.tickBtn21.ActiveSelf);
+
+        foreach (var (tab, item) in new[] { (0, 4), (1, 1), (2, 3), (5, 0) })
+        {
+            var slot = salon.deco[tab];
+            Assert.True(slot.ActiveInHierarchy);
+            Assert.Same(TableOf(salon, tab)[item], slot.GetComponent<SpriteRenderer>()!.Sprite);
+        }
+        Assert.False(salon.deco[3].ActiveSelf);
+        Assert.Same(salon.decGrids[5].GetChild(0).GetChild(0).GetChild(0), salon.circle2.Parent);
+
+        host.Click(salon.tickBtn21);
+        Assert.False(salon.gridBtns.ActiveSelf);
+        var pulse = salon.NextBtn.GetComponent<ScaleHelper2>()!;
+        host.RunSeconds(1.2f);
+        Assert.False(pulse.Enabled);
+        host.RunSeconds(0.15f);
+        Assert.True(pulse.Enabled);
+        Assert.True(salon.levelUpParticle.IsPlaying);
+        Near(salon.gridPos2.Transform.Position + new Vector3(10f, 0f, 0f), salon.decGrids[5].Transform.Position);
+    }
+
+    [Fact]
+    public void Quick_tab_presses_leave_one_scroll_hint_which_sweeps_the_last_tabs_grid()
+    {
+        var (host, salon) = Started();
+        host.Click(TabButton(salon, 0));
+        host.Click(TabButton(salon, 2));
+
+        Assert.Equal(1, Tweens.Count(salon.Object, TweenKind.Value));
+        var bar = salon.decGrids[2].GetChild(1).GetComponent<Scrollbar>()!;
+        Assert.Same(bar, salon.sb);
+        host.RunSeconds(1.05f);
+        Assert.Equal(1f, bar.Value, 3);
+        Assert.Equal(0, Tweens.Count(salon.Object, TweenKind.Value));
+    }
+
+    [Fact]
+    public void The_intro_brings_the_tab_bar_and_sweeps_its_scroll_bar_back_to_the_first_tabs()
+    {
+        var host = TestHosts.Create(GameScenes.Create()).Load(SceneNames.DressUp);
+        host.Step();
+        var salon = level3.instance;
+        host.RunSeconds(0.45f);
+        Near(salon.gridPos1.Transform.Position, salon.gridBtns.Transform.Position);
+        var bar = salon.gridBtns.GetChild(1).GetComponent<Scrollbar>()!;
+        Assert.True(bar.Value > 0.9f);
+        host.RunSeconds(1f);
+        Assert.Equal(0f, bar.Value, 3);
+        Near(Full, salon.Girl.Transform.Position);
+    }
+
+    [Fact]
+    public void The_dress_up_card_of_the_level_choice_opens_the_dress_up_through_the_loading_screen()
+    {
+        var host = TestHosts.Create(GameScenes.Create()).Load(SceneNames.LevelSelection);
+        host.RunSeconds(5f);
+        var card = Find.ByName("6")!;
+        host.Click(card);
+        Assert.True(host.RunUntil(() => SceneControl.ActiveName == SceneNames.DressUp, 1500));
+    }
+
+    private static (HeadlessHost Host, level3 Salon) Started()
+    {
+        var host = TestHosts.Create(GameScenes.Create()).Load(SceneNames.DressUp);
+        host.Step();
+        host.RunSeconds(1.5f);
+        return (host, level3.instance);
+    }
+
+    private static SceneObject TabButton(level3 salon, int tab) => salon.gridBtns.GetChild(0).GetChild(0).GetChild(tab);
+
+    /// <summary>Scrolls the tab bar as a player would so the tab shows, clicks it and waits for its grid and zoom.</summary>
+    private static void OpenTab(HeadlessHost host, level3 salon, int tab)
+    {
+        salon.gridBtns.GetChild(1).GetComponent<Scrollbar>()!.Value = tab < 4 ? 0f : 1f;
+        host.Step();
+        host.Click(TabButton(salon, tab));
+        host.RunSeconds(1.1f);
+    }
+
+    /// <summary>Scrolls the open grid so the item's row shows and clicks the item.</summary>
+    private static void Pick(HeadlessHost host, level3 salon, int tab, int item)
+    {
+        var grid = salon.decGrids[tab];
+        grid.GetChild(1).GetComponent<Scrollbar>()!.Value = item < 3 ? 1f : 0f;
+        host.Step();
+        host.Click(grid.GetChild(0).GetChild(0).GetChild(item));
+        host.Step();
+    }
+
+    private static Sprite[] TableOf(level3 salon, int tab) => tab switch
+    {
+        0 => salon.decSprites1,
+        1 => salon.decSprites2,
+        2 => salon.decSprites3,
+        3 => salon.decSprites4,
+        4 => salon.decSprites5,
+        5 => salon.decSprites6,
+        6 => salon.decSprites7,
+        _ => salon.decSprites8,
+    };
+
+    private static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
+}
