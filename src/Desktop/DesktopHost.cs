@@ -92,6 +92,7 @@ public sealed class DesktopHost
 
     private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player, FrameStats? stats)
     {
+        var art = new SceneArt(renderer.Textures, world.Log);
         var vibration = new VibrationReporter();
         var clock = Stopwatch.StartNew();
         for (var frame = 1; ; frame++)
@@ -108,6 +109,7 @@ public sealed class DesktopHost
             window.PollInput(world.Input);
             world.ScreenSize = window.Size;
             world.Step(window.FrameTime);
+            art.Update(world);
             player.Update(world);
             vibration.Update(world);
             var last = frame == options.Frames || world.QuitRequested;
