@@ -113,10 +113,10 @@ public static class DrawBenchmark
         var pixelsPerUnit = camera.PixelsPerUnit;
         foreach (var sprite in renderers)
         {
-            var texture = textures.Get(sprite.Sprite!)!.Value;
             var transform = sprite.Transform;
             var centre = camera.WorldToScreen(transform.Position);
             var size = sprite.Sprite!.Size * transform.LossyScale.X * pixelsPerUnit;
+            var texture = textures.Get(sprite.Sprite!, size.X, size.Y)!.Value;
             Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
                 new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2f, -transform.LocalEulerAngles.Z, Tint.Premultiplied(sprite.Color));
         }

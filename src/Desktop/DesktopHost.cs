@@ -108,6 +108,7 @@ public sealed class DesktopHost
 
     private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player, DesktopServices services, FrameStats? stats)
     {
+        var art = new SceneArt(renderer.Textures, world.Log);
         var vibration = new VibrationReporter();
         var clock = Stopwatch.StartNew();
         for (var frame = 1; ; frame++)
@@ -125,6 +126,7 @@ public sealed class DesktopHost
             services.Update(window.IsFocused);
             world.ScreenSize = window.Size;
             world.Step(window.FrameTime);
+            art.Update(world);
             player.Update(world);
             vibration.Update(world);
             var last = frame == options.Frames || world.QuitRequested;

@@ -153,7 +153,8 @@ public sealed class SalonRig
         salon.bubbles = scene.Object("bubbles").At(2.2f, 1.6f)
             .SalonStream("common/circle.svg", EffectOrder, 8f, new Color(0.85f, 0.95f, 1f, 0.8f), size: 0.3f, speed: 1f, gravity: -0.6f, spread: 120f);
 
-        SettingsPopup.AddTo(scene);
+        // Right of the tool trays, which fill the left edge.
+        SettingsPopup.AddTo(scene, x: 500f);
 
         controllerObject.Require(() => salon.statusSlider is not null && salon.explosion.Length > 0, "the salon controller needs its bar and bursts");
         scene.Require(() => bank.ExpressionSound.Length > 0, "SoundsManagerr", "the sound bank needs at least one voice line");
