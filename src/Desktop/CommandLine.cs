@@ -16,7 +16,6 @@ public sealed record CommandLine
           --offline          act as if the network were unreachable, whatever settings.json says
           --settings PATH    read the settings from PATH instead of settings.json beside the program
           --stats            print frame times, processor use and peak memory when the game ends
-          --bench-draw       time drawing 300 sprites against a bare drawing loop, then quit
           --help             show this help and quit
 
         """;
@@ -45,8 +44,6 @@ public sealed record CommandLine
 
     public bool Stats { get; init; }
 
-    public bool BenchDraw { get; init; }
-
     public bool Help { get; init; }
 
     /// <exception cref="CommandLineException">A flag is unknown, lacks its value, or its value is unusable.</exception>
@@ -67,7 +64,6 @@ public sealed record CommandLine
                 "--offline" => parsed with { Offline = true },
                 "--settings" => parsed with { SettingsPath = FullPath(flag, Value(args, ref i)) },
                 "--stats" => parsed with { Stats = true },
-                "--bench-draw" => parsed with { BenchDraw = true },
                 "--help" or "-h" => parsed with { Help = true },
                 _ => throw new CommandLineException($"Unknown option '{flag}' (try --help)."),
             };
