@@ -10,6 +10,8 @@ public static class ScenePlays
         ["backSpa"] = () => new PlayRules("backSpa", SalonEnds.StepFinished(s => s.dryer)),
         // Up to the end of the hand care (the massage); the nail stages come next.
         ["nailSalon"] = () => new PlayRules("nailSalon", SalonEnds.StepFinished(s => s.comb)),
+        ["hairstyleFront"] = () => new PlayRules("hairstyleFront", SalonEnds.DoneControl),
+        ["hairstyleBack"] = () => new PlayRules("hairstyleBack", SalonEnds.DoneControl),
     };
 
     /// <summary>The scene names with play rules.</summary>

@@ -27,6 +27,12 @@ public class SalonPlayersTests
     [InlineData("nailSalon", 1)]
     [InlineData("nailSalon", 2)]
     [InlineData("nailSalon", 3)]
+    [InlineData("hairstyleFront", 1)]
+    [InlineData("hairstyleFront", 2)]
+    [InlineData("hairstyleFront", 3)]
+    [InlineData("hairstyleBack", 1)]
+    [InlineData("hairstyleBack", 2)]
+    [InlineData("hairstyleBack", 3)]
     public void Wild_play_never_logs_an_error(string scene, int seed)
     {
         WildPlayer.Run(Load(scene), seed, 8000, ScenePlays.For(scene));
@@ -36,6 +42,8 @@ public class SalonPlayersTests
     [InlineData("spa")]
     [InlineData("backSpa")]
     [InlineData("nailSalon")]
+    [InlineData("hairstyleFront")]
+    [InlineData("hairstyleBack")]
     public void A_player_who_follows_the_hints_reaches_the_end(string scene)
     {
         var player = new EndToEndPlayer(Load(scene), ScenePlays.For(scene));
