@@ -37,7 +37,7 @@ public static class DrawBenchmark
         var catalogue = new SceneCatalogue().Add("bench", _ => mask = Build(sprites, renderers));
         var world = new World(new WorldOptions { Catalogue = catalogue, Log = log, Seed = 1 });
 
-        using var window = RaylibWindow.Open(WindowSettings.Default, log);
+        using var window = RaylibWindow.Open(WindowSettings.Default, VideoSettings.Default, log);
         Raylib.SetTargetFPS(0);
         using var textures = new TextureCache(log);
         using var fonts = new FontCache(log);
@@ -109,7 +109,7 @@ public static class DrawBenchmark
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.RayWhite);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        var pixelsPerUnit = camera.World.ScreenSize.Y / camera.Height;
+        var pixelsPerUnit = camera.PixelsPerUnit;
         foreach (var sprite in renderers)
         {
             var texture = textures.Get(sprite.Sprite!)!.Value;

@@ -37,7 +37,7 @@ public sealed class FrameRenderer
             return;
         }
         Raylib.ClearBackground(Tint.Straight(camera.Background.WithAlpha(1f)));
-        var pixelsPerUnit = world.ScreenSize.Y / camera.Height;
+        var pixelsPerUnit = camera.PixelsPerUnit;
         // An index loop: a foreach over the read-only list would allocate an enumerator every frame.
         var queue = world.RenderQueue.Gather(world);
         for (var i = 0; i < queue.Count; i++)

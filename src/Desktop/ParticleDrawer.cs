@@ -41,7 +41,7 @@ public sealed class ParticleDrawer : IDisposable
         {
             texture = Dot();
         }
-        var pixelsPerUnit = camera.World.ScreenSize.Y / camera.Height;
+        var pixelsPerUnit = camera.PixelsPerUnit;
         foreach (ref readonly var particle in particles)
         {
             var tint = Tint.Premultiplied(particle.Color);
