@@ -36,7 +36,10 @@ public static class GameScenes
             .Add(Scenes.Salon.SpaScene.Name, scene => Build(scene, assets, Scenes.Salon.SpaScene.Build))
             .Add(Scenes.Salon.BackSpaScene.Name, scene => Build(scene, assets, Scenes.Salon.BackSpaScene.Build))
             .Add(Scenes.Salon.NailSalonScene.Name, scene => Build(scene, assets, Scenes.Salon.NailSalonScene.Build))
+            .Add(Scenes.Salon.HairSalonScene.FrontName, scene => Build(scene, assets, Scenes.Salon.HairSalonScene.Build))
+            .Add(Scenes.Salon.HairSalonScene.BackName, scene => Build(scene, assets, Scenes.Salon.HairSalonScene.Build))
             .Add(Scenes.Salon.DressUpScene.Name, scene => Build(scene, assets, Scenes.Salon.DressUpScene.Build))
+            .Add(Scenes.Salon.MakeUpScene.Name, scene => Build(scene, assets, Scenes.Salon.MakeUpScene.Build))
             .Add(Scenes.Kitchen.KitchenScene.Name, scene => Build(scene, assets, Scenes.Kitchen.KitchenScene.Build))
             .Add(Game.Kitchen.KitchenSceneNames.Selection, scene => Build(scene, assets, LevelSelectionScene.Build))
             // The kitchen's other level names are not in this game; they lead to the activity choice.

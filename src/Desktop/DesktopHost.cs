@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using Content;
 using Engine.Core;
+using Engine.Scenes;
 using Engine.Services;
 
 namespace Desktop;
@@ -16,8 +18,14 @@ public sealed class DesktopHost
     private const string NoSound = "No sound device: playing silently.";
 
     private readonly CommandLine options;
+    private readonly SceneCatalogue? catalogue;
 
-    public DesktopHost(CommandLine options) => this.options = options;
+    /// <summary>A host for the game's scenes, or for <paramref name="catalogue"/> (a tool's own scenes) when given.</summary>
+    public DesktopHost(CommandLine options, SceneCatalogue? catalogue = null)
+    {
+        this.options = options;
+        this.catalogue = catalogue;
+    }
 
     /// <summary>Plays until the end and returns the exit code.</summary>
     /// <exception cref="CommandLineException">The scene asked for is not in the game.</exception>
@@ -28,26 +36,35 @@ public sealed class DesktopHost
         ConsoleEcho.Attach(log);
         var preferencesPath = options.PreferencesPath ?? PreferencePaths.DefaultFile(AppFolder);
         using var logFile = LogFile.Attach(log, Path.Combine(Path.GetDirectoryName(preferencesPath)!, LogFile.FileName));
-        var catalogue = GameScenes.Create();
+        var catalogue = this.catalogue ?? GameScenes.Create();
         var scene = options.Scene ?? GameScenes.First;
         if (!catalogue.Contains(scene))
         {
             throw new CommandLineException($"There is no scene '{scene}'; the scenes are: {string.Join(", ", catalogue.Names)}.");
         }
-        var desktop = DesktopSettings.LoadBesideProgram(log);
-        var settings = desktop.Window;
+        var settings = options.SettingsPath is { } settingsPath
+            ? DesktopSettings.Load(settingsPath, log)
+            : DesktopSettings.LoadBesideProgram(log);
+        using var services = new DesktopServices(settings, options, log);
         var world = new World(new WorldOptions
         {
+            Ads = services.Ads,
+            Consent = services.Consent,
+            Web = services.Web,
+            Network = services.Network,
+            AdSettings = settings.Ads,
+            ConsentSettings = settings.Consent,
+            CatalogueSettings = settings.Catalogue,
             Catalogue = catalogue,
             Preferences = new JsonFilePreferenceStore(preferencesPath, log),
-            UrlOpener = new BrowserUrlOpener(desktop.Links.AllowList(), log),
-            Links = desktop.Links,
+            UrlOpener = new BrowserUrlOpener(settings.Links.AllowList(), log),
+            Links = settings.Links,
             Log = log,
             Seed = options.Seed,
-            ScreenSize = new(settings.Width, settings.Height),
+            ScreenSize = new(settings.Window.Width, settings.Window.Height),
         });
 
-        using var window = RaylibWindow.Open(settings, log);
+        using var window = RaylibWindow.Open(settings.Window, settings.Video, log);
         using var audio = OpenAudio(log);
         using var textures = new TextureCache(log);
         using var fonts = new FontCache(log);
@@ -55,15 +72,21 @@ public sealed class DesktopHost
         using var particles = new ParticleDrawer(textures);
         using var player = new AudioPlayer(audio?.IsReady == true);
         var renderer = new FrameRenderer(textures, fonts, masks, particles);
+        services.WaitForNetwork();
+        var stats = options.Stats ? new FrameStats() : null;
         try
         {
             world.ScreenSize = window.Size;
             world.Scenes.LoadNow(scene);
-            Play(world, window, renderer, player);
+            Play(world, window, renderer, player, services, stats);
         }
         finally
         {
             world.FlushPreferences();
+            if (stats is not null)
+            {
+                Console.WriteLine(stats.Report());
+            }
         }
         return 0;
     }
@@ -83,9 +106,11 @@ public sealed class DesktopHost
         return audio;
     }
 
-    private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player)
+    private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player, DesktopServices services, FrameStats? stats)
     {
+        var art = new SceneArt(renderer.Textures, world.Log);
         var vibration = new VibrationReporter();
+        var clock = Stopwatch.StartNew();
         for (var frame = 1; ; frame++)
         {
             if (window.CloseRequested)
@@ -98,12 +123,16 @@ public sealed class DesktopHost
                 return;
             }
             window.PollInput(world.Input);
+            services.Update(window.IsFocused);
             world.ScreenSize = window.Size;
             world.Step(window.FrameTime);
+            art.Update(world);
             player.Update(world);
             vibration.Update(world);
             var last = frame == options.Frames || world.QuitRequested;
             Draw(world, window, renderer, capture: last && options.ScreenshotPath is not null);
+            stats?.Frame(world.Scenes.ActiveName, clock.Elapsed.TotalMilliseconds);
+            clock.Restart();
             if (last)
             {
                 return;

@@ -255,6 +255,9 @@ public partial class level3DragTool
         },
     };
 
+    /// <summary>The names of every tool with a press and release pose.</summary>
+    public static IEnumerable<string> PoseNames => Poses.Keys;
+
     private static readonly IReadOnlyDictionary<string, Action<level3, SceneObject>> Taps =
         new Dictionary<string, Action<level3, SceneObject>>
         {

@@ -107,6 +107,30 @@ public class SpaFaultTests
         Assert.Equal(2, salon.cocumberCount);
     }
 
+    [Theory]
+    [InlineData("spa")]
+    [InlineData("nailSalon")]
+    public void The_massage_hand_lifted_before_its_step_is_done_goes_back_to_its_slot_quietly(string scene)
+    {
+        var spa = Load(scene);
+        var salon = spa.Salon;
+        if (salon.group2 is { } tray)
+        {
+            tray.SetActive(true);
+            tray.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+        }
+        salon.StartSequence(salon.combBlink());
+        spa.WaitArmed(salon.comb);
+        var slot = salon.comb.Transform.Position;
+
+        spa.HoldOver(salon.comb, salon.headCollider, 20);
+        spa.Host.Step(100);
+
+        Assert.False(salon.combSound.IsPlaying);
+        Assert.False(salon.comb.GetComponent<level3DragTool>()!.isStop);
+        Assert.Equal(slot, salon.comb.Transform.Position);
+    }
+
     private static void Each(Engine.Core.SceneObject parent, Action<Engine.Core.SceneObject> hit)
     {
         foreach (var point in parent.Children.ToArray())
