@@ -15,6 +15,7 @@ public sealed record CommandLine
           --mute             open no sound device and play nothing
           --settings PATH    read the settings from PATH instead of settings.json beside the program
           --stats            print frame times, processor use and peak memory when the game ends
+          --tour N           open every scene in turn, N times over, printing memory after each round, then quit
           --bench-draw       time drawing 300 sprites against a bare drawing loop, then quit
           --help             show this help and quit
 
@@ -41,6 +42,9 @@ public sealed record CommandLine
 
     public bool Stats { get; init; }
 
+    /// <summary>Rounds of the scene tour; null to play normally.</summary>
+    public int? Tour { get; init; }
+
     public bool BenchDraw { get; init; }
 
     public bool Help { get; init; }
@@ -62,6 +66,7 @@ public sealed record CommandLine
                 "--mute" => parsed with { Mute = true },
                 "--settings" => parsed with { SettingsPath = FullPath(flag, Value(args, ref i)) },
                 "--stats" => parsed with { Stats = true },
+                "--tour" => parsed with { Tour = Number(flag, Value(args, ref i), minimum: 1) },
                 "--bench-draw" => parsed with { BenchDraw = true },
                 "--help" or "-h" => parsed with { Help = true },
                 _ => throw new CommandLineException($"Unknown option '{flag}' (try --help)."),
