@@ -1,6 +1,5 @@
 using Content.Art;
 using Content.Building;
-using Content.Scenes;
 using Content.Scenes.Shell;
 using Engine.Scenes;
 using Game.Shell;
@@ -22,9 +21,6 @@ public static class GameScenes
     {
         var assets = new Assets(art);
         return new SceneCatalogue()
-            .Add(PlaceholderScene.Name, scene => Build(scene, assets, PlaceholderScene.Build))
-            .Add(UiShowcaseScene.Name, scene => Build(scene, assets, UiShowcaseScene.Build))
-            .Add(EngineShowcaseScene.Name, scene => Build(scene, assets, EngineShowcaseScene.Build))
             .Add(ConsentScene.Name, scene => Build(scene, assets, ConsentScene.Build))
             .Add(SplashScene.Name, scene => Build(scene, assets, SplashScene.Build))
             .Add(MainMenuScene.Name, scene => Build(scene, assets, MainMenuScene.Build))
