@@ -70,7 +70,10 @@ public static class SalonMakeUp
 
         // Tabs without a makeup of their own (the lens tab too) share one empty layer and brush, so both tables
         // stay indexed by tab number, even for a colour tapped in a grid still leaving after the lens tab opened.
-        var spareLayer = rig.Girl.Child("spareLayer")
+        var spare = rig.Girl.Child("spareLayer");
+        // A layer's own renderer takes the baked result, the spare's too: a rub can end on a tab that has none.
+        spare.Add(new SpriteRenderer { Enabled = false });
+        var spareLayer = spare
             .With("colour", colour => colour.Add(new SpriteRenderer { MaskInteraction = MaskInteraction.VisibleInsideMask }))
             .With("points", _ => { }).Object;
         var holder = scene.Object("brushHolder").At(BrushHolderPlace.X, BrushHolderPlace.Y).Scale(BrushHolderScale);
