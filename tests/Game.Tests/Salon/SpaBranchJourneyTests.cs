@@ -51,6 +51,8 @@ public class SpaBranchJourneyTests
         Assert.True(salon.headCollider.GetComponent<BoxCollider2D>()!.Enabled);
         Assert.False(salon.HairMaskParent.ActiveSelf);
         Assert.Equal(0, salon.MaskCounter);
+        // No step of this scene smooths the untreated look, so it is not there to be left behind.
+        Assert.Null(salon.damageHair);
         AssertLevelUpCue(spa);
         spa.AssertToolsFitTheirSlots();
     }
