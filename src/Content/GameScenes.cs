@@ -2,6 +2,7 @@ using Content.Art;
 using Content.Building;
 using Content.Scenes.Shell;
 using Engine.Scenes;
+using Game.Shell;
 
 namespace Content;
 
@@ -23,8 +24,8 @@ public static class GameScenes
             .Add(ConsentScene.Name, scene => Build(scene, assets, ConsentScene.Build))
             .Add(SplashScene.Name, scene => Build(scene, assets, SplashScene.Build))
             .Add(MainMenuScene.Name, scene => Build(scene, assets, MainMenuScene.Build))
-            .Add(SettingsPopup.HomeScene, scene => Build(scene, assets, MainMenuScene.Build))
-            .Add(SettingsPopup.ShopScene, scene => Build(scene, assets, LevelSelectionScene.Build))
+            .Add(SceneNames.Home, scene => Build(scene, assets, MainMenuScene.Build))
+            .Add(SceneNames.Shop, scene => Build(scene, assets, LevelSelectionScene.Build))
             .Add(GirlSelectionScene.Name, scene => Build(scene, assets, GirlSelectionScene.Build))
             .Add(LevelSelectionScene.Name, scene => Build(scene, assets, LevelSelectionScene.Build))
             .Add(LevelSelectionScene.OtherName, scene => Build(scene, assets, LevelSelectionScene.Build))

@@ -16,6 +16,7 @@ public sealed record CommandLine
           --offline          act as if the network were unreachable, whatever settings.json says
           --settings PATH    read the settings from PATH instead of settings.json beside the program
           --stats            print frame times, processor use and peak memory when the game ends
+          --tour N           open every scene in turn, N times over, printing memory after each round, then quit
           --help             show this help and quit
 
         """;
@@ -44,6 +45,9 @@ public sealed record CommandLine
 
     public bool Stats { get; init; }
 
+    /// <summary>Rounds of the scene tour; null to play normally.</summary>
+    public int? Tour { get; init; }
+
     public bool Help { get; init; }
 
     /// <exception cref="CommandLineException">A flag is unknown, lacks its value, or its value is unusable.</exception>
@@ -64,6 +68,7 @@ public sealed record CommandLine
                 "--offline" => parsed with { Offline = true },
                 "--settings" => parsed with { SettingsPath = FullPath(flag, Value(args, ref i)) },
                 "--stats" => parsed with { Stats = true },
+                "--tour" => parsed with { Tour = Number(flag, Value(args, ref i), minimum: 1) },
                 "--help" or "-h" => parsed with { Help = true },
                 _ => throw new CommandLineException($"Unknown option '{flag}' (try --help)."),
             };
