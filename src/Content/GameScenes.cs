@@ -39,12 +39,13 @@ public static class GameScenes
             .Add(Scenes.Salon.HairSalonScene.FrontName, scene => Build(scene, assets, Scenes.Salon.HairSalonScene.Build))
             .Add(Scenes.Salon.HairSalonScene.BackName, scene => Build(scene, assets, Scenes.Salon.HairSalonScene.Build))
             .Add(Scenes.Salon.DressUpScene.Name, scene => Build(scene, assets, Scenes.Salon.DressUpScene.Build))
+            .Add(Scenes.Salon.MakeUpScene.Name, scene => Build(scene, assets, Scenes.Salon.MakeUpScene.Build))
             .Add(Scenes.Kitchen.KitchenScene.Name, scene => Build(scene, assets, Scenes.Kitchen.KitchenScene.Build))
-            .Add(Scenes.Kitchen.KitchenScene.Selection, scene => Build(scene, assets, LevelSelectionScene.Build))
+            .Add(Game.Kitchen.KitchenSceneNames.Selection, scene => Build(scene, assets, LevelSelectionScene.Build))
             // The kitchen's other level names are not in this game; they lead to the activity choice.
-            .Add("level1", scene => Build(scene, assets, LevelSelectionScene.Build))
-            .Add("level2", scene => Build(scene, assets, LevelSelectionScene.Build))
-            .Add("level3", scene => Build(scene, assets, LevelSelectionScene.Build));
+            .Add(Game.Kitchen.KitchenSceneNames.Level1, scene => Build(scene, assets, LevelSelectionScene.Build))
+            .Add(Game.Kitchen.KitchenSceneNames.Level2, scene => Build(scene, assets, LevelSelectionScene.Build))
+            .Add(Game.Kitchen.KitchenSceneNames.Level3, scene => Build(scene, assets, LevelSelectionScene.Build));
     }
 
     private static void Build(Scene scene, Assets assets, Action<SceneBuilder> build)

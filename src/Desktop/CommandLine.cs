@@ -14,6 +14,8 @@ public sealed record CommandLine
           --seed N           seed the game's random numbers, for a repeatable run
           --mute             open no sound device and play nothing
           --offline          act as if the network were unreachable, whatever settings.json says
+          --settings PATH    read the settings from PATH instead of settings.json beside the program
+          --stats            print frame times, processor use and peak memory when the game ends
           --bench-draw       time drawing 300 sprites against a bare drawing loop, then quit
           --help             show this help and quit
 
@@ -38,6 +40,11 @@ public sealed record CommandLine
     /// <summary>The network counts as unreachable, to try the offline paths by hand.</summary>
     public bool Offline { get; init; }
 
+    /// <summary>Full path of the settings file; null for settings.json beside the program.</summary>
+    public string? SettingsPath { get; init; }
+
+    public bool Stats { get; init; }
+
     public bool BenchDraw { get; init; }
 
     public bool Help { get; init; }
@@ -58,6 +65,8 @@ public sealed record CommandLine
                 "--seed" => parsed with { Seed = Number(flag, Value(args, ref i), minimum: int.MinValue) },
                 "--mute" => parsed with { Mute = true },
                 "--offline" => parsed with { Offline = true },
+                "--settings" => parsed with { SettingsPath = FullPath(flag, Value(args, ref i)) },
+                "--stats" => parsed with { Stats = true },
                 "--bench-draw" => parsed with { BenchDraw = true },
                 "--help" or "-h" => parsed with { Help = true },
                 _ => throw new CommandLineException($"Unknown option '{flag}' (try --help)."),

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Content;
 using Engine.Core;
 using Engine.Scenes;
@@ -41,28 +42,29 @@ public sealed class DesktopHost
         {
             throw new CommandLineException($"There is no scene '{scene}'; the scenes are: {string.Join(", ", catalogue.Names)}.");
         }
-        var desktop = DesktopSettings.LoadBesideProgram(log);
-        var settings = desktop.Window;
-        using var services = new DesktopServices(desktop, options, log);
+        var settings = options.SettingsPath is { } settingsPath
+            ? DesktopSettings.Load(settingsPath, log)
+            : DesktopSettings.LoadBesideProgram(log);
+        using var services = new DesktopServices(settings, options, log);
         var world = new World(new WorldOptions
         {
             Ads = services.Ads,
             Consent = services.Consent,
             Web = services.Web,
             Network = services.Network,
-            AdSettings = desktop.Ads,
-            ConsentSettings = desktop.Consent,
-            CatalogueSettings = desktop.Catalogue,
+            AdSettings = settings.Ads,
+            ConsentSettings = settings.Consent,
+            CatalogueSettings = settings.Catalogue,
             Catalogue = catalogue,
             Preferences = new JsonFilePreferenceStore(preferencesPath, log),
-            UrlOpener = new BrowserUrlOpener(desktop.Links.AllowList(), log),
-            Links = desktop.Links,
+            UrlOpener = new BrowserUrlOpener(settings.Links.AllowList(), log),
+            Links = settings.Links,
             Log = log,
             Seed = options.Seed,
-            ScreenSize = new(settings.Width, settings.Height),
+            ScreenSize = new(settings.Window.Width, settings.Window.Height),
         });
 
-        using var window = RaylibWindow.Open(settings, log);
+        using var window = RaylibWindow.Open(settings.Window, settings.Video, log);
         using var audio = OpenAudio(log);
         using var textures = new TextureCache(log);
         using var fonts = new FontCache(log);
@@ -71,15 +73,20 @@ public sealed class DesktopHost
         using var player = new AudioPlayer(audio?.IsReady == true);
         var renderer = new FrameRenderer(textures, fonts, masks, particles);
         services.WaitForNetwork();
+        var stats = options.Stats ? new FrameStats() : null;
         try
         {
             world.ScreenSize = window.Size;
             world.Scenes.LoadNow(scene);
-            Play(world, window, renderer, player, services);
+            Play(world, window, renderer, player, services, stats);
         }
         finally
         {
             world.FlushPreferences();
+            if (stats is not null)
+            {
+                Console.WriteLine(stats.Report());
+            }
         }
         return 0;
     }
@@ -99,9 +106,11 @@ public sealed class DesktopHost
         return audio;
     }
 
-    private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player, DesktopServices services)
+    private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player, DesktopServices services, FrameStats? stats)
     {
+        var art = new SceneArt(renderer.Textures, world.Log);
         var vibration = new VibrationReporter();
+        var clock = Stopwatch.StartNew();
         for (var frame = 1; ; frame++)
         {
             if (window.CloseRequested)
@@ -117,10 +126,13 @@ public sealed class DesktopHost
             services.Update(window.IsFocused);
             world.ScreenSize = window.Size;
             world.Step(window.FrameTime);
+            art.Update(world);
             player.Update(world);
             vibration.Update(world);
             var last = frame == options.Frames || world.QuitRequested;
             Draw(world, window, renderer, capture: last && options.ScreenshotPath is not null);
+            stats?.Frame(world.Scenes.ActiveName, clock.Elapsed.TotalMilliseconds);
+            clock.Restart();
             if (last)
             {
                 return;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Engine.Services;
 using Engine.Services.Ads;
 using Engine.Services.Consent;
@@ -8,9 +7,8 @@ using Engine.Services.Web;
 
 namespace Desktop;
 
-/// <summary>What settings.json beside the program says about the desktop. Sections for other parts of the
-/// game may sit in the same file; they are not read here.</summary>
-public sealed record DesktopSettings(WindowSettings Window)
+/// <summary>What settings.json beside the program says, one record per section.</summary>
+public sealed record DesktopSettings(WindowSettings Window, VideoSettings Video)
 {
     public const string FileName = "settings.json";
 
@@ -21,69 +19,132 @@ public sealed record DesktopSettings(WindowSettings Window)
         AllowTrailingCommas = true,
     };
 
-    public static DesktopSettings Default { get; } = new(WindowSettings.Default);
+    private static readonly JsonDocumentOptions DocumentOptions = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    public static DesktopSettings Default { get; } = new(WindowSettings.Default, VideoSettings.Default);
 
     /// <summary>The "links" section: the store page and the hosts links may go to.</summary>
     public LinkSettings Links { get; init; } = LinkSettings.Default;
 
     /// <summary>The "ads" section: ad units, test devices, request keyword, and the simulated ads' behaviour.</summary>
-    [JsonIgnore]
     public AdSettings Ads { get; init; } = AdSettings.Default;
 
     /// <summary>The "consent" section: the consent request's test device and debug geography.</summary>
-    [JsonIgnore]
     public ConsentSettings Consent { get; init; } = ConsentSettings.Default;
 
     /// <summary>The "catalogue" section: where the cross-promotion catalogues are fetched from.</summary>
-    [JsonIgnore]
     public CatalogueSettings Catalogue { get; init; } = CatalogueSettings.Default;
 
     /// <summary>The "network" section: reachability and fetch limits.</summary>
-    [JsonIgnore]
     public NetworkSettings Network { get; init; } = NetworkSettings.Default;
 
     /// <summary>The settings in the file beside the program.</summary>
     public static DesktopSettings LoadBesideProgram(GameLog log) => Load(Path.Combine(AppContext.BaseDirectory, FileName), log);
 
     /// <summary>
-    /// Reads <paramref name="path"/>. A missing, unreadable or invalid file, or a window that cannot be made,
-    /// gives the defaults with one warning; this never throws.
+    /// Reads <paramref name="path"/>. A missing, unreadable or invalid file gives every default with one warning;
+    /// a section that is missing, null, unreadable or unusable gives that section's defaults with one warning
+    /// naming it. This never throws.
     /// </summary>
     public static DesktopSettings Load(string path, GameLog log)
     {
-        DesktopSettings? read;
-        string text;
+        JsonDocument document;
         try
         {
-            text = File.ReadAllText(path);
-            read = JsonSerializer.Deserialize<DesktopSettings>(text, Options);
+            document = JsonDocument.Parse(File.ReadAllText(path), DocumentOptions);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
-            log.Warning($"Could not read '{path}' ({e.Message}); using the default window.");
+            log.Warning($"Could not read '{path}' ({e.Message}); using the default settings.");
             return Default;
         }
-        // A file without a "window" section deserialises to a null window despite the type.
-        var window = read?.Window ?? WindowSettings.Default;
-        if (window.Problem() is { } problem)
+        using (document)
         {
-            log.Warning($"The window in '{path}' is unusable ({problem}); using the default window.");
-            return Default;
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                log.Warning($"'{path}' holds {document.RootElement.ValueKind}, not an object of sections; using the default settings.");
+                return Default;
+            }
+            var root = document.RootElement;
+            var sections = new SectionReader(root, path, log);
+            // The service sections are read key by key, so one bad key costs only itself.
+            return new DesktopSettings(
+                sections.Read<WindowSettings>("window"),
+                sections.Read<VideoSettings>("video"))
+            {
+                Links = sections.ReadPlain("links", LinkSettings.Default),
+                Ads = ServiceSettingsReader.Ads(root, log),
+                Consent = ServiceSettingsReader.Consent(root, log),
+                Catalogue = ServiceSettingsReader.Catalogue(root, log),
+                Network = ServiceSettingsReader.Network(root, log),
+            };
         }
-        return WithServices(new DesktopSettings(window) { Links = read?.Links ?? LinkSettings.Default }, text, log);
     }
 
-    // The service sections are read key by key, so one bad key costs only itself (hence JsonIgnore above).
-    private static DesktopSettings WithServices(DesktopSettings settings, string text, GameLog log)
+    private readonly record struct SectionReader(JsonElement Root, string Path, GameLog Log)
     {
-        using var document = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-        var root = document.RootElement;
-        return settings with
+        public T Read<T>(string name)
+            where T : class, ISettingsSection<T>
         {
-            Ads = ServiceSettingsReader.Ads(root, log),
-            Consent = ServiceSettingsReader.Consent(root, log),
-            Catalogue = ServiceSettingsReader.Catalogue(root, log),
-            Network = ServiceSettingsReader.Network(root, log),
-        };
+            if (!TryGet(name, out var element) || element.ValueKind == JsonValueKind.Null)
+            {
+                Log.Warning($"'{Path}' has no \"{name}\" section; using its defaults.");
+                return T.Default;
+            }
+            T? section;
+            try
+            {
+                section = element.Deserialize<T>(Options);
+            }
+            catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+            {
+                Log.Warning($"The \"{name}\" section of '{Path}' cannot be read ({e.Message}); using its defaults.");
+                return T.Default;
+            }
+            if (section!.Problem() is { } problem)
+            {
+                Log.Warning($"The \"{name}\" section of '{Path}' is unusable ({problem}); using its defaults.");
+                return T.Default;
+            }
+            return section;
+        }
+
+        /// <summary>A section with no checks of its own beyond being readable.</summary>
+        public T ReadPlain<T>(string name, T fallback)
+            where T : class
+        {
+            if (!TryGet(name, out var element) || element.ValueKind == JsonValueKind.Null)
+            {
+                Log.Warning($"'{Path}' has no \"{name}\" section; using its defaults.");
+                return fallback;
+            }
+            try
+            {
+                return element.Deserialize<T>(Options) ?? fallback;
+            }
+            catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+            {
+                Log.Warning($"The \"{name}\" section of '{Path}' cannot be read ({e.Message}); using its defaults.");
+                return fallback;
+            }
+        }
+
+        private bool TryGet(string name, out JsonElement element)
+        {
+            foreach (var property in Root.EnumerateObject())
+            {
+                if (string.Equals(property.Name, name, StringComparison.OrdinalIgnoreCase))
+                {
+                    element = property.Value;
+                    return true;
+                }
+            }
+            element = default;
+            return false;
+        }
     }
 }

@@ -37,7 +37,7 @@ public static class DrawBenchmark
         var catalogue = new SceneCatalogue().Add("bench", _ => mask = Build(sprites, renderers));
         var world = new World(new WorldOptions { Catalogue = catalogue, Log = log, Seed = 1 });
 
-        using var window = RaylibWindow.Open(WindowSettings.Default, log);
+        using var window = RaylibWindow.Open(WindowSettings.Default, VideoSettings.Default, log);
         Raylib.SetTargetFPS(0);
         using var textures = new TextureCache(log);
         using var fonts = new FontCache(log);
@@ -109,13 +109,13 @@ public static class DrawBenchmark
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.RayWhite);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        var pixelsPerUnit = camera.World.ScreenSize.Y / camera.Height;
+        var pixelsPerUnit = camera.PixelsPerUnit;
         foreach (var sprite in renderers)
         {
-            var texture = textures.Get(sprite.Sprite!)!.Value;
             var transform = sprite.Transform;
             var centre = camera.WorldToScreen(transform.Position);
             var size = sprite.Sprite!.Size * transform.LossyScale.X * pixelsPerUnit;
+            var texture = textures.Get(sprite.Sprite!, size.X, size.Y)!.Value;
             Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
                 new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2f, -transform.LocalEulerAngles.Z, Tint.Premultiplied(sprite.Color));
         }

@@ -4,28 +4,17 @@ using Raylib_cs;
 namespace Desktop;
 
 /// <summary>
-/// The text font at each pixel size asked for. A bold sans-serif TrueType font (it reads best over busy art)
-/// from one of the usual system places is rendered anew for each size, so text stays crisp at any window size;
-/// without one, the graphics library's small built-in font is scaled.
+/// The text font at each pixel size asked for: the game's own rounded bold TrueType font, shipped beside the
+/// program (<see cref="FontFile"/>), rendered anew for each size so text stays crisp at any window size. Should
+/// the file be missing, the graphics library's small built-in font is scaled, with one warning.
 /// </summary>
 public sealed class FontCache : IDisposable
 {
+    /// <summary>The font file, relative to the program's folder.</summary>
+    public const string FontFile = "Fonts/Quicksand-Bold.ttf";
+
     private const int SmallestSize = 6;
     private const int LargestSize = 256;
-
-    private static readonly string[] Candidates =
-    [
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
-        "/usr/share/fonts/truetype/liberation/LiberationSans-Bold.ttf",
-        "/usr/share/fonts/truetype/noto/NotoSans-Bold.ttf",
-        "/System/Library/Fonts/Supplemental/Arial Bold.ttf",
-        "/Library/Fonts/Arial Bold.ttf",
-        "C:/Windows/Fonts/segoeuib.ttf",
-        "C:/Windows/Fonts/arialbd.ttf",
-    ];
 
     // Latin-1 and the typographic marks the game's texts use; a glyph outside this set shows as '?'.
     private static readonly int[] Codepoints = Enumerable.Range(32, 95)
@@ -38,10 +27,11 @@ public sealed class FontCache : IDisposable
 
     public FontCache(GameLog log)
     {
-        file = Candidates.FirstOrDefault(File.Exists);
+        var path = Path.Combine(AppContext.BaseDirectory, FontFile);
+        file = File.Exists(path) ? path : null;
         if (file is null)
         {
-            log.Warning("No TrueType font found in the usual places; text uses the built-in font.");
+            log.Warning($"The game's font '{path}' is missing; text uses the built-in font.");
         }
     }
 

@@ -19,6 +19,7 @@ public sealed class FrameRenderer
 
     public FrameRenderer(TextureCache textures, FontCache fonts, MaskCompositor masks, ParticleDrawer particles)
     {
+        Textures = textures;
         this.masks = masks;
         this.particles = particles;
         sprites = new SpriteDrawer(textures);
@@ -27,6 +28,9 @@ public sealed class FrameRenderer
         texts = new TextDrawer(fonts, block);
         ui = new UiDrawer(textures, fonts, block);
     }
+
+    /// <summary>The textures the sprites are drawn from.</summary>
+    public TextureCache Textures { get; }
 
     public void Draw(World world)
     {
@@ -37,7 +41,7 @@ public sealed class FrameRenderer
             return;
         }
         Raylib.ClearBackground(Tint.Straight(camera.Background.WithAlpha(1f)));
-        var pixelsPerUnit = world.ScreenSize.Y / camera.Height;
+        var pixelsPerUnit = camera.PixelsPerUnit;
         // An index loop: a foreach over the read-only list would allocate an enumerator every frame.
         var queue = world.RenderQueue.Gather(world);
         for (var i = 0; i < queue.Count; i++)

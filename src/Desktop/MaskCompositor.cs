@@ -161,7 +161,7 @@ public sealed class MaskCompositor : IDisposable
                     break;
                 case ShapeKind.Circle:
                     var centre = ToScreen(camera, shape.Center);
-                    var radius = shape.Radius * camera.World.ScreenSize.Y / camera.Height;
+                    var radius = shape.Radius * camera.PixelsPerUnit;
                     Raylib.DrawCircleSector(centre, radius, 0f, 360f, CircleSegments, Raylib_cs.Color.White);
                     break;
             }

@@ -21,25 +21,54 @@ public sealed class RaylibWindow : IDisposable
     {
     }
 
-    /// <summary>Opens a resizable window with 4x multisampling where the driver offers it.</summary>
+    /// <summary>
+    /// Opens a resizable window as the settings ask. On a software renderer it picks the cheaper path (no
+    /// multisampling, the software frame-rate cap) unless the settings turn that off, and says so once.
+    /// </summary>
     /// <exception cref="DisplayUnavailableException">There is no display, or the window could not be made on it.</exception>
-    public static RaylibWindow Open(WindowSettings settings, GameLog log)
+    public static RaylibWindow Open(WindowSettings window, VideoSettings video, GameLog log)
     {
         // Held until the library has its own connection, so the server cannot reset in between.
         using var display = OperatingSystem.IsLinux() ? X11Display.Connect(log.Info) : null;
         Raylib.SetTraceLogLevel(Diagnostics.Trace ? TraceLogLevel.Info : TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
+        var expected = video.SoftwareFallback && GraphicsProbe.SoftwareExpected();
+        var multisampled = video.Multisampling && !expected;
+        Init(window, multisampled);
+        var renderer = GraphicsProbe.RendererName() ?? "unknown";
+        var software = video.SoftwareFallback && GraphicsProbe.IsSoftware(renderer);
+        if (software && multisampled)
+        {
+            // The guess missed (a virtual display on a machine with a graphics card): multisampling is chosen
+            // when the window is made, so the window is made again.
+            Raylib.CloseWindow();
+            multisampled = false;
+            Init(window, multisampled);
+        }
+        var fps = software ? video.SoftwareFrameRateCap : video.FrameRateCap;
+        Raylib.SetTargetFPS(fps);
+        if (software)
+        {
+            log.Info($"Software renderer '{renderer}': drawing without multisampling at up to {fps} frames a second.");
+        }
+        else
+        {
+            log.Info($"Renderer '{renderer}': {(multisampled ? "4x multisampling" : "no multisampling")}, up to {fps} frames a second.");
+        }
+        return new RaylibWindow();
+    }
+
+    private static void Init(WindowSettings window, bool multisampled)
+    {
+        Raylib.SetConfigFlags(multisampled ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(window.Width, window.Height, window.Title);
         if (!Raylib.IsWindowReady())
         {
             throw new DisplayUnavailableException("the window could not be opened on this display.");
         }
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(settings.Fps);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         // Mirrored sprites turn their quads round; in 2D nothing needs hiding by winding.
         Rlgl.DisableBackfaceCulling();
-        return new RaylibWindow();
     }
 
     /// <summary>The drawable size in window pixels.</summary>

@@ -95,7 +95,8 @@ internal sealed class SettingsSection
         var found = Find(element, key);
         if (found is null)
         {
-            return Missing(key, fallback);
+            WarnMissing(key);
+            return fallback;
         }
         return found.Value.ValueKind switch
         {
@@ -131,29 +132,31 @@ internal sealed class SettingsSection
         var found = Find(element, key);
         if (found is null)
         {
-            Missing(key, 0);
+            WarnMissing(key);
             return null;
         }
         if (found.Value.ValueKind != kind)
         {
-            Broken(key, expected, 0);
+            WarnBroken(key, expected);
             return null;
         }
         return found;
     }
 
-    private T Missing<T>(string key, T fallback)
+    private void WarnMissing(string key)
     {
         if (element is not null)
         {
             log.Warning($"Setting \"{name}.{key}\" is missing; using its default.");
         }
-        return fallback;
     }
+
+    private void WarnBroken(string key, string expected) =>
+        log.Warning($"Setting \"{name}.{key}\" is not usable (expected {expected}); using its default.");
 
     private T Broken<T>(string key, string expected, T fallback)
     {
-        log.Warning($"Setting \"{name}.{key}\" is not usable (expected {expected}); using its default.");
+        WarnBroken(key, expected);
         return fallback;
     }
 

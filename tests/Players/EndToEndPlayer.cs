@@ -15,6 +15,7 @@ public sealed class EndToEndPlayer
     public const int FramesPerTool = 1500;
 
     private const int DwellFrames = 2;
+    private const int WatchFrames = 50;
     private const int SettleFrames = 200;
 
     private readonly HeadlessHost host;
@@ -31,8 +32,8 @@ public sealed class EndToEndPlayer
         this.rules = rules;
     }
 
-    /// <summary>Raised when a tool's step is done and the scene has settled (the next tool armed, or the end
-    /// cue, or a short wait), with the tool's name.</summary>
+    /// <summary>Raised when a tool's step is done and the scene has settled (a second to watch, then until the
+    /// next tool is armed or the end cue comes, at most four seconds more), with the tool's name.</summary>
     public event Action<string>? StepDone;
 
     /// <summary>What the player did last, for messages.</summary>
@@ -160,6 +161,8 @@ public sealed class EndToEndPlayer
         }
         rounds[^1] += ": done";
         done.Add(tool.Name);
+        // The finisher sends the tool home and the next tray in; a player watches that before going on.
+        host.Step(WatchFrames);
         host.RunUntil(() => rules.Ended() || ArmedNow().Count > 0, SettleFrames);
         StepDone?.Invoke(tool.Name);
     }

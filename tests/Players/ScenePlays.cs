@@ -6,12 +6,15 @@ public static class ScenePlays
     private static readonly Dictionary<string, Func<PlayRules>> Known = new(StringComparer.Ordinal)
     {
         ["spa"] = () => new PlayRules("spa", SalonEnds.LevelUp),
-        // Its branches have no end yet: the dryer is the last step a player can finish.
-        ["backSpa"] = () => new PlayRules("backSpa", SalonEnds.StepFinished(s => s.dryer)),
+        // Either branch (the mask after the towel on the drops, the oil after the towel on the head) ends with the cue.
+        ["backSpa"] = () => new PlayRules("backSpa", SalonEnds.LevelUp),
         // Up to the end of the hand care (the massage); the nail stages come next.
         ["nailSalon"] = () => new PlayRules("nailSalon", SalonEnds.StepFinished(s => s.comb)),
         ["hairstyleFront"] = () => new PlayRules("hairstyleFront", SalonEnds.DoneControl),
         ["hairstyleBack"] = () => new PlayRules("hairstyleBack", SalonEnds.DoneControl),
+        ["dressUp"] = () => new PlayRules("dressUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtn21") },
+        // The salon's own makeup; its tick ends the scene.
+        ["makeUp"] = () => new PlayRules("makeUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtnM") },
     };
 
     /// <summary>The scene names with play rules.</summary>

@@ -5,8 +5,10 @@ namespace Engine.UI;
 
 /// <summary>
 /// The root of a tree of UI objects, placed in the world like any other object. Its rectangle is the screen in
-/// canvas units: always <see cref="ReferenceResolution"/>.Y high, as wide as the window's aspect gives, so one
-/// canvas unit is camera height / 1080 world units at any window size. The canvas object sits on the main
+/// canvas units, always holding the whole <see cref="ReferenceResolution"/>: as high as that and as wide as the
+/// window's aspect gives, or in a window narrower than the reference as wide as that and higher, just as the
+/// camera shows its designed play area. One canvas unit is the camera's designed height / 1080 world units at
+/// any window size. The canvas object sits on the main
 /// camera's x/y and follows it; its z and sorting order place its elements among the sprites.
 /// A canvas inside another canvas is laid out as a plain rectangle and only gives its elements its own
 /// sorting order and overlay flag.
@@ -16,7 +18,7 @@ public sealed class Canvas : Component
     /// <summary>World units the camera shows from bottom to top when there is no camera yet.</summary>
     private const float DefaultCameraHeight = 10f;
 
-    /// <summary>The screen the UI is laid out for; only its height counts (the width follows the window).</summary>
+    /// <summary>The screen the UI is laid out for; it stays whole on screen whatever the window's shape.</summary>
     public Vector2 ReferenceResolution { get; set; } = new(1920f, 1080f);
 
     /// <summary>Where this canvas's elements draw among sprite renderers; within the canvas they draw in hierarchy order.</summary>
@@ -37,8 +39,10 @@ public sealed class Canvas : Component
         get
         {
             var screen = World.ScreenSize;
-            var aspect = screen.X > 0f && screen.Y > 0f ? screen.X / screen.Y : ReferenceResolution.X / ReferenceHeight;
-            return new Vector2(ReferenceHeight * aspect, ReferenceHeight);
+            var reference = ReferenceResolution.X > 0f ? ReferenceResolution.X / ReferenceHeight : 16f / 9f;
+            var aspect = screen.X > 0f && screen.Y > 0f ? screen.X / screen.Y : reference;
+            var height = aspect >= reference ? ReferenceHeight : ReferenceHeight * reference / aspect;
+            return new Vector2(height * aspect, height);
         }
     }
 

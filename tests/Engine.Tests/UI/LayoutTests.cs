@@ -17,10 +17,13 @@ public class LayoutTests
         return host.Load("test");
     }
 
+    // The 1920x1080 reference stays whole: wider windows add width, narrower ones add height.
     [Theory]
-    [InlineData(1280, 720, 1920)]
-    [InlineData(1000, 1000, 1080)]
-    public void CanvasIsTheScreenInCanvasUnitsAtAnyWindowSize(float width, float height, float canvasWidth)
+    [InlineData(1280, 720, 1920, 1080)]
+    [InlineData(2560, 1080, 2560, 1080)]
+    [InlineData(1000, 1000, 1920, 1920)]
+    [InlineData(900, 700, 1920, 1493.333)]
+    public void CanvasIsTheScreenInCanvasUnitsAtAnyWindowSize(float width, float height, float canvasWidth, float canvasHeight)
     {
         Canvas canvas = null!;
         LoadAt(new Vector2(width, height), _ =>
@@ -29,18 +32,20 @@ public class LayoutTests
             canvas = Canvas();
         });
 
-        Near(new Vector2(canvasWidth, 1080f), canvas.Size);
+        Near(new Vector2(canvasWidth, canvasHeight), canvas.Size);
         Near(Unit, canvas.Transform.LossyScale.X, 1e-6f);
         // The canvas sits on the camera, and its rectangle covers exactly what the camera shows.
         var corners = canvas.GetComponent<UiRect>()!.WorldCorners;
-        Near(new Vector2(3f - 5f * width / height, -7f), corners.BottomLeft);
-        Near(new Vector2(3f + 5f * width / height, 3f), corners.TopRight);
+        var camera = canvas.World.MainCamera!;
+        Near(new Vector2(3f - camera.Width / 2f, -2f - camera.ViewHeight / 2f), corners.BottomLeft);
+        Near(new Vector2(3f + camera.Width / 2f, -2f + camera.ViewHeight / 2f), corners.TopRight);
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1000, 1000)]
-    public void PointAndStretchAnchorsWithPivots(float width, float height)
+    [InlineData(1280, 720, 960, 540)]
+    [InlineData(1000, 1000, 960, 960)]
+    [InlineData(2560, 1080, 1280, 540)]
+    public void PointAndStretchAnchorsWithPivots(float width, float height, float halfWidth, float halfHeight)
     {
         UiRect corner = null!, inset = null!, bar = null!, dot = null!;
         var host = LoadAt(new Vector2(width, height), _ =>
@@ -61,17 +66,16 @@ public class LayoutTests
             dot.Pivot = new Vector2(0, 0);
         });
         host.Step();
-        var halfWidth = 540f * width / height;
 
-        Assert.Equal(new LayoutRect(new Vector2(halfWidth - 220, 430), new Vector2(200, 100)), corner.Rect);
-        Near(new Vector2(halfWidth - 20, 530) * Unit, corner.WorldCorners.TopRight);
+        Assert.Equal(new LayoutRect(new Vector2(halfWidth - 220, halfHeight - 110), new Vector2(200, 100)), corner.Rect);
+        Near(new Vector2(halfWidth - 20, halfHeight - 10) * Unit, corner.WorldCorners.TopRight);
 
-        Assert.Equal(new Vector2(2 * halfWidth - 100, 1040), inset.Size);
-        Near(new Vector2(-halfWidth + 50, -520) * Unit, inset.WorldCorners.BottomLeft);
+        Assert.Equal(new Vector2(2 * halfWidth - 100, 2 * halfHeight - 40), inset.Size);
+        Near(new Vector2(-halfWidth + 50, -halfHeight + 20) * Unit, inset.WorldCorners.BottomLeft);
 
         // The bar spans the bottom edge 30 units up; the dot's pivot sits a quarter along its top edge.
-        Near(new Vector2(-halfWidth, -510) * Unit, bar.WorldCorners.BottomLeft);
-        Near(new Vector2(-halfWidth + halfWidth * 0.5f, -310) * Unit, dot.WorldCorners.BottomLeft);
+        Near(new Vector2(-halfWidth, -halfHeight + 30) * Unit, bar.WorldCorners.BottomLeft);
+        Near(new Vector2(-halfWidth + halfWidth * 0.5f, -halfHeight + 230) * Unit, dot.WorldCorners.BottomLeft);
     }
 
     [Fact]
@@ -94,7 +98,7 @@ public class LayoutTests
 
         host.World.ScreenSize = new Vector2(1000, 1000);
         host.Step();
-        Near(new Vector2(540 - 150, 490), new Vector2(corner.Transform.LocalPosition.X, corner.Transform.LocalPosition.Y));
+        Near(new Vector2(960 - 150, 960 - 50), new Vector2(corner.Transform.LocalPosition.X, corner.Transform.LocalPosition.Y));
         Near(new Vector2(-150, -50), corner.AnchoredPosition);
     }
 

@@ -33,6 +33,12 @@ public class SalonPlayersTests
     [InlineData("hairstyleBack", 1)]
     [InlineData("hairstyleBack", 2)]
     [InlineData("hairstyleBack", 3)]
+    [InlineData("dressUp", 1)]
+    [InlineData("dressUp", 2)]
+    [InlineData("dressUp", 3)]
+    [InlineData("makeUp", 1)]
+    [InlineData("makeUp", 2)]
+    [InlineData("makeUp", 3)]
     public void Wild_play_never_logs_an_error(string scene, int seed)
     {
         WildPlayer.Run(Load(scene), seed, 8000, ScenePlays.For(scene));
@@ -51,5 +57,15 @@ public class SalonPlayersTests
         player.PlayToEnd(20000);
 
         Assert.NotEmpty(player.Done);
+    }
+
+    [Fact]
+    public void A_player_who_taps_through_the_dress_up_sees_its_level_up_cue()
+    {
+        var player = new EndToEndPlayer(Load("dressUp"), ScenePlays.For("dressUp"));
+
+        player.PlayToEnd(20000);
+
+        Assert.True(SalonEnds.LevelUp());
     }
 }

@@ -69,6 +69,8 @@ public class SpaJourneyTests
         spa.WaitArmed(salon.dryer);
         spa.HoldOverUntil(salon.dryer, salon.headCollider, () => Locked(salon.dryer));
         StepDone("dryer", () => Locked(salon.dryer));
+        // Drying takes the wet look away and leaves the massaged hair smooth.
+        Assert.Equal(0f, salon.damageHair!.GetComponent<SpriteRenderer>()!.Alpha);
 
         var headTowel = salon.others[3];
         spa.WaitArmed(headTowel);
@@ -130,6 +132,7 @@ public class SpaJourneyTests
         host.RunSeconds(2.1f);
         Assert.True(pulse.Enabled);
         Assert.True(salon.levelUpParticle.IsPlaying);
+        spa.AssertToolsFitTheirSlots();
         Assert.Equal(
             ["shampoo", "shower", "towel", "oil", "massage", "hair mask", "mask rinse", "dryer", "head towel",
                 "face mask", "face rinse", "face towel", "tweezers", "cucumbers", "steamer"],

@@ -190,4 +190,25 @@ public sealed class EyeTests
         Assert.Equal(2, Find.All<EyeMovement>().Count);
         Assert.Empty(host.Errors);
     }
+
+    [Fact]
+    public void On_the_choice_screen_every_portraits_pupils_look_toward_a_held_finger_within_their_box()
+    {
+        var host = ShellHost.Game().Load("girlSelection");
+        host.Step();
+        var pupils = Find.All<EyeMovement>();
+        var rest = pupils.Select(p => p.Transform.LocalPosition).ToList();
+        Assert.Equal(8, pupils.Count);
+
+        host.Press(new Vector2(-8f, -4.8f));
+        host.RunSeconds(1f);
+
+        for (var i = 0; i < pupils.Count; i++)
+        {
+            var moved = rest[i] - pupils[i].Transform.LocalPosition;
+            Assert.Equal(0.07f, moved.X, 3);
+            Assert.Equal(0.07f, moved.Y, 3);
+        }
+        Assert.Empty(host.Errors);
+    }
 }

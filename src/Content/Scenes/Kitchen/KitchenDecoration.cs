@@ -36,11 +36,13 @@ public static class KitchenDecoration
         kitchen.gridPos2 = rig.Scene.Object("gridPos2").At(7.3f, 0.4f).Object;
         kitchen.btnSprites = [rig.Scene.Sprite(KitchenLook.Art("btnNormal")), rig.Scene.Sprite(KitchenLook.Art("btnChosen"))];
 
+        // The category panel holds the column of category buttons and the tick, so the tick goes with it.
         var panel = canvas.Rect("gridBtns", -1500f, 40f, 210f, Categories * ButtonGap + 40f).Inactive();
-        panel.Image(KitchenLook.Art("panel"));
+        var column = panel.Rect("categories", 0f, 0f, 210f, Categories * ButtonGap + 40f);
+        column.Image(KitchenLook.Art("panel"));
         for (var c = 0; c < Categories; c++)
         {
-            Button(panel, c, Categories, Items[c][0], kitchen, nameof(level2.decgridIn1));
+            Button(column, c, Categories, Items[c][0], kitchen, nameof(level2.decgridIn1));
         }
         kitchen.gridBtns = panel.Object;
 
@@ -68,7 +70,7 @@ public static class KitchenDecoration
         kitchen.circle2 = Ring(canvas, "circle2", 0.07f);
         kitchen.clickEffect = KitchenLook.Burst(rig.Scene.Object("clickEffect"), "#ffe27a", count: 14, size: 0.3f, order: KitchenLook.UiEffectOrder);
 
-        var tick = canvas.Rect("tickBtnDec", 520f, -380f, 170f, 170f).Inactive();
+        var tick = panel.Rect("tickBtnDec", 0f, -Categories * ButtonGap / 2f - 130f, 170f, 170f).Inactive();
         tick.Button(KitchenLook.Art("tick")).OnClick.Bind(kitchen, nameof(level2.tickBtndecPress));
         kitchen.tickBtnDec = tick.Object;
 

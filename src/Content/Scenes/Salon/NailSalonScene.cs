@@ -96,10 +96,8 @@ public static class NailSalonScene
         SpaTools.Points(waterParent, "drop", "waterDrops", DropPlaces, "salon/drop.svg", OnHandOrder + 1, 0.6f, 0.7f);
         salon.WaterParent = waterParent.Object;
 
-        salon.waterDrops = SpaTools.FadeLayer(hand, "waterDrops", SpaTools.Circle, OnHandOrder - 1, 0f, 0f, 0.3f);
-        hand.Object.FindChild("waterDrops")!.Transform.LocalScale = new Vector3(6f, 5.5f, 1f);
-        var tint = salon.waterDrops.GetComponent<SpriteRenderer>()!;
-        tint.Color = new Color(0.6f, 0.85f, 1f, 0f);
+        // The wet look lies exactly over the hand and is see-through even at full alpha.
+        salon.waterDrops = SpaTools.FadeLayer(hand, "waterDrops", "salon/wetHand.svg", OnHandOrder - 1, 0f);
 
         var layer = hand.Child("oilLayer").At(0f, 0.3f).Scale(5.5f, 5f).Sprite(SpaTools.Circle, OnHandOrder - 1, new Color(1f, 0.8f, 0.3f, 0f));
         layer.SalonBox(0.64f, 0.64f, enabled: false);

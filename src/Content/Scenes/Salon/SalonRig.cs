@@ -42,8 +42,10 @@ public sealed class SalonRig
     private const string Sparkle = "salon/sparkle.svg";
 
     private SalonRig(SceneBuilder scene, level3 controller, SoundsManagerr sounds, ObjectBuilder girl, ObjectBuilder hair,
-        ObjectBuilder headCollider, ObjectBuilder trays, ObjectBuilder soundBox)
+        ObjectBuilder headCollider, ObjectBuilder trays, ObjectBuilder soundBox, ObjectBuilder canvas, string nextScene)
     {
+        Canvas = canvas;
+        NextScene = nextScene;
         Scene = scene;
         Controller = controller;
         Sounds = sounds;
@@ -74,6 +76,12 @@ public sealed class SalonRig
 
     /// <summary>Holds the scene's sound sources, one child each.</summary>
     public ObjectBuilder SoundBox { get; }
+
+    /// <summary>The salon's canvas: the bar and the Next, replay and home buttons.</summary>
+    public ObjectBuilder Canvas { get; }
+
+    /// <summary>The scene the Next button and the done control load.</summary>
+    public string NextScene { get; }
 
     /// <summary>A child of the girl placed at <paramref name="anchor"/>, offset by (<paramref name="x"/>, <paramref name="y"/>).</summary>
     public ObjectBuilder On(GirlAnchor anchor, string name, float x = 0f, float y = 0f) => On(Girl, anchor, name, x, y);
@@ -118,6 +126,7 @@ public sealed class SalonRig
         salon.NextBtn = BuildNextButton(canvas, salon, nextScene);
         canvas.Rect("replayBtn", new Vector2(1f, 1f), -130f, -130f, 160f, 160f)
             .Button("salon/replay.svg", salon, nameof(level3.replay));
+        BuildHomeButton(canvas, salon);
 
         var finger = scene.Object("FingerEffect");
         finger.SalonBurst(Sparkle, EffectOrder + 10, 8, Color.White, size: 0.2f, speed: 2f);
@@ -144,11 +153,31 @@ public sealed class SalonRig
         salon.bubbles = scene.Object("bubbles").At(2.2f, 1.6f)
             .SalonStream("common/circle.svg", EffectOrder, 8f, new Color(0.85f, 0.95f, 1f, 0.8f), size: 0.3f, speed: 1f, gravity: -0.6f, spread: 120f);
 
-        SettingsPopup.AddTo(scene);
+        // Right of the tool trays, which fill the left edge.
+        SettingsPopup.AddTo(scene, x: 500f);
 
         controllerObject.Require(() => salon.statusSlider is not null && salon.explosion.Length > 0, "the salon controller needs its bar and bursts");
         scene.Require(() => bank.ExpressionSound.Length > 0, "SoundsManagerr", "the sound bank needs at least one voice line");
-        return new SalonRig(scene, salon, bank, girl, hair, headCollider, trays, soundBox);
+        return new SalonRig(scene, salon, bank, girl, hair, headCollider, trays, soundBox, canvas, nextScene);
+    }
+
+    /// <summary>
+    /// The done control of a treatment, hidden until a step shows it: a tick button above the Next button that
+    /// goes on to the next scene.
+    /// </summary>
+    public Engine.Core.SceneObject DoneControl()
+    {
+        var done = Canvas.Rect("LevelDonee", new Vector2(1f, 0f), -150f, 370f, 180f, 180f).Inactive();
+        done.Button("salon/done.svg", Controller, nameof(level3.nextlevel), NextScene);
+        return done.Object;
+    }
+
+    // Home leads back to the choice of treatments: the controller's own step first, then the load.
+    private static void BuildHomeButton(ObjectBuilder canvas, level3 salon)
+    {
+        var home = canvas.Rect("homeBtn", new Vector2(1f, 1f), -310f, -130f, 160f, 160f).Button("salon/home.svg");
+        home.OnClick.Bind(salon, nameof(level3.GoToSelection));
+        home.OnClick.Bind(salon, nameof(level3.nextlevel), SceneNames.LevelSelection);
     }
 
     private static SoundsManagerr BuildSoundBank(SceneBuilder scene)

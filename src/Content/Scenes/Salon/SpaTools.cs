@@ -55,10 +55,10 @@ public static class SpaTools
     /// <summary>The oil bottle: its drip under it, then the dropper that bobs while it waits.</summary>
     public static ObjectBuilder Oil(ObjectBuilder slot, bool armed = false)
     {
-        var oil = Tool(slot, "oil", "salon/oil.svg", 1.4f, 2.52f, armed: armed);
-        oil.Part(SalonParts.Drip, "drip").At(0f, -1.33f)
+        var oil = Tool(slot, "oil", "salon/oil.svg", 1.3f, 2.34f, armed: armed);
+        oil.Part(SalonParts.Drip, "drip").At(0f, -1.24f)
             .SalonStream(Circle, SalonRig.ToolOrder + 1, 10f, Color.FromHex("#f5b631"), size: 0.35f, speed: 0.5f, gravity: 4f, spread: 10f);
-        Bob(oil, SalonParts.Dropper, "dropper", "salon/drop.svg", 0f, 1.54f);
+        Bob(oil, SalonParts.Dropper, "dropper", "salon/drop.svg", 0f, 1.43f);
         return oil;
     }
 

@@ -17,8 +17,7 @@ public static class SpaTray2
         BuildTools(rig, tray, armedOil: true);
         BuildHairLayers(rig);
 
-        var done = rig.Scene.Object("LevelDonee").At(7.4f, -1.6f).Scale(0.6f).Sprite("salon/done.svg", SalonRig.UiOrder - 1).Inactive();
-        salon.LevelDonee = done.Object;
+        salon.LevelDonee = rig.DoneControl();
     }
 
     /// <summary>The oil and the massage hand, top to bottom in the tray.</summary>

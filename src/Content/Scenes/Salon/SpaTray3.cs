@@ -8,7 +8,7 @@ namespace Content.Scenes.Salon;
 
 /// <summary>
 /// Tray 3 of the spa: the hair-mask brush (armed when its tray arrives), the shower that rinses the mask, and
-/// the dryer; on the hair the mask points with the mask layer they reveal, and the warm-air swirls.
+/// the dryer; on the hair the mask points with the mask layer they reveal, and the glints of the dried hair.
 /// </summary>
 public static class SpaTray3
 {
@@ -56,11 +56,12 @@ public static class SpaTray3
         SpaTools.MaskPoints(points, "flower", MaskPlaces, 0.65f, HairMaskOrder);
         salon.HairMaskParent = points.Object;
 
+        // The drying effect: glints that turn while the dryer works and stay still on the dried hair after.
         var swirls = rig.Hair.Child("hairDryer").Inactive();
         for (var i = 0; i < SwirlPlaces.Length; i++)
         {
             var (x, y) = SwirlPlaces[i];
-            swirls.Child("swirl" + i).At(x, y).Scale(0.8f).Sprite("salon/swirl.svg", HairMaskOrder + 1)
+            swirls.Child("swirl" + i).At(x, y).Scale(0.8f).Sprite("salon/hairShine.svg", HairMaskOrder + 1)
                 .Add(new RotateHelper
                 {
                     FinalScale = new System.Numerics.Vector3(0f, 0f, -180f),

@@ -41,7 +41,7 @@ public static class SettingsPopup
         var mask = canvas.Stretch("btnsMask");
         mask.Image("shell/dim.svg", clickable: true, tint: new Color(0.2f, 0.05f, 0.15f, 0.35f));
 
-        var card = Anchored(canvas, "btns", x - 70f, -190f, 600f, 900f);
+        var card = Anchored(canvas, "btns", x - 70f, -180f, 600f, 860f);
         card.Object.GetComponent<UiRect>()!.Pivot = TopLeft;
         card.Object.Transform.LocalScale = new Vector3(0f, 0f, 1f);
         card.Image("common/panel.svg");
@@ -63,11 +63,11 @@ public static class SettingsPopup
         var tutorial = Switch(card, "Tutorial", -180f, "Hints");
         tutorial.OnValueChanged.Bind(settings, nameof(SettingsManager.TutorialToggleControl));
 
-        card.Rect("Home", -170f, -330f, ButtonSize, ButtonSize)
+        card.Rect("Home", -170f, -320f, ButtonSize, ButtonSize)
             .Button("shell/button_back.svg").OnClick.Bind(settings, nameof(SettingsManager.GotoHome), 0);
-        card.Rect("Shop", 0f, -330f, ButtonSize, ButtonSize)
+        card.Rect("Shop", 0f, -320f, ButtonSize, ButtonSize)
             .Button("shell/button_choice.svg").OnClick.Bind(settings, nameof(SettingsManager.GotoMenu), 0);
-        card.Rect("Restart", 170f, -330f, ButtonSize, ButtonSize)
+        card.Rect("Restart", 170f, -320f, ButtonSize, ButtonSize)
             .Button("shell/button_restart.svg").OnClick.Bind(settings, nameof(SettingsManager.GotoRestart));
 
         var cog = Anchored(canvas, "settingsBtn", x, -110f, ButtonSize, ButtonSize);
