@@ -10,11 +10,11 @@ public static class ScenePlays
         ["backSpa"] = () => new PlayRules("backSpa", SalonEnds.LevelUp),
         // Up to the end of the hand care (the massage); the nail stages come next.
         ["nailSalon"] = () => new PlayRules("nailSalon", SalonEnds.StepFinished(s => s.comb)),
-        ["hairstyleFront"] = () => new PlayRules("hairstyleFront", SalonEnds.DoneControl),
-        ["hairstyleBack"] = () => new PlayRules("hairstyleBack", SalonEnds.DoneControl),
         ["dressUp"] = () => new PlayRules("dressUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtn21") },
         // The salon's own makeup; its tick ends the scene.
         ["makeUp"] = () => new PlayRules("makeUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtnM") },
+        ["hairstyleFront"] = () => new PlayRules("hairstyleFront", SalonEnds.DoneControl),
+        ["hairstyleBack"] = () => new PlayRules("hairstyleBack", SalonEnds.DoneControl),
     };
 
     /// <summary>The scene names with play rules.</summary>
