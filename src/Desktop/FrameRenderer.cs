@@ -19,6 +19,7 @@ public sealed class FrameRenderer
 
     public FrameRenderer(TextureCache textures, FontCache fonts, MaskCompositor masks, ParticleDrawer particles)
     {
+        Textures = textures;
         this.masks = masks;
         this.particles = particles;
         sprites = new SpriteDrawer(textures);
@@ -27,6 +28,9 @@ public sealed class FrameRenderer
         texts = new TextDrawer(fonts, block);
         ui = new UiDrawer(textures, fonts, block);
     }
+
+    /// <summary>The textures the sprites are drawn from.</summary>
+    public TextureCache Textures { get; }
 
     public void Draw(World world)
     {
