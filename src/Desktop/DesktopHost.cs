@@ -109,6 +109,7 @@ public sealed class DesktopHost
     private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player, DesktopServices services, FrameStats? stats)
     {
         var art = new SceneArt(renderer.Textures, world.Log);
+        var tour = options.Tour is { } rounds ? new SceneTour(world.Scenes.Catalogue.Names, rounds, Console.Out) : null;
         var vibration = new VibrationReporter();
         var clock = Stopwatch.StartNew();
         for (var frame = 1; ; frame++)
@@ -133,7 +134,7 @@ public sealed class DesktopHost
             Draw(world, window, renderer, capture: last && options.ScreenshotPath is not null);
             stats?.Frame(world.Scenes.ActiveName, clock.Elapsed.TotalMilliseconds);
             clock.Restart();
-            if (last)
+            if (last || tour?.Next(world, renderer.Textures) == false)
             {
                 return;
             }

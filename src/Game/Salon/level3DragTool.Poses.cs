@@ -225,6 +225,8 @@ public partial class level3DragTool
             Tip = SalonParts.Tip,
             HeartbeatOff = true,
             StoppedEffects = [s => s.makeupParticle],
+            // Letting go of the brush stops its rubbing sound too, so it never loops on with nothing rubbing.
+            StoppedSounds = [s => s.rubSound],
         },
         ["nailCutter"] = new()
         {

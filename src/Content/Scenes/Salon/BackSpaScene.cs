@@ -11,7 +11,7 @@ namespace Content.Scenes.Salon;
 public static class BackSpaScene
 {
     public const string Name = SceneNames.BackSpa;
-    public const string NextScene = SceneNames.NailSalon;
+    public const string NextScene = SceneNames.HairstyleFront;
 
     public static void Build(SceneBuilder scene)
     {

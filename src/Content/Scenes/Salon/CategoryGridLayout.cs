@@ -5,8 +5,8 @@ namespace Content.Scenes.Salon;
 /// <summary>
 /// Where a salon category grid sits, in world units: the tab bar rests at <see cref="BarRest"/> (anchor
 /// gridPos1) after coming in from <see cref="BarStart"/>, and an open item grid rests at <see cref="GridRest"/>
-/// (anchor gridPos2); closed grids wait 10 units to its right. Sizes are in canvas units (1080 to the screen's
-/// height).
+/// (anchor gridPos2); closed grids wait at <see cref="GridParked"/> from it. Sizes are in canvas units (1080 to
+/// the screen's height).
 /// </summary>
 public sealed record CategoryGridLayout
 {
@@ -15,6 +15,9 @@ public sealed record CategoryGridLayout
     public Vector2 BarStart { get; init; } = new(2f, 7.5f);
 
     public Vector2 GridRest { get; init; } = new(2f, -1.1f);
+
+    /// <summary>Where closed grids wait, from <see cref="GridRest"/>: where the dress-up and makeup send them.</summary>
+    public Vector2 GridParked { get; init; } = new(10f, 0f);
 
     public Vector2 BarSize { get; init; } = new(1010f, 190f);
 
