@@ -15,6 +15,7 @@ public static class ScenePlays
         ["makeUp"] = () => new PlayRules("makeUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtnM") },
         ["hairstyleFront"] = () => HairPlay.Rules("hairstyleFront"),
         ["hairstyleBack"] = () => HairPlay.Rules("hairstyleBack"),
+        ["level4Cake"] = KitchenPlay.Rules,
     };
 
     /// <summary>The scene names with play rules.</summary>
