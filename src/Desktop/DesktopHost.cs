@@ -32,6 +32,7 @@ public sealed class DesktopHost
     /// <exception cref="DisplayUnavailableException">No window could be opened.</exception>
     public int Run()
     {
+        _ = SceneArt.WarmUp();
         var log = new GameLog();
         ConsoleEcho.Attach(log);
         var preferencesPath = options.PreferencesPath ?? PreferencePaths.DefaultFile(AppFolder);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Content.Art;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -15,6 +16,8 @@ namespace Desktop;
 /// </summary>
 public sealed class SceneArt
 {
+    private const string WarmUpArt = "common/circle.svg";
+
     private readonly TextureCache textures;
     private readonly GameLog log;
     private readonly Dictionary<Sprite, (float Width, float Height)> wanted = new(ReferenceEqualityComparer.Instance);
@@ -25,6 +28,22 @@ public sealed class SceneArt
         this.textures = textures;
         this.log = log;
     }
+
+    /// <summary>
+    /// Starts the SVG library on a worker thread with one small picture, so its first real use (the first scene's
+    /// art) does not also pay for loading and compiling the library while the player waits for a picture.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(() =>
+    {
+        try
+        {
+            SvgRasterizer.Rasterize(new ArtLibrary().Get(WarmUpArt).Source, 16, 16);
+        }
+        catch (ArtException)
+        {
+            // The same art fails again, with its message, when a scene draws it.
+        }
+    });
 
     /// <summary>Prepares the active scene's art once, the first time it is called for that scene with a camera live.</summary>
     public void Update(World world)
