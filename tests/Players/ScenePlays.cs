@@ -11,8 +11,8 @@ public static class ScenePlays
         // Up to the end of the hand care (the massage); the nail stages come next.
         ["nailSalon"] = () => new PlayRules("nailSalon", SalonEnds.StepFinished(s => s.comb)),
         ["dressUp"] = () => new PlayRules("dressUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtn21") },
-        // The salon's own makeup; its tick ends the scene.
-        ["makeUp"] = () => new PlayRules("makeUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtnM") },
+        // The salon's own makeup; its tick ends the scene once a colour was rubbed in.
+        ["makeUp"] = () => new PlayRules("makeUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtnM", SalonEnds.MakeupBaked) },
         ["hairstyleFront"] = () => HairPlay.Rules("hairstyleFront"),
         ["hairstyleBack"] = () => HairPlay.Rules("hairstyleBack"),
         ["level4Cake"] = KitchenPlay.Rules,
