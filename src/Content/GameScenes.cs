@@ -1,8 +1,8 @@
 using Content.Art;
 using Content.Building;
-using Content.Scenes;
 using Content.Scenes.Shell;
 using Engine.Scenes;
+using Game.Shell;
 
 namespace Content;
 
@@ -21,14 +21,11 @@ public static class GameScenes
     {
         var assets = new Assets(art);
         return new SceneCatalogue()
-            .Add(PlaceholderScene.Name, scene => Build(scene, assets, PlaceholderScene.Build))
-            .Add(UiShowcaseScene.Name, scene => Build(scene, assets, UiShowcaseScene.Build))
-            .Add(EngineShowcaseScene.Name, scene => Build(scene, assets, EngineShowcaseScene.Build))
             .Add(ConsentScene.Name, scene => Build(scene, assets, ConsentScene.Build))
             .Add(SplashScene.Name, scene => Build(scene, assets, SplashScene.Build))
             .Add(MainMenuScene.Name, scene => Build(scene, assets, MainMenuScene.Build))
-            .Add(SettingsPopup.HomeScene, scene => Build(scene, assets, MainMenuScene.Build))
-            .Add(SettingsPopup.ShopScene, scene => Build(scene, assets, LevelSelectionScene.Build))
+            .Add(SceneNames.Home, scene => Build(scene, assets, MainMenuScene.Build))
+            .Add(SceneNames.Shop, scene => Build(scene, assets, LevelSelectionScene.Build))
             .Add(GirlSelectionScene.Name, scene => Build(scene, assets, GirlSelectionScene.Build))
             .Add(LevelSelectionScene.Name, scene => Build(scene, assets, LevelSelectionScene.Build))
             .Add(LevelSelectionScene.OtherName, scene => Build(scene, assets, LevelSelectionScene.Build))
@@ -36,13 +33,16 @@ public static class GameScenes
             .Add(Scenes.Salon.SpaScene.Name, scene => Build(scene, assets, Scenes.Salon.SpaScene.Build))
             .Add(Scenes.Salon.BackSpaScene.Name, scene => Build(scene, assets, Scenes.Salon.BackSpaScene.Build))
             .Add(Scenes.Salon.NailSalonScene.Name, scene => Build(scene, assets, Scenes.Salon.NailSalonScene.Build))
+            .Add(Scenes.Salon.HairSalonScene.FrontName, scene => Build(scene, assets, Scenes.Salon.HairSalonScene.Build))
+            .Add(Scenes.Salon.HairSalonScene.BackName, scene => Build(scene, assets, Scenes.Salon.HairSalonScene.Build))
             .Add(Scenes.Salon.DressUpScene.Name, scene => Build(scene, assets, Scenes.Salon.DressUpScene.Build))
+            .Add(Scenes.Salon.MakeUpScene.Name, scene => Build(scene, assets, Scenes.Salon.MakeUpScene.Build))
             .Add(Scenes.Kitchen.KitchenScene.Name, scene => Build(scene, assets, Scenes.Kitchen.KitchenScene.Build))
-            .Add(Scenes.Kitchen.KitchenScene.Selection, scene => Build(scene, assets, LevelSelectionScene.Build))
+            .Add(Game.Kitchen.KitchenSceneNames.Selection, scene => Build(scene, assets, LevelSelectionScene.Build))
             // The kitchen's other level names are not in this game; they lead to the activity choice.
-            .Add("level1", scene => Build(scene, assets, LevelSelectionScene.Build))
-            .Add("level2", scene => Build(scene, assets, LevelSelectionScene.Build))
-            .Add("level3", scene => Build(scene, assets, LevelSelectionScene.Build));
+            .Add(Game.Kitchen.KitchenSceneNames.Level1, scene => Build(scene, assets, LevelSelectionScene.Build))
+            .Add(Game.Kitchen.KitchenSceneNames.Level2, scene => Build(scene, assets, LevelSelectionScene.Build))
+            .Add(Game.Kitchen.KitchenSceneNames.Level3, scene => Build(scene, assets, LevelSelectionScene.Build));
     }
 
     private static void Build(Scene scene, Assets assets, Action<SceneBuilder> build)

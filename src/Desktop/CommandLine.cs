@@ -13,10 +13,10 @@ public sealed record CommandLine
           --prefs PATH       keep preferences in PATH (default: DressUpSalon/preferences.json in your config folder)
           --seed N           seed the game's random numbers, for a repeatable run
           --mute             open no sound device and play nothing
+          --offline          act as if the network were unreachable, whatever settings.json says
           --settings PATH    read the settings from PATH instead of settings.json beside the program
           --stats            print frame times, processor use and peak memory when the game ends
           --tour N           open every scene in turn, N times over, printing memory after each round, then quit
-          --bench-draw       time drawing 300 sprites against a bare drawing loop, then quit
           --help             show this help and quit
 
         """;
@@ -37,6 +37,9 @@ public sealed record CommandLine
 
     public bool Mute { get; init; }
 
+    /// <summary>The network counts as unreachable, to try the offline paths by hand.</summary>
+    public bool Offline { get; init; }
+
     /// <summary>Full path of the settings file; null for settings.json beside the program.</summary>
     public string? SettingsPath { get; init; }
 
@@ -44,8 +47,6 @@ public sealed record CommandLine
 
     /// <summary>Rounds of the scene tour; null to play normally.</summary>
     public int? Tour { get; init; }
-
-    public bool BenchDraw { get; init; }
 
     public bool Help { get; init; }
 
@@ -64,10 +65,10 @@ public sealed record CommandLine
                 "--prefs" => parsed with { PreferencesPath = FullPath(flag, Value(args, ref i)) },
                 "--seed" => parsed with { Seed = Number(flag, Value(args, ref i), minimum: int.MinValue) },
                 "--mute" => parsed with { Mute = true },
+                "--offline" => parsed with { Offline = true },
                 "--settings" => parsed with { SettingsPath = FullPath(flag, Value(args, ref i)) },
                 "--stats" => parsed with { Stats = true },
                 "--tour" => parsed with { Tour = Number(flag, Value(args, ref i), minimum: 1) },
-                "--bench-draw" => parsed with { BenchDraw = true },
                 "--help" or "-h" => parsed with { Help = true },
                 _ => throw new CommandLineException($"Unknown option '{flag}' (try --help)."),
             };

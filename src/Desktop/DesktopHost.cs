@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Content;
 using Engine.Core;
+using Engine.Scenes;
 using Engine.Services;
 
 namespace Desktop;
@@ -17,8 +18,14 @@ public sealed class DesktopHost
     private const string NoSound = "No sound device: playing silently.";
 
     private readonly CommandLine options;
+    private readonly SceneCatalogue? catalogue;
 
-    public DesktopHost(CommandLine options) => this.options = options;
+    /// <summary>A host for the game's scenes, or for <paramref name="catalogue"/> (a tool's own scenes) when given.</summary>
+    public DesktopHost(CommandLine options, SceneCatalogue? catalogue = null)
+    {
+        this.options = options;
+        this.catalogue = catalogue;
+    }
 
     /// <summary>Plays until the end and returns the exit code.</summary>
     /// <exception cref="CommandLineException">The scene asked for is not in the game.</exception>
@@ -30,7 +37,7 @@ public sealed class DesktopHost
         ConsoleEcho.Attach(log);
         var preferencesPath = options.PreferencesPath ?? PreferencePaths.DefaultFile(AppFolder);
         using var logFile = LogFile.Attach(log, Path.Combine(Path.GetDirectoryName(preferencesPath)!, LogFile.FileName));
-        var catalogue = GameScenes.Create();
+        var catalogue = this.catalogue ?? GameScenes.Create();
         var scene = options.Scene ?? GameScenes.First;
         if (!catalogue.Contains(scene))
         {
@@ -39,8 +46,16 @@ public sealed class DesktopHost
         var settings = options.SettingsPath is { } settingsPath
             ? DesktopSettings.Load(settingsPath, log)
             : DesktopSettings.LoadBesideProgram(log);
+        using var services = new DesktopServices(settings, options, log);
         var world = new World(new WorldOptions
         {
+            Ads = services.Ads,
+            Consent = services.Consent,
+            Web = services.Web,
+            Network = services.Network,
+            AdSettings = settings.Ads,
+            ConsentSettings = settings.Consent,
+            CatalogueSettings = settings.Catalogue,
             Catalogue = catalogue,
             Preferences = new JsonFilePreferenceStore(preferencesPath, log),
             UrlOpener = new BrowserUrlOpener(settings.Links.AllowList(), log),
@@ -58,12 +73,13 @@ public sealed class DesktopHost
         using var particles = new ParticleDrawer(textures);
         using var player = new AudioPlayer(audio?.IsReady == true);
         var renderer = new FrameRenderer(textures, fonts, masks, particles);
+        services.WaitForNetwork();
         var stats = options.Stats ? new FrameStats() : null;
         try
         {
             world.ScreenSize = window.Size;
             world.Scenes.LoadNow(scene);
-            Play(world, window, renderer, player, stats);
+            Play(world, window, renderer, player, services, stats);
         }
         finally
         {
@@ -91,7 +107,7 @@ public sealed class DesktopHost
         return audio;
     }
 
-    private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player, FrameStats? stats)
+    private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player, DesktopServices services, FrameStats? stats)
     {
         var art = new SceneArt(renderer.Textures, renderer.Fonts, world.Log);
         var tour = options.Tour is { } rounds ? new SceneTour(world.Scenes.Catalogue.Names, rounds, Console.Out) : null;
@@ -109,6 +125,7 @@ public sealed class DesktopHost
                 return;
             }
             window.PollInput(world.Input);
+            services.Update(window.IsFocused);
             world.ScreenSize = window.Size;
             world.Step(window.FrameTime);
             art.Update(world);

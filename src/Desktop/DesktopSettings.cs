@@ -1,10 +1,13 @@
 using System.Text.Json;
 using Engine.Services;
+using Engine.Services.Ads;
+using Engine.Services.Consent;
+using Engine.Services.Network;
+using Engine.Services.Web;
 
 namespace Desktop;
 
-/// <summary>What settings.json beside the program says, one record per section. Sections for other parts of
-/// the game may sit in the same file; they are not read here.</summary>
+/// <summary>What settings.json beside the program says, one record per section.</summary>
 public sealed record DesktopSettings(WindowSettings Window, VideoSettings Video)
 {
     public const string FileName = "settings.json";
@@ -26,6 +29,18 @@ public sealed record DesktopSettings(WindowSettings Window, VideoSettings Video)
 
     /// <summary>The "links" section: the store page and the hosts links may go to.</summary>
     public LinkSettings Links { get; init; } = LinkSettings.Default;
+
+    /// <summary>The "ads" section: ad units, test devices, request keyword, and the simulated ads' behaviour.</summary>
+    public AdSettings Ads { get; init; } = AdSettings.Default;
+
+    /// <summary>The "consent" section: the consent request's test device and debug geography.</summary>
+    public ConsentSettings Consent { get; init; } = ConsentSettings.Default;
+
+    /// <summary>The "catalogue" section: where the cross-promotion catalogues are fetched from.</summary>
+    public CatalogueSettings Catalogue { get; init; } = CatalogueSettings.Default;
+
+    /// <summary>The "network" section: reachability and fetch limits.</summary>
+    public NetworkSettings Network { get; init; } = NetworkSettings.Default;
 
     /// <summary>The settings in the file beside the program.</summary>
     public static DesktopSettings LoadBesideProgram(GameLog log) => Load(Path.Combine(AppContext.BaseDirectory, FileName), log);
@@ -54,12 +69,18 @@ public sealed record DesktopSettings(WindowSettings Window, VideoSettings Video)
                 log.Warning($"'{path}' holds {document.RootElement.ValueKind}, not an object of sections; using the default settings.");
                 return Default;
             }
-            var sections = new SectionReader(document.RootElement, path, log);
+            var root = document.RootElement;
+            var sections = new SectionReader(root, path, log);
+            // The service sections are read key by key, so one bad key costs only itself.
             return new DesktopSettings(
                 sections.Read<WindowSettings>("window"),
                 sections.Read<VideoSettings>("video"))
             {
-                Links = sections.Read("links", LinkSettings.Default, _ => null),
+                Links = sections.ReadPlain("links", LinkSettings.Default),
+                Ads = ServiceSettingsReader.Ads(root, log),
+                Consent = ServiceSettingsReader.Consent(root, log),
+                Catalogue = ServiceSettingsReader.Catalogue(root, log),
+                Network = ServiceSettingsReader.Network(root, log),
             };
         }
     }
@@ -67,17 +88,12 @@ public sealed record DesktopSettings(WindowSettings Window, VideoSettings Video)
     private readonly record struct SectionReader(JsonElement Root, string Path, GameLog Log)
     {
         public T Read<T>(string name)
-            where T : class, ISettingsSection<T> =>
-            Read(name, T.Default, section => section.Problem());
-
-        /// <summary>A section whose record lives outside the desktop, with its defaults and its check.</summary>
-        public T Read<T>(string name, T defaults, Func<T, string?> problemOf)
-            where T : class
+            where T : class, ISettingsSection<T>
         {
             if (!TryGet(name, out var element) || element.ValueKind == JsonValueKind.Null)
             {
                 Log.Warning($"'{Path}' has no \"{name}\" section; using its defaults.");
-                return defaults;
+                return T.Default;
             }
             T? section;
             try
@@ -87,16 +103,34 @@ public sealed record DesktopSettings(WindowSettings Window, VideoSettings Video)
             catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
             {
                 Log.Warning($"The \"{name}\" section of '{Path}' cannot be read ({e.Message}); using its defaults.");
-                return defaults;
+                return T.Default;
             }
-            // A JSON null was caught above, so a section that reads is never null.
-            var read = section!;
-            if (problemOf(read) is { } problem)
+            if (section!.Problem() is { } problem)
             {
                 Log.Warning($"The \"{name}\" section of '{Path}' is unusable ({problem}); using its defaults.");
-                return defaults;
+                return T.Default;
             }
-            return read;
+            return section;
+        }
+
+        /// <summary>A section with no checks of its own beyond being readable.</summary>
+        public T ReadPlain<T>(string name, T fallback)
+            where T : class
+        {
+            if (!TryGet(name, out var element) || element.ValueKind == JsonValueKind.Null)
+            {
+                Log.Warning($"'{Path}' has no \"{name}\" section; using its defaults.");
+                return fallback;
+            }
+            try
+            {
+                return element.Deserialize<T>(Options) ?? fallback;
+            }
+            catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+            {
+                Log.Warning($"The \"{name}\" section of '{Path}' cannot be read ({e.Message}); using its defaults.");
+                return fallback;
+            }
         }
 
         private bool TryGet(string name, out JsonElement element)

@@ -80,6 +80,9 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>True once the player asked the window to close.</summary>
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    /// <summary>True while the window has the keyboard and pointer focus.</summary>
+    public bool IsFocused => Raylib.IsWindowFocused();
+
     /// <summary>Feeds the pointer (mouse or first touch) and the back key into the engine. An unfocused window
     /// holds nothing, so leaving the window mid-drag releases the pointer.</summary>
     public void PollInput(InputState input)

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Engine.Services;
 
 namespace Desktop.Tests;
@@ -12,29 +14,26 @@ public sealed class DesktopSettingsTests : IDisposable
     [Fact]
     public void A_full_file_is_read_without_a_word()
     {
-        var settings = Load("""
+        var settings = WithShippedSections("""
             { "window": { "width": 900, "height": 700, "title": "Salon" },
-              // a comment, and sections the desktop does not read
-              "video": { "multisampling": false, "frameRateCap": 120, "softwareFallback": false, "softwareFrameRateCap": 20 },
-              "links": { "storeHost": "store.example.com" },
-              "ads": { "unit": "x" }, }
+              // a comment, and a trailing comma
+              "video": { "multisampling": false, "frameRateCap": 120, "softwareFallback": false, "softwareFrameRateCap": 20 }, }
             """);
 
         Assert.Equal(new WindowSettings(900, 700, "Salon"), settings.Window);
         Assert.Equal(new VideoSettings(false, 120, false, 20), settings.Video);
-        Assert.Equal("store.example.com", settings.Links.StoreHost);
         Assert.Empty(log.Lines);
     }
 
     [Theory]
-    [InlineData("{}", new[] { "\"window\"", "\"video\"", "\"links\"" })]
-    [InlineData("{\"window\": null, \"video\": {}, \"links\": {}}", new[] { "\"window\"" })]
-    [InlineData("{\"window\": {\"width\": 900}, \"video\": null, \"links\": {}}", new[] { "\"video\"" })]
-    [InlineData("{\"window\": 3, \"video\": {}, \"links\": []}", new[] { "\"window\"", "\"links\"" })]
-    [InlineData("{\"window\": {\"width\": 10}, \"video\": {\"frameRateCap\": 0}, \"links\": {}}", new[] { "width 10", "frameRateCap 0" })]
+    [InlineData("{}", new[] { "\"window\"", "\"video\"" })]
+    [InlineData("{\"window\": null, \"video\": {}}", new[] { "\"window\"" })]
+    [InlineData("{\"window\": {\"width\": 900}, \"video\": null}", new[] { "\"video\"" })]
+    [InlineData("{\"window\": 3, \"video\": {}}", new[] { "\"window\"" })]
+    [InlineData("{\"window\": {\"width\": 10}, \"video\": {\"frameRateCap\": 0}}", new[] { "width 10", "frameRateCap 0" })]
     public void Each_missing_or_bad_section_takes_its_defaults_with_one_warning_naming_it(string json, string[] named)
     {
-        var settings = Load(json);
+        var settings = WithShippedSections(json);
 
         var warnings = log.TextsOf(LogLevel.Warning);
         Assert.Equal(named.Length, warnings.Count);
@@ -46,7 +45,7 @@ public sealed class DesktopSettingsTests : IDisposable
     [Fact]
     public void A_good_section_is_kept_when_another_is_bad()
     {
-        var settings = Load("{\"window\": {\"width\": 900, \"height\": 700}, \"video\": \"fast\", \"links\": {}}");
+        var settings = WithShippedSections("{\"window\": {\"width\": 900, \"height\": 700}, \"video\": \"fast\"}");
 
         Assert.Equal(900, settings.Window.Width);
         Assert.Equal(VideoSettings.Default, settings.Video);
@@ -63,6 +62,22 @@ public sealed class DesktopSettingsTests : IDisposable
 
         Assert.Equal(DesktopSettings.Default, settings);
         Assert.Single(log.TextsOf(LogLevel.Warning));
+    }
+
+    // The window and video sections as given, every other section as the game ships it.
+    private DesktopSettings WithShippedSections(string json)
+    {
+        var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        var given = JsonNode.Parse(json, documentOptions: options)!.AsObject();
+        var shipped = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, DesktopSettings.FileName)), documentOptions: options)!.AsObject();
+        foreach (var (name, section) in shipped)
+        {
+            if (name is not ("window" or "video"))
+            {
+                given[name] = section?.DeepClone();
+            }
+        }
+        return Load(given.ToJsonString());
     }
 
     private DesktopSettings Load(string json)

@@ -8,6 +8,8 @@ public partial class level2
 {
     public static readonly Vector3 OvenRest = new(0f, -0.31f, 0f);
 
+    private const float ShakeHold = 1e-4f;
+
     public SceneObject Oven = null!;
     public SceneObject tray = null!;
     public SceneObject doorOpen = null!;
@@ -87,7 +89,8 @@ public partial class level2
         isOvenWorking = true;
         OvenSound.Play();
         OvenParticle.Play();
-        Tweens.ShakePosition(Oven, new TweenArgs { Amount = new Vector3(0f, 0.02f, 0f), Time = 0.3f, Loop = LoopType.loop });
+        // The shake writes only the axes it moves; a hair of x makes it hold x too, so the held oven stays put.
+        Tweens.ShakePosition(Oven, new TweenArgs { Amount = new Vector3(ShakeHold, 0.02f, 0f), Time = 0.3f, Loop = LoopType.loop, IsLocal = false });
     }
 
     public void OvenWorkingStopFun()

@@ -153,7 +153,7 @@ public partial class level2 : Component
         yield return Wait.Seconds(0.5f);
         ingSound.Play();
         yield return Wait.Seconds(2f);
-        if (n == 7 && SceneControl.ActiveName == "level2")
+        if (n == 7 && SceneControl.ActiveName == KitchenSceneNames.Level2)
         {
             yield return Wait.Seconds(4f);
         }
@@ -167,7 +167,7 @@ public partial class level2 : Component
 
     private void PourRouter(int k)
     {
-        if (SceneControl.ActiveName != "level4Cake")
+        if (SceneControl.ActiveName != KitchenSceneNames.Kitchen)
         {
             StartSequence(ingredientCome());
             return;
@@ -297,7 +297,7 @@ public partial class level2 : Component
         CompletionBurst();
         yield return Wait.Seconds(0.8f);
         Move(mixer, new Vector3(-11.97f, -0.82f, 0f), 0.5f, EaseType.easeInOutBack);
-        if (SceneControl.ActiveName is "level1" or "level2" or "level3")
+        if (SceneControl.ActiveName is KitchenSceneNames.Level1 or KitchenSceneNames.Level2 or KitchenSceneNames.Level3)
         {
             yield return Wait.Seconds(0.5f);
             Move(bowlS, new Vector3(-2.68f, -2.1f, 0f), 0.5f, EaseType.linear);
@@ -325,7 +325,7 @@ public partial class level2 : Component
 
     public void replay() => SceneControl.Load(SceneControl.ActiveName);
 
-    public void home() => SceneControl.Load("selection");
+    public void home() => SceneControl.Load(KitchenSceneNames.Selection);
 
     public void goTolevel(string LevelName) => SceneControl.Load(LevelName);
 

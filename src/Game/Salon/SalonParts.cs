@@ -53,4 +53,10 @@ public static class SalonParts
 
     /// <summary>The cut hair's loose look, shown while the scissors are held.</summary>
     public const int CutLook = 0;
+
+    /// <summary>A curler: the curled look it gives, its name the index of the curler's home.</summary>
+    public const int CurledLook = 1;
+
+    /// <summary>A decoration button: the picture of its decoration.</summary>
+    public const int DecorationPicture = 0;
 }

@@ -11,6 +11,9 @@ public partial class level3
 {
     private static readonly Vector3 TrayOut = new(-100f, 0f, 0f);
 
+    // Where the ray highlight waits, off the screen, once the tray it was sent away under has left.
+    private static readonly Vector3 RaysParked = new(100f, 0f, 0f);
+
     public SceneObject? group2;
     public SceneObject? group3;
     public SceneObject? group4;
@@ -441,6 +444,11 @@ public partial class level3
                 {
                     StartSequence(nailCuttingWorking());
                 }
+                else if (scene == SceneNames.BackSpa)
+                {
+                    // The massage ends the hair-wash's oil branch: the scene's level-up cue follows.
+                    StartSequence(levelUpCall());
+                }
                 Tweens.MoveTo(comb, new TweenArgs
                 {
                     Position = new Vector3(-50f, 4f, 1f),
@@ -452,14 +460,10 @@ public partial class level3
         });
     }
 
+    // The shower washed the foam off before the towel; the mask that follows does not bring it back.
     public IEnumerator brushMBlink() => ToolHint(new SalonToolHint
     {
         Tool = brushM,
-        First = () =>
-        {
-            foam.SetActive(true);
-            foam.GetChild(SalonParts.Points).SetActive(true);
-        },
         RaysUnder = brushM.Parent?.Parent,
         AfterRays = () => isMaskTurn = true,
     });
@@ -571,9 +575,8 @@ public partial class level3
         }
         FillProgress(0.009f);
         ParticlesOf(dryer, SalonParts.Air)?.Play();
-        var value = statusSlider.Value;
-        SetAlpha(waterDrops, 1f - value);
-        SetAlpha(damageHair, value - 0.2f);
+        // The massage cleared the untreated look for good: drying only takes the wet look away.
+        SetAlpha(waterDrops, 1f - statusSlider.Value);
         if (fillValue < 0.9f)
         {
             return;
@@ -584,11 +587,7 @@ public partial class level3
             Tool = dryer,
             Colliders = [headCollider.GetComponent<BoxCollider2D>()],
             PulseOff = true,
-            MakeWhole = () =>
-            {
-                SetAlpha(waterDrops, 0f);
-                SetAlpha(damageHair, 1f);
-            },
+            MakeWhole = () => SetAlpha(waterDrops, 0f),
             Ease = EaseType.easeInCubic,
             Time = 0.1f,
             Sounds = [dryerSound],
@@ -619,13 +618,25 @@ public partial class level3
             RaysAway(Vector3.Zero, slot);
         }
         MaskCounter = 0;
+        if (SceneControl.ActiveName == SceneNames.BackSpa)
+        {
+            // The dryer ends the hair-wash's mask branch: no face trays follow, the level-up cue does.
+            StartSequence(levelUpCall());
+        }
     }
 
     /// <summary>The outgoing tray slides out to the left for good while the incoming one slides in.</summary>
-    private static void SwapTrays(SceneObject? outgoing, SceneObject? incoming)
+    private void SwapTrays(SceneObject? outgoing, SceneObject? incoming)
     {
         if (outgoing != null)
         {
+            // A highlight sent away under one of its slots would ride back into view with the tray's move
+            // (100 right of a slot 100 left is the tray's old place): it leaves the tray instead.
+            if (IsUnder(rays, outgoing))
+            {
+                rays.SetParent(null);
+                rays.Transform.Position = RaysParked;
+            }
             Tweens.MoveTo(outgoing, TrayMove(TrayOut));
         }
         if (incoming != null)
@@ -633,6 +644,18 @@ public partial class level3
             incoming.SetActive(true);
             Tweens.MoveTo(incoming, TrayMove(Vector3.Zero));
         }
+    }
+
+    private static bool IsUnder(SceneObject obj, SceneObject ancestor)
+    {
+        for (var parent = obj.Parent; parent != null; parent = parent.Parent)
+        {
+            if (parent == ancestor)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static TweenArgs TrayMove(Vector3 to) =>
@@ -645,6 +668,12 @@ public partial class level3
         PulseOff = true,
         RestScale = new Vector3(0.35f),
         Lock = () => FoldTowel(theTowel),
+        // The towel leaves the girl dry: the drops it did not reach and the wet look go with it.
+        MakeWhole = () =>
+        {
+            WaterParent.SetActive(false);
+            SetAlpha(waterDrops, 0f);
+        },
         Ease = EaseType.easeInCubic,
         Time = 0.4f,
         Sounds = [rubSound],

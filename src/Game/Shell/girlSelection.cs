@@ -25,12 +25,22 @@ public sealed class girlSelection : Component
     public Sprite? SoundOn;
     public Sprite? SoundOff;
 
+    /// <summary>The music button's image, set to the stored state when the screen opens.</summary>
+    public UiImage? soundBtn;
+
     /// <summary>Moved to each touch, where its particles play.</summary>
     public SceneObject? FingerEffect;
 
     private bool isSound;
 
-    protected override void Start() => instance = this;
+    protected override void Start()
+    {
+        instance = this;
+        if (soundBtn != null)
+        {
+            soundBtn.Sprite = Prefs.GetInt("bgsound") == 1 ? SoundOff : SoundOn;
+        }
+    }
 
     protected override void Update()
     {
@@ -63,9 +73,11 @@ public sealed class girlSelection : Component
 
     public void GoToMain() => SceneControl.Load("MainScene");
 
-    /// <summary>The music button: the first tap on a visit shows <see cref="SoundOff"/> and stores "bgsound" = 1 (music off), the next undoes it.</summary>
+    /// <summary>The music button: one tap turns the music off when it is on and on when it is off, as "bgsound" holds it.</summary>
     public void SoundSwitch()
     {
+        // The flag follows the stored state, so every visit's first tap changes what the player hears.
+        isSound = Prefs.GetInt("bgsound") == 1;
         Ui.Selected!.GetComponent<UiImage>()!.Sprite = isSound ? SoundOn : SoundOff;
         Prefs.SetInt("bgsound", isSound ? 0 : 1);
         isSound = !isSound;

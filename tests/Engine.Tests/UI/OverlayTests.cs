@@ -77,4 +77,53 @@ public class OverlayTests
         host.Step();
         Assert.False(ui.IsModal);
     }
+
+    [Fact]
+    public void AnOverlayParkedOffScreenLeavesTheGameBelowPlayableUntilItComesBack()
+    {
+        UiImage dialog = null!;
+        Presses tray = null!;
+        var host = TestWorld.Loaded(_ =>
+        {
+            Camera();
+            var trayObject = new SceneObject("tray");
+            trayObject.AddComponent(new BoxCollider2D { Size = new Vector2(2, 2) });
+            tray = trayObject.AddComponent(new Presses());
+            dialog = Image("dialog", Canvas("exit", overlay: true), new Vector2(800, 500), new Vector2(1700, 0));
+        });
+        host.Step();
+        var ui = host.World.GetSystem<UiEventSystem>();
+
+        Assert.False(ui.IsModal);
+        host.Tap(Vector2.Zero);
+        Assert.Equal(1, tray.Count);
+
+        dialog.Object.GetComponent<UiRect>()!.AnchoredPosition = Vector2.Zero;
+        host.Step();
+        Assert.True(ui.IsModal);
+        host.Tap(Vector2.Zero);
+        Assert.Equal(1, tray.Count);
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, 1f, false)]
+    [InlineData(1f, 0f, 1f, false)]
+    [InlineData(1f, 1f, 0f, true)]
+    public void AButtonScaledToNothingOnXOrYTakesNoClick(float x, float y, float z, bool clicked)
+    {
+        Button button = null!;
+        var clicks = 0;
+        var host = TestWorld.Loaded(_ =>
+        {
+            Camera();
+            button = Button("grow", Canvas("hud"), new Vector2(300, 300));
+            button.OnClick.AddListener(() => clicks++);
+        });
+        button.Transform.LocalScale = new Vector3(x, y, z);
+        host.Step();
+
+        host.Tap(Vector2.Zero);
+
+        Assert.Equal(clicked ? 1 : 0, clicks);
+    }
 }

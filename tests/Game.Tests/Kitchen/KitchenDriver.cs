@@ -9,6 +9,7 @@ using Engine.Physics;
 using Engine.Services;
 using Engine.Tweening;
 using Game.Kitchen;
+using Game.Tests.Hosting;
 
 namespace Game.Tests.Kitchen;
 
@@ -34,7 +35,7 @@ internal sealed class KitchenDriver
     public static KitchenDriver Load(string scene = KitchenScene.Name, IPreferenceStore? preferences = null)
     {
         var catalogue = GameScenes.Create();
-        var driver = new KitchenDriver(new HeadlessHost(catalogue, preferences: preferences).Load(scene));
+        var driver = new KitchenDriver(TestHosts.Create(catalogue, preferences: preferences).Load(scene));
         driver.Host.Step();
         return driver;
     }
@@ -49,7 +50,7 @@ internal sealed class KitchenDriver
             KitchenScene.Build(builder);
             builder.Finish();
         });
-        var driver = new KitchenDriver(new HeadlessHost(catalogue).Load(name));
+        var driver = new KitchenDriver(TestHosts.Create(catalogue).Load(name));
         driver.Host.Step();
         return driver;
     }
@@ -106,6 +107,62 @@ internal sealed class KitchenDriver
         Host.Release();
         Assert.True(Drag(ingredient).isStop, $"'{ingredient.Name}' did not pour");
         Assert.True(Host.RunUntil(() => Kitchen.ingCounter == n + 1, 400), $"the pour of '{ingredient.Name}' never ended");
+    }
+
+    /// <summary>Pours the seven bowl ingredients and waits until the blender is armed.</summary>
+    public void PlayToBlender()
+    {
+        for (var n = 0; n < KitchenMixing.FirstPortion; n++)
+        {
+            Pour(n);
+        }
+        WaitArmed(Kitchen.blender);
+    }
+
+    /// <summary>Plays on through blending and the three batter pours until the first pan is offered at the oven.</summary>
+    public void PlayToOven()
+    {
+        PlayToBlender();
+        HoldUntil(Kitchen.blender, () => Drag(Kitchen.blender).isStop);
+        for (var n = KitchenMixing.FirstPortion; n < KitchenMixing.Ingredients; n++)
+        {
+            Pour(n);
+        }
+        WaitArmed(Kitchen.bowlsArray[0]);
+    }
+
+    /// <summary>Leaves the bowl stage unplayed and brings the baked cake in, as the oven stage's end does.</summary>
+    public void SkipToCake()
+    {
+        Kitchen.StopAllSequences();
+        Kitchen.StartSequence(Kitchen.finalCakeCome());
+    }
+
+    /// <summary>Skips to the cake and pipes all three tiers, dropping the sponge layers between them.</summary>
+    public void PlayCake()
+    {
+        SkipToCake();
+        for (var tier = 0; tier < level2.Tiers; tier++)
+        {
+            Pipe();
+            if (tier < level2.Tiers - 1)
+            {
+                var layer = Kitchen.cakeLayerArray[tier];
+                WaitArmed(layer);
+                DragTo(layer, Kitchen.finalCake);
+            }
+        }
+        Assert.True(Host.RunUntil(() => Kitchen.gridBtns.ActiveSelf && Tweens.Count(Kitchen.gridBtns) == 0, 200));
+    }
+
+    public SceneObject CategoryButton(int category) => Kitchen.gridBtns.GetChild(0).GetChild(category);
+
+    /// <summary>Opens a category and, once its grid is in, applies one of its items.</summary>
+    public void Decorate(int category, int item)
+    {
+        Host.Click(CategoryButton(category));
+        Host.RunSeconds(0.6f);
+        Host.Click(Kitchen.decGrids[category].GetChild(item));
     }
 
     /// <summary>Presses the tool and holds it there until the condition holds; returns the frames held.</summary>

@@ -63,14 +63,10 @@ public class KitchenJourneyTests
         Assert.Equal("3", kitchen.TotalCoins.Text);
 
         Assert.True(host.RunUntil(() => Engine.Tweening.Tweens.Count(kitchen.gridBtns) == 0 && kitchen.gridBtns.ActiveSelf, 200));
-        host.Click(kitchen.gridBtns.GetChild(0));
-        host.RunSeconds(0.6f);
-        host.Click(kitchen.decGrids[0].GetChild(2));
+        play.Decorate(0, 2);
         Assert.True(kitchen.deco[0].ActiveSelf);
         Assert.False(kitchen.tickBtnDec.ActiveSelf);
-        host.Click(kitchen.gridBtns.GetChild(level2.TickCategory));
-        host.RunSeconds(0.6f);
-        host.Click(kitchen.decGrids[level2.TickCategory].GetChild(1));
+        play.Decorate(level2.TickCategory, 1);
         Assert.True(kitchen.tickBtnDec.ActiveSelf);
         host.Click(kitchen.tickBtnDec);
         Assert.False(kitchen.gridBtns.ActiveSelf);

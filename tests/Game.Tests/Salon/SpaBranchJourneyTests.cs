@@ -1,5 +1,7 @@
+using System.Numerics;
 using Engine.Physics;
 using Engine.Rendering;
+using Game.Salon;
 using static Game.Tests.Salon.SpaDriver;
 
 namespace Game.Tests.Salon;
@@ -9,7 +11,7 @@ namespace Game.Tests.Salon;
 public class SpaBranchJourneyTests
 {
     [Fact]
-    public void BackSpa_washes_then_goes_from_the_towel_on_the_drops_to_the_hair_mask_its_rinse_and_the_dryer()
+    public void BackSpa_washes_then_goes_from_the_towel_on_the_drops_to_the_hair_mask_its_rinse_and_the_dryer_and_ends()
     {
         var spa = Load("backSpa");
         var host = spa.Host;
@@ -29,10 +31,14 @@ public class SpaBranchJourneyTests
         spa.WaitArmed(salon.brushM);
         Assert.True(salon.isMaskTurn);
         Assert.False(Armed(salon.oil));
+        // The washed-off foam and the wiped drops stay gone; the highlight sits on the brush, not beside it.
+        Assert.False(salon.foam.ActiveInHierarchy);
+        Assert.False(salon.WaterParent.ActiveInHierarchy);
+        Assert.True(Vector2.Distance(At(salon.brushM), At(salon.rays)) < 0.01f);
         spa.RubOver(salon.brushM, salon.brushM.GetChild(0), ChildrenOf(salon.HairMaskParent));
         Assert.True(Locked(salon.brushM));
 
-        var maskShower = salon.others[0];
+        var maskShower = salon.others[StageSlot.MaskShower];
         Assert.True(host.RunUntil(() => salon.HairMaskParent.GetChild(0).GetComponent<BoxCollider2D>()!.Enabled, 80));
         spa.RubOver(maskShower, maskShower.GetChild(0).GetChild(0), ChildrenOf(salon.HairMaskParent));
         Assert.True(Locked(maskShower));
@@ -41,11 +47,43 @@ public class SpaBranchJourneyTests
         spa.HoldOverUntil(salon.dryer, salon.headCollider, () => Locked(salon.dryer));
         Assert.Equal(0f, salon.waterDrops.GetComponent<SpriteRenderer>()!.Alpha);
 
-        // The dryer's wait swaps trays this scene does not have: it goes on without them.
+        // The dryer's wait swaps trays this scene does not have: it goes on without them, to the scene's end.
         host.RunSeconds(1.2f);
         Assert.True(salon.headCollider.GetComponent<BoxCollider2D>()!.Enabled);
         Assert.False(salon.HairMaskParent.ActiveSelf);
         Assert.Equal(0, salon.MaskCounter);
+        // No step of this scene smooths the untreated look, so it is not there to be left behind.
+        Assert.Null(salon.damageHair);
+        AssertLevelUpCue(spa);
+        spa.AssertToolsFitTheirSlots();
+    }
+
+    [Fact]
+    public void BackSpa_goes_from_the_towel_on_the_head_to_the_oil_and_the_massage_and_ends()
+    {
+        var spa = Load("backSpa");
+        var host = spa.Host;
+        var salon = spa.Salon;
+        spa.RubOver(salon.shampoo, salon.shampoo.GetChild(1), ChildrenOf(salon.foam.GetChild(0)));
+        spa.WaitArmed(salon.shower2);
+        spa.RubOver(salon.shower2, salon.shower2.GetChild(0).GetChild(0), ChildrenOf(salon.WaterParent));
+        spa.WaitArmed(salon.towel);
+
+        // Below the wet crown, on the face: the towel dries the head without wiping a drop.
+        host.Press(At(salon.towel));
+        host.MoveTo(At(salon.headCollider) - new Vector2(0f, 0.6f));
+        Assert.True(host.RunUntil(() => Locked(salon.towel), 600), "the towel on the head never finished");
+        host.Release();
+        Assert.False(salon.WaterParent.ActiveInHierarchy);
+
+        spa.WaitArmed(salon.oil);
+        Assert.False(Armed(salon.brushM));
+        spa.HoldOverUntil(salon.oil, salon.oilLayer, () => Locked(salon.oil));
+        spa.WaitArmed(salon.comb);
+        spa.HoldOverUntil(salon.comb, salon.headCollider, () => Locked(salon.comb));
+
+        AssertLevelUpCue(spa);
+        spa.AssertToolsFitTheirSlots();
     }
 
     [Fact]
@@ -69,6 +107,9 @@ public class SpaBranchJourneyTests
 
         spa.WaitArmed(salon.towel);
         spa.HoldOverUntil(salon.towel, salon.headCollider, () => Locked(salon.towel));
+        // The towel leaves the hand dry: no drops and no wet sheen stay on it.
+        Assert.False(salon.WaterParent.ActiveInHierarchy);
+        Assert.Equal(0f, salon.waterDrops.GetComponent<SpriteRenderer>()!.Alpha);
 
         spa.WaitArmed(salon.oil);
         spa.HoldOverUntil(salon.oil, salon.oilLayer, () => Locked(salon.oil));
@@ -77,5 +118,13 @@ public class SpaBranchJourneyTests
         spa.WaitArmed(salon.comb);
         spa.HoldOverUntil(salon.comb, salon.headCollider, () => Locked(salon.comb));
         Assert.Equal(0f, salon.wrinkles!.GetComponent<SpriteRenderer>()!.Alpha);
+        spa.AssertToolsFitTheirSlots();
+    }
+
+    private static void AssertLevelUpCue(SpaDriver spa)
+    {
+        var pulse = spa.Salon.NextBtn.GetComponent<Game.Shell.ScaleHelper2>()!;
+        Assert.True(spa.Host.RunUntil(() => pulse.Enabled, 150), "the scene never gave its level-up cue");
+        Assert.True(spa.Salon.levelUpParticle.IsPlaying);
     }
 }

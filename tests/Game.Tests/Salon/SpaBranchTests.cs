@@ -37,6 +37,21 @@ public class SpaBranchTests
         }
     }
 
+    [Fact]
+    public void The_highlight_sent_away_from_a_leaving_tray_stays_off_the_screen()
+    {
+        var spa = Load("spa");
+        var salon = spa.Salon;
+        spa.Host.RunSeconds(1.2f);
+        salon.MaskCounter = salon.WaterParent.ChildCount - 3;
+
+        salon.towelRub(salon.WaterParent.GetChild(0));
+        spa.Host.RunSeconds(1.1f);
+
+        Assert.Equal(new Vector3(-100f, 0f, 0f), salon.group1.Transform.LocalPosition);
+        Assert.True(MathF.Abs(salon.rays.Transform.Position.X) > 20f, $"the highlight is at {salon.rays.Transform.Position}");
+    }
+
     [Theory]
     [InlineData(false, false, false)]
     [InlineData(true, false, false)]

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Content;
+using Engine;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Physics;
+using Engine.Rendering;
 using Game.Salon;
 using Game.Tests.Hosting;
 
@@ -117,4 +119,48 @@ internal sealed class SpaDriver
     }
 
     public static IEnumerable<SceneObject> ChildrenOf(SceneObject parent) => parent.Children;
+
+    /// <summary>
+    /// Every tool at home in a tray shows inside its slot: as wide as the tray's inside and as tall as the
+    /// spacing of the slots, whatever scale and turn its press, its release and its step left it with.
+    /// </summary>
+    public void AssertToolsFitTheirSlots()
+    {
+        var trays = Find.ByName("Trays")!;
+        var misfits = new List<string>();
+        foreach (var tool in Host.World.Scenes.Active.AllObjects())
+        {
+            var look = tool.GetComponent<SpriteRenderer>();
+            if (tool.GetComponent<level3DragTool>() is null || look is not { Enabled: true, Sprite: not null } || !tool.ActiveInHierarchy
+                || tool.Transform.LocalPosition.Length() > 0.01f || TrayOf(tool, trays) is not { } tray)
+            {
+                continue;
+            }
+            var scale = tool.Transform.LossyScale;
+            var size = look.Sprite.Size * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+            var turn = tool.Transform.WorldEulerAngles.Z * MathF.PI / 180f;
+            var (cos, sin) = (MathF.Abs(MathF.Cos(turn)), MathF.Abs(MathF.Sin(turn)));
+            var bounds = new Vector2(size.X * cos + size.Y * sin, size.X * sin + size.Y * cos);
+            var slot = SlotInside * tray.Transform.LossyScale.X;
+            if (bounds.X > slot.X || bounds.Y > slot.Y)
+            {
+                misfits.Add($"{tool.Parent!.Name}/{tool.Name} {bounds.X:F2} x {bounds.Y:F2}");
+            }
+        }
+        Assert.True(misfits.Count == 0, $"tools larger than their slots ({SlotInside.X} x {SlotInside.Y}): {string.Join(", ", misfits)}");
+    }
+
+    private static readonly Vector2 SlotInside = new(2.8f, 2f);
+
+    private static SceneObject? TrayOf(SceneObject tool, SceneObject trays)
+    {
+        for (var obj = tool; obj.Parent is { } parent; obj = parent)
+        {
+            if (parent == trays)
+            {
+                return obj;
+            }
+        }
+        return null;
+    }
 }

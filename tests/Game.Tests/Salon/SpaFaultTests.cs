@@ -15,7 +15,7 @@ public class SpaFaultTests
         ["shower"] = s => Each(s.WaterParent, s.showerRub2),
         ["towel on the drops"] = s => Each(s.WaterParent, s.towelRub),
         ["hair mask"] = s => Each(s.HairMaskParent, s.maskApply),
-        ["face towel"] = s => Each(s.others[7].GetChild(0), s.towelRub2),
+        ["face towel"] = s => Each(s.others[StageSlot.FaceTowelPoints].GetChild(0), s.towelRub2),
         ["oil"] = s => Repeat(400, s.oilRub),
         ["dryer"] = s => Repeat(400, s.dryerRub),
     };
@@ -60,7 +60,7 @@ public class SpaFaultTests
             "shower" => () => Each(salon.WaterParent, salon.showerRub2),
             "oil" => () => Repeat(300, salon.oilRub),
             "mask rinse" => () => Each(salon.HairMaskParent, salon.maskApply2),
-            "face rinse" => () => Each(salon.others[5], salon.maskApply2z),
+            "face rinse" => () => Each(salon.others[StageSlot.FaceMaskPoints], salon.maskApply2z),
             _ => () => Repeat(200, salon.handShowerRub22),
         };
 
@@ -105,6 +105,30 @@ public class SpaFaultTests
         slice.OnPointerPress();
         slice.OnPointerRelease();
         Assert.Equal(2, salon.cocumberCount);
+    }
+
+    [Theory]
+    [InlineData("spa")]
+    [InlineData("nailSalon")]
+    public void The_massage_hand_lifted_before_its_step_is_done_goes_back_to_its_slot_quietly(string scene)
+    {
+        var spa = Load(scene);
+        var salon = spa.Salon;
+        if (salon.group2 is { } tray)
+        {
+            tray.SetActive(true);
+            tray.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+        }
+        salon.StartSequence(salon.combBlink());
+        spa.WaitArmed(salon.comb);
+        var slot = salon.comb.Transform.Position;
+
+        spa.HoldOver(salon.comb, salon.headCollider, 20);
+        spa.Host.Step(100);
+
+        Assert.False(salon.combSound.IsPlaying);
+        Assert.False(salon.comb.GetComponent<level3DragTool>()!.isStop);
+        Assert.Equal(slot, salon.comb.Transform.Position);
     }
 
     private static void Each(Engine.Core.SceneObject parent, Action<Engine.Core.SceneObject> hit)

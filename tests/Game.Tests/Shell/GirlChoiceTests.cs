@@ -54,17 +54,20 @@ public sealed class GirlChoiceTests
     }
 
     [Fact]
-    public void The_music_button_turns_the_music_off_on_its_first_tap_whatever_was_stored()
+    public void The_music_button_shows_the_stored_state_and_its_first_tap_turns_stored_off_music_on()
     {
-        var host = GirlChoice();
-        Prefs.SetInt("bgsound", 1);
+        var host = ShellHost.Game();
+        host.World.Preferences.SetInt("bgsound", 1);
+        host.Load("girlSelection");
+        host.Step();
         var music = host.Named("Canvas", "Music");
-
-        host.Click(music);
-        Assert.Equal((1, "shell/music_off.svg"), (Prefs.GetInt("bgsound"), music.ImageArt()));
+        Assert.Equal("shell/music_off.svg", music.ImageArt());
 
         host.Click(music);
         Assert.Equal((0, "shell/music_on.svg"), (Prefs.GetInt("bgsound"), music.ImageArt()));
+
+        host.Click(music);
+        Assert.Equal((1, "shell/music_off.svg"), (Prefs.GetInt("bgsound"), music.ImageArt()));
     }
 
     [Theory]

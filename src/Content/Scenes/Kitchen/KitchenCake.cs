@@ -33,7 +33,9 @@ public static class KitchenCake
     public static void Build(KitchenRig rig)
     {
         var kitchen = rig.Kitchen;
-        var cake = rig.Scene.Object("finalCake").At(-12f, -3.29f).Scale(0.7f);
+        // The cake's places are given in this stage's space, which is wide enough that "leaving" takes it out of view.
+        var stage = rig.Scene.Object("cakeStage").At(0f, 0.6f).Scale(1.15f);
+        var cake = stage.Child("finalCake").At(-12f, -3.29f).Scale(0.7f);
         cake.SalonBox(4.6f, 4.2f, enabled: false, 0f, 1.5f);
         for (var t = 0; t < Tiers.Length; t++)
         {
@@ -78,7 +80,8 @@ public static class KitchenCake
         KitchenLook.Draggable(cone, "cone", KitchenLook.ToolOrder, new Vector2(1.4f, 2.6f), new Vector2(0f, 1.3f), triggers: false);
         KitchenLook.Pulse(cone, ConeScale);
         var nozzle = cone.Child("coneCollider1").At(0f, -0.05f);
-        nozzle.SalonBox(0.4f, 0.4f, enabled: false);
+        // Small enough that the nozzle meets one mask point at a time.
+        nozzle.SalonBox(0.2f, 0.2f, enabled: false);
         nozzle.Add(new level2Collider());
         cone.Child("creamFlow").At(0f, -0.1f)
             .SalonStream("common/circle.svg", KitchenLook.ToolOrder + 1, 18f, Color.FromHex("#ffb3cf"), size: 0.25f, speed: 1f, gravity: 3f, spread: 30f);

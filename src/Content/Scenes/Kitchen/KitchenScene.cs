@@ -13,10 +13,7 @@ namespace Content.Scenes.Kitchen;
 /// </summary>
 public static class KitchenScene
 {
-    public const string Name = "level4Cake";
-
-    /// <summary>Where the kitchen's home and Next buttons lead: the activity choice.</summary>
-    public const string Selection = "selection";
+    public const string Name = KitchenSceneNames.Kitchen;
 
     public static void Build(SceneBuilder scene)
     {
@@ -106,7 +103,7 @@ public static class KitchenScene
         canvas.Rect("replayBtn", new Vector2(1f, 1f), -130f, -130f, 160f, 160f)
             .Button("salon/replay.svg", kitchen, nameof(level2.replay));
         var next = canvas.Rect("NextBtn", new Vector2(1f, 0f), -150f, 150f, 200f, 200f);
-        next.Button("salon/next.svg", kitchen, nameof(level2.Next), Selection);
+        next.Button("salon/next.svg", kitchen, nameof(level2.Next), KitchenSceneNames.Selection);
         KitchenLook.Pulse(next, 1f);
         kitchen.NextBtn = next.Object;
         return canvas;

@@ -11,30 +11,27 @@ namespace Content.Scenes.Salon;
 public static class BackSpaScene
 {
     public const string Name = SceneNames.BackSpa;
-    public const string NextScene = SceneNames.NailSalon;
+    public const string NextScene = SceneNames.HairstyleFront;
 
     public static void Build(SceneBuilder scene)
     {
         var rig = SalonRig.Build(scene, NextScene);
         var salon = rig.Controller;
 
-        var wash = InViewTray(rig, "group1", 0f);
+        var wash = SalonTray.InView(rig, "group1", 0f);
         SpaTray1.Build(rig, wash);
-        var mask = InViewTray(rig, "maskTray", 2.9f);
+        var mask = SalonTray.InView(rig, "maskTray", 2.9f);
         SpaTray3.BuildTools(rig, mask, armedBrush: false);
         SpaTray3.BuildHairTargets(rig);
         salon.HairMaskParent.SetActive(true);
-        var oil = InViewTray(rig, "oilTray", 13.2f);
+        var oil = SalonTray.InView(rig, "oilTray", 13.2f);
         SpaTray2.BuildTools(rig, oil, armedOil: false);
-        SpaTray2.BuildHairLayers(rig);
+        // Only the spa's massage smooths the untreated look, so this scene, which never clears it, goes without.
+        SpaTray2.BuildHairLayers(rig, untreatedLook: false);
         salon.handShower = salon.shower2;
 
         ArmShampoo(rig);
     }
-
-    /// <summary>A tray standing in view at <paramref name="x"/> along the tray row.</summary>
-    public static ObjectBuilder InViewTray(SalonRig rig, string name, float x) =>
-        rig.Trays.Child(name).At(x, 0f).Sprite("salon/tray.svg", SalonRig.TrayOrder);
 
     /// <summary>The shampoo is the first tool: armed, pulsing and marked by the ray highlight.</summary>
     private static void ArmShampoo(SalonRig rig)

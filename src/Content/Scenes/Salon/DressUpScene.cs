@@ -20,9 +20,6 @@ public static class DressUpScene
 
     public const int ItemsPerTab = 6;
 
-    /// <summary>The girl's parts sit this much higher than in the other salon scenes, so her face is where the head tabs zoom.</summary>
-    private const float StandLift = 7f;
-
     /// <summary>Clothes draw at the body's order after her own looks; head things over her hair.</summary>
     private const int ClothesOrder = SalonRig.BodyOrder;
     private const int OverHairOrder = SalonRig.HairOrder + 1;
@@ -40,9 +37,6 @@ public static class DressUpScene
         ("glasses", 1, 0f, 8f, OverHairOrder),
     ];
 
-    /// <summary>Her own dress is cut for the salon robe; on the slim standing figure it is taken in sideways.</summary>
-    private const float OwnDressWidth = 0.65f;
-
     /// <summary>The girl starts in the middle and steps to the left as the tabs come in.</summary>
     private static readonly Vector2 GirlStart = new(0f, 0.13f);
     private const float GirlStartScale = 0.415f;
@@ -54,7 +48,7 @@ public static class DressUpScene
     {
         var rig = SalonRig.Build(scene, NextScene);
         var salon = rig.Controller;
-        Stand(rig.Girl);
+        StandingGirl.Stand(rig.Girl, GirlStart, GirlStartScale);
 
         var tabs = Slots.Select(slot => (CategoryTab?)new CategoryTab(Art(slot.Art, slot.Icon), nameof(level3.dressApply), Items(slot.Art))).ToArray();
         var grid = SalonCategoryGrid.Build(rig, new CategoryGridLayout(), tabs);
@@ -79,23 +73,6 @@ public static class DressUpScene
         salon.tickBtn21 = tick.Object;
 
         rig.Girl.Require(() => salon.deco.Length == salon.decGrids.Length, "every tab needs its slot on the girl");
-    }
-
-    /// <summary>
-    /// Stands the salon girl up at full height: her parts move up, and her robe gives way to the whole figure
-    /// (arms, legs and feet) in a plain slip.
-    /// </summary>
-    private static void Stand(ObjectBuilder girl)
-    {
-        foreach (var part in girl.Object.Children)
-        {
-            part.Transform.LocalPosition += new Vector3(0f, StandLift, 0f);
-        }
-        var body = girl.Object.FindChild("body")!;
-        body.Transform.LocalPosition = new Vector3(0f, -2.6f, 0f);
-        body.GetComponent<Engine.Rendering.SpriteRenderer>()!.Sprite = girl.Scene.Sprite("dressup/figure.svg");
-        girl.Object.FindChild("Looks")!.FindChild("dress")!.Transform.LocalScale = new Vector3(OwnDressWidth, 1f, 1f);
-        girl.At(GirlStart.X, GirlStart.Y).Scale(GirlStartScale);
     }
 
     private static string[] Items(string art) => Enumerable.Range(0, ItemsPerTab).Select(i => Art(art, i)).ToArray();

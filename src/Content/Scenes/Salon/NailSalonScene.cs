@@ -48,7 +48,7 @@ public static class NailSalonScene
         salon.gridTool = grid.Object;
         salon.pos = scene.Object("gridPos").At(7.6f, 0.3f).Object;
 
-        var tray = SpaScene.NewTray(rig, "group1");
+        var tray = SalonTray.Parked(rig, "group1");
         salon.group1 = tray.Object;
         BuildTools(rig, tray);
         BuildHandTargets(rig, hand);
@@ -57,35 +57,24 @@ public static class NailSalonScene
     private static void BuildTools(SalonRig rig, ObjectBuilder tray)
     {
         var salon = rig.Controller;
-        var shampoo = SpaTools.Tool(SpaScene.Slot(tray, "slotShampoo", 2.9f), "shampoo", "salon/shampoo.svg", 2.2f, 4.4f, 0.44f);
-        shampoo.Part(SalonParts.Pour, "pour").At(0.2f, 2.1f)
-            .SalonStream(SpaTools.Circle, SalonRig.ToolOrder + 1, 12f, Color.FromHex("#9fdcffcc"), size: 0.5f, speed: 1f, gravity: 3f);
-        SpaTools.Tip(shampoo, "shampooCollider", 0.2f, 2.3f, 1.4f, 1.4f, SalonParts.ShampooTip);
-        salon.shampoo = shampoo.Object;
+        salon.shampoo = SpaTools.Shampoo(SalonTray.Slot(tray, 0, "slotShampoo"), 0.44f).Object;
 
-        // The shower rests small in this scene, so its slot is scaled up to match the other tools.
-        var showerSlot = SpaScene.Slot(tray, "slotShower", 0.9f).Scale(2.85f);
+        // The shower rests at 0.123 in this scene and is held at 0.22, so its slot is scaled up to give those
+        // the sizes the other scenes give 0.2 and 0.35.
+        var showerSlot = SalonTray.Slot(tray, 1, "slotShower").Scale(1.6f);
         var shower = SpaTools.Shower(showerSlot, "showerCollider2", Color.White, 0.123f);
         salon.shower2 = shower.Object;
         salon.handShower = shower.Object;
 
-        var towel = SpaTools.Tool(SpaScene.Slot(tray, "slotTowel", -1.1f), "towel", "salon/towel.svg", 3.2f, 2.6f);
-        towel.Part(SalonParts.TowelInHand, "held").Sprite("salon/towelHeld.svg", SalonRig.ToolOrder, null, out var held);
-        held.Enabled = false;
-        salon.towel = towel.Object;
-
-        var oilSlot = SpaScene.Slot(tray, "slotOil", -3.1f);
-        var oil = SpaTools.Tool(oilSlot, "oil", "salon/oil.svg", 2f, 3.6f);
-        oil.Part(SalonParts.Drip, "drip").At(0f, -1.9f)
-            .SalonStream(SpaTools.Circle, SalonRig.ToolOrder + 1, 10f, Color.FromHex("#f5b631"), size: 0.35f, speed: 0.5f, gravity: 4f, spread: 10f);
-        SpaTools.Bob(oil, SalonParts.Dropper, "dropper", "salon/drop.svg", 0f, 2.2f);
-        salon.oil = oil.Object;
+        salon.towel = SpaTools.Towel(SalonTray.Slot(tray, 2, "slotTowel")).Object;
+        salon.oil = SpaTools.Oil(SalonTray.Slot(tray, 3, "slotOil")).Object;
 
         // The massage hand waits above the screen and bounces in beside the tray when its turn comes.
         var combHolder = rig.Scene.Object("combHolder").At(-5f, -4.3f);
         var comb = SpaTools.Tool(combHolder, "comb", "salon/massageHand.svg", 2.2f, 2.4f, 0.37f);
         comb.At(0.78f, 14f, 1f);
         salon.comb = comb.Object;
+        SpaTools.CombEffects(rig);
 
         salon.dropSound = rig.SoundBox.SalonSoundChild("dropSound", "bubbles", loop: true);
         salon.dryerSound = rig.SoundBox.SalonSoundChild("dryerSound", "hum", loop: true);
@@ -97,35 +86,18 @@ public static class NailSalonScene
         salon.dust = SpaTools.FadeLayer(hand, "dust", "salon/dust.svg", HandOrder + 1, 1f, 0f, 0.2f);
         salon.wrinkles = SpaTools.FadeLayer(hand, "wrinkles", "salon/wrinkles.svg", HandOrder + 2, 1f, 0f, -0.4f);
 
-        var foam = hand.Child("foam");
+        var foam = SalonRig.On(hand, GirlAnchor.Hand, "foam");
         var blobs = foam.Part(SalonParts.Points, "foamPoints");
-        for (var i = 0; i < FoamPlaces.Length; i++)
-        {
-            var (x, y) = FoamPlaces[i];
-            var blob = blobs.Child("blob" + i).At(x, y).Tag("mask");
-            blob.Sprite("salon/foam.svg", OnHandOrder, null, out var look);
-            look.Enabled = false;
-            blob.SalonBox(1f, 0.8f);
-            blob.SalonPulse(1f);
-        }
+        SpaTools.Points(blobs, "blob", "mask", FoamPlaces, "salon/foam.svg", OnHandOrder, 1f, 0.8f, pulse: true);
         salon.foam = foam.Object;
 
-        var dropsLook = hand.Child("drops");
+        var dropsLook = SalonRig.On(hand, GirlAnchor.Hand, "drops");
         var waterParent = dropsLook.Child("WaterParent").Inactive();
-        for (var i = 0; i < DropPlaces.Length; i++)
-        {
-            var (x, y) = DropPlaces[i];
-            var drop = waterParent.Child("drop" + i).At(x, y).Tag("waterDrops");
-            drop.Sprite("salon/drop.svg", OnHandOrder + 1, null, out var look);
-            look.Enabled = false;
-            drop.SalonBox(0.6f, 0.7f);
-        }
+        SpaTools.Points(waterParent, "drop", "waterDrops", DropPlaces, "salon/drop.svg", OnHandOrder + 1, 0.6f, 0.7f);
         salon.WaterParent = waterParent.Object;
 
-        salon.waterDrops = SpaTools.FadeLayer(hand, "waterDrops", SpaTools.Circle, OnHandOrder - 1, 0f, 0f, 0.3f);
-        hand.Object.FindChild("waterDrops")!.Transform.LocalScale = new Vector3(6f, 5.5f, 1f);
-        var tint = salon.waterDrops.GetComponent<SpriteRenderer>()!;
-        tint.Color = new Color(0.6f, 0.85f, 1f, 0f);
+        // The wet look lies exactly over the hand and is see-through even at full alpha.
+        salon.waterDrops = SpaTools.FadeLayer(hand, "waterDrops", "salon/wetHand.svg", OnHandOrder - 1, 0f);
 
         var layer = hand.Child("oilLayer").At(0f, 0.3f).Scale(5.5f, 5f).Sprite(SpaTools.Circle, OnHandOrder - 1, new Color(1f, 0.8f, 0.3f, 0f));
         layer.SalonBox(0.64f, 0.64f, enabled: false);

@@ -42,8 +42,10 @@ public sealed class SalonRig
     private const string Sparkle = "salon/sparkle.svg";
 
     private SalonRig(SceneBuilder scene, level3 controller, SoundsManagerr sounds, ObjectBuilder girl, ObjectBuilder hair,
-        ObjectBuilder headCollider, ObjectBuilder trays, ObjectBuilder soundBox)
+        ObjectBuilder headCollider, ObjectBuilder trays, ObjectBuilder soundBox, ObjectBuilder canvas, string nextScene)
     {
+        Canvas = canvas;
+        NextScene = nextScene;
         Scene = scene;
         Controller = controller;
         Sounds = sounds;
@@ -75,8 +77,27 @@ public sealed class SalonRig
     /// <summary>Holds the scene's sound sources, one child each.</summary>
     public ObjectBuilder SoundBox { get; }
 
-    /// <summary>Builds the rig; the Next button loads <paramref name="nextScene"/>.</summary>
-    public static SalonRig Build(SceneBuilder scene, string nextScene)
+    /// <summary>The salon's canvas: the bar and the Next, replay and home buttons.</summary>
+    public ObjectBuilder Canvas { get; }
+
+    /// <summary>The scene the Next button and the done control load.</summary>
+    public string NextScene { get; }
+
+    /// <summary>A child of the girl placed at <paramref name="anchor"/>, offset by (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    public ObjectBuilder On(GirlAnchor anchor, string name, float x = 0f, float y = 0f) => On(Girl, anchor, name, x, y);
+
+    /// <summary>A child of <paramref name="owner"/> placed at <paramref name="anchor"/> in the owner's units.</summary>
+    public static ObjectBuilder On(ObjectBuilder owner, GirlAnchor anchor, string name, float x = 0f, float y = 0f)
+    {
+        var (ax, ay) = GirlAnchors.From(anchor, x, y);
+        return owner.Child(name).At(ax, ay);
+    }
+
+    /// <summary>
+    /// Builds the rig; the Next button loads <paramref name="nextScene"/>, and the settings cog sits
+    /// <paramref name="settingsX"/> canvas units from the left edge (by default right of the tool trays).
+    /// </summary>
+    public static SalonRig Build(SceneBuilder scene, string nextScene, float settingsX = 500f)
     {
         scene.Camera();
         scene.Object("Background").Sprite("salon/background.svg", BackgroundOrder);
@@ -86,13 +107,13 @@ public sealed class SalonRig
 
         var girl = scene.Object("Girl").At(2.2f, -0.6f).Scale(0.9f);
         girl.Child("body").At(0f, -3.3f).Sprite("salon/body.svg", BodyOrder);
-        girl.Child("head").At(0f, 1f).Sprite("salon/head.svg", HeadOrder);
-        var face = girl.Child("face").At(0f, 1f).Sprite("salon/face.svg", FaceOrder);
+        On(girl, GirlAnchor.Face, "head").Sprite("salon/head.svg", HeadOrder);
+        var face = On(girl, GirlAnchor.Face, "face").Sprite("salon/face.svg", FaceOrder);
         GirlEyes.AddTo(face, FaceOrder, EyesClosedOrder);
-        var eyes = girl.Child("eyeBlink2").At(0f, 1f).Sprite("salon/eyesClosed.svg", EyesClosedOrder).Inactive();
-        var hair = girl.Child("hair").At(0f, 2.3f).Sprite("salon/hair.svg", HairOrder);
+        var eyes = On(girl, GirlAnchor.Eyes, "eyeBlink2").Sprite("salon/eyesClosed.svg", EyesClosedOrder).Inactive();
+        var hair = On(girl, GirlAnchor.Crown, "hair").Sprite("salon/hair.svg", HairOrder);
         Shell.GirlLooks.AddTo(girl, BodyOrder, HairOrder, new Vector2(0f, 0.95f), 4.4f);
-        var headCollider = girl.Child("headCollider").At(0f, 1.6f);
+        var headCollider = On(girl, GirlAnchor.Head, "headCollider");
         headCollider.SalonBox(3.2f, 3f, enabled: false);
 
         var trays = scene.Object("Trays").At(-6.6f, -0.3f);
@@ -108,6 +129,7 @@ public sealed class SalonRig
         salon.NextBtn = BuildNextButton(canvas, salon, nextScene);
         canvas.Rect("replayBtn", new Vector2(1f, 1f), -130f, -130f, 160f, 160f)
             .Button("salon/replay.svg", salon, nameof(level3.replay));
+        BuildHomeButton(canvas, salon);
 
         var finger = scene.Object("FingerEffect");
         finger.SalonBurst(Sparkle, EffectOrder + 10, 8, Color.White, size: 0.2f, speed: 2f);
@@ -134,11 +156,30 @@ public sealed class SalonRig
         salon.bubbles = scene.Object("bubbles").At(2.2f, 1.6f)
             .SalonStream("common/circle.svg", EffectOrder, 8f, new Color(0.85f, 0.95f, 1f, 0.8f), size: 0.3f, speed: 1f, gravity: -0.6f, spread: 120f);
 
-        SettingsPopup.AddTo(scene);
+        SettingsPopup.AddTo(scene, x: settingsX);
 
         controllerObject.Require(() => salon.statusSlider is not null && salon.explosion.Length > 0, "the salon controller needs its bar and bursts");
         scene.Require(() => bank.ExpressionSound.Length > 0, "SoundsManagerr", "the sound bank needs at least one voice line");
-        return new SalonRig(scene, salon, bank, girl, hair, headCollider, trays, soundBox);
+        return new SalonRig(scene, salon, bank, girl, hair, headCollider, trays, soundBox, canvas, nextScene);
+    }
+
+    /// <summary>
+    /// The done control of a treatment, hidden until a step shows it: a tick button above the Next button that
+    /// goes on to the next scene.
+    /// </summary>
+    public Engine.Core.SceneObject DoneControl()
+    {
+        var done = Canvas.Rect("LevelDonee", new Vector2(1f, 0f), -150f, 370f, 180f, 180f).Inactive();
+        done.Button("salon/done.svg", Controller, nameof(level3.nextlevel), NextScene);
+        return done.Object;
+    }
+
+    // Home leads back to the choice of treatments: the controller's own step first, then the load.
+    private static void BuildHomeButton(ObjectBuilder canvas, level3 salon)
+    {
+        var home = canvas.Rect("homeBtn", new Vector2(1f, 1f), -310f, -130f, 160f, 160f).Button("salon/home.svg");
+        home.OnClick.Bind(salon, nameof(level3.GoToSelection));
+        home.OnClick.Bind(salon, nameof(level3.nextlevel), SceneNames.LevelSelection);
     }
 
     private static SoundsManagerr BuildSoundBank(SceneBuilder scene)
@@ -151,6 +192,8 @@ public sealed class SalonRig
             bankObject.SalonSoundChild("voice2", "voice2"),
             bankObject.SalonSoundChild("voice3", "voice3"),
         ];
+        // The music the spa's cucumber steps play while the slices rest on the eyes.
+        bank.CombSound = bankObject.SalonSoundChild("CombSound", "music", loop: true);
         return bank;
     }
 

@@ -12,9 +12,6 @@ public static class SpaScene
     public const string Name = SceneNames.Spa;
     public const string NextScene = SceneNames.BackSpa;
 
-    /// <summary>Where a tray waits before it slides in: left of the screen.</summary>
-    public const float ParkedTrayX = -10f;
-
     /// <summary>The trays in order; each builder fills its tray and hands it to the controller's group field.</summary>
     private static readonly Action<SalonRig, ObjectBuilder>[] Trays =
     [
@@ -32,17 +29,10 @@ public static class SpaScene
         ObjectBuilder? last = null;
         for (var i = 0; i < Trays.Length; i++)
         {
-            last = NewTray(rig, "group" + (i + 1));
+            last = SalonTray.Parked(rig, "group" + (i + 1));
             Trays[i](rig, last);
         }
         SpaSteamer.Build(rig, last!);
         SpaTray6.LinkSteamer(rig);
     }
-
-    /// <summary>An empty tray, switched off and parked left of the screen.</summary>
-    public static ObjectBuilder NewTray(SalonRig rig, string name) =>
-        rig.Trays.Child(name).At(ParkedTrayX, 0f).Sprite("salon/tray.svg", SalonRig.TrayOrder).Inactive();
-
-    /// <summary>A slot of a tray: the tool's home is local (0, 0, 0) under it, and the ray highlight marks it.</summary>
-    public static ObjectBuilder Slot(ObjectBuilder tray, string name, float y) => tray.Child(name).At(0f, y);
 }

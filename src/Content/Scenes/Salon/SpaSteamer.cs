@@ -16,7 +16,7 @@ public static class SpaSteamer
     {
         var salon = rig.Controller;
 
-        var button = SpaScene.Slot(tray, "slotSteamerBtn", -3.2f).Child("steamerBtn").Scale(0.5f)
+        var button = SalonTray.Slot(tray, 3, "slotSteamerBtn").Child("steamerBtn").Scale(0.5f)
             .Sprite("salon/steamerBtn.svg", SalonRig.ToolOrder);
         button.SalonBox(2.2f, 2.2f);
         button.SalonDrag();

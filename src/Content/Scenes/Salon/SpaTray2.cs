@@ -15,31 +15,29 @@ public static class SpaTray2
         var salon = rig.Controller;
         salon.group2 = tray.Object;
         BuildTools(rig, tray, armedOil: true);
-        BuildHairLayers(rig);
+        BuildHairLayers(rig, untreatedLook: true);
 
-        var done = rig.Scene.Object("LevelDonee").At(7.4f, -1.6f).Scale(0.6f).Sprite("salon/done.svg", SalonRig.UiOrder - 1).Inactive();
-        salon.LevelDonee = done.Object;
+        salon.LevelDonee = rig.DoneControl();
     }
 
     /// <summary>The oil and the massage hand, top to bottom in the tray.</summary>
     public static void BuildTools(SalonRig rig, ObjectBuilder tray, bool armedOil)
     {
         var salon = rig.Controller;
-        var oil = SpaTools.Tool(SpaScene.Slot(tray, "slotOil", 2.6f), "oil", "salon/oil.svg", 2f, 3.6f, armed: armedOil);
-        oil.Part(SalonParts.Drip, "drip").At(0f, -1.9f)
-            .SalonStream(SpaTools.Circle, SalonRig.ToolOrder + 1, 10f, Color.FromHex("#f5b631"), size: 0.35f, speed: 0.5f, gravity: 4f, spread: 10f);
-        SpaTools.Bob(oil, SalonParts.Dropper, "dropper", "salon/drop.svg", 0f, 2.2f);
-        salon.oil = oil.Object;
-
-        var comb = SpaTools.Tool(SpaScene.Slot(tray, "slotComb", 0f), "comb", "salon/massageHand.svg", 2.2f, 2.4f, 0.37f);
+        salon.oil = SpaTools.Oil(SalonTray.Slot(tray, 0, "slotOil"), armedOil).Object;
+        var comb = SpaTools.Tool(SalonTray.Slot(tray, 1, "slotComb"), "comb", "salon/massageHand.svg", 2.2f, 2.4f, 0.37f);
         salon.comb = comb.Object;
+        SpaTools.CombEffects(rig);
     }
 
-    /// <summary>The oil shine, the oil drops and the untreated look, laid over the hair.</summary>
-    public static void BuildHairLayers(SalonRig rig)
+    /// <summary>The oil shine and the oil drops laid over the hair, and the untreated look where a step clears it.</summary>
+    public static void BuildHairLayers(SalonRig rig, bool untreatedLook)
     {
         var salon = rig.Controller;
-        salon.damageHair = SpaTools.FadeLayer(rig.Hair, "damageHair", "salon/damageHair.svg", SalonRig.HairOrder + 1, 1f);
+        if (untreatedLook)
+        {
+            salon.damageHair = SpaTools.FadeLayer(rig.Hair, "damageHair", "salon/damageHair.svg", SalonRig.HairOrder + 1, 1f);
+        }
         var layer = rig.Hair.Child("oilLayer").Sprite("salon/oilLayer.svg", SalonRig.HairOrder + 1, new Color(1f, 1f, 1f, 0f));
         layer.SalonBox(3.4f, 2.6f, enabled: false);
         layer.SalonDrag();

@@ -8,7 +8,7 @@ namespace Content.Scenes.Salon;
 
 /// <summary>
 /// Tray 3 of the spa: the hair-mask brush (armed when its tray arrives), the shower that rinses the mask, and
-/// the dryer; on the hair the mask points with the mask layer they reveal, and the warm-air swirls.
+/// the dryer; on the hair the mask points with the mask layer they reveal, and the glints of the dried hair.
 /// </summary>
 public static class SpaTray3
 {
@@ -34,21 +34,17 @@ public static class SpaTray3
     public static void BuildTools(SalonRig rig, ObjectBuilder tray, bool armedBrush)
     {
         var salon = rig.Controller;
-        var brush = SpaTools.Tool(SpaScene.Slot(tray, "slotBrushM", 2.7f), "brushM", "salon/maskBrush.svg", 1.2f, 4f, 0.75f, armedBrush);
-        brush.Turn(-90f);
-        SpaTools.Tip(brush, "brushMCollider", 0f, 1.4f, 1.2f, 1.2f);
-        brush.Part(SalonParts.TipParticles, "drips").At(0f, 1.6f)
-            .SalonStream(SpaTools.Circle, SalonRig.ToolOrder + 1, 8f, Color.FromHex("#c9a2f2"), size: 0.4f, speed: 0.4f, gravity: 3f, spread: 20f);
-        salon.brushM = brush.Object;
+        // The brush's hint marks the parent of its parent, so it rests in a holder inside its slot.
+        var brushSlot = SalonTray.Slot(tray, 0, "slotBrushM");
+        salon.brushM = SpaTools.MaskBrush(SalonTray.Holder(brushSlot), "brushMCollider", Color.FromHex("#c9a2f2"), armed: armedBrush).Object;
 
-        var maskShower = SpaTools.Shower(SpaScene.Slot(tray, "slotMaskShower", 0.4f), "showerCollider3", Color.FromHex("#e6d6ff"), dragFree: true);
+        var maskShower = SpaTools.Shower(SalonTray.Slot(tray, 1, "slotMaskShower"), "showerCollider3", Color.FromHex("#e6d6ff"), dragFree: true);
         SpaTools.SetOther(salon, StageSlot.MaskShower, maskShower.Object);
 
-        var dryer = SpaTools.Tool(SpaScene.Slot(tray, "slotDryer", -2f), "dryer", "salon/dryer.svg", 3.6f, 3f);
+        var dryer = SpaTools.Tool(SalonTray.Slot(tray, 2, "slotDryer"), "dryer", "salon/dryer.svg", 3.6f, 3f);
         dryer.Part(SalonParts.Air, "air").At(2f, 0.5f).Inactive()
             .SalonStream("salon/swirl.svg", SalonRig.ToolOrder + 1, 12f, new Color(1f, 1f, 1f, 0.8f), size: 0.5f, speed: 4f, spread: 25f);
         salon.dryer = dryer.Object;
-
     }
 
     /// <summary>The hair-mask points and layer, and the drying swirls, all riding on the hair.</summary>
@@ -60,11 +56,12 @@ public static class SpaTray3
         SpaTools.MaskPoints(points, "flower", MaskPlaces, 0.65f, HairMaskOrder);
         salon.HairMaskParent = points.Object;
 
+        // The drying effect: glints that turn while the dryer works and stay still on the dried hair after.
         var swirls = rig.Hair.Child("hairDryer").Inactive();
         for (var i = 0; i < SwirlPlaces.Length; i++)
         {
             var (x, y) = SwirlPlaces[i];
-            swirls.Child("swirl" + i).At(x, y).Scale(0.8f).Sprite("salon/swirl.svg", HairMaskOrder + 1)
+            swirls.Child("swirl" + i).At(x, y).Scale(0.8f).Sprite("salon/hairShine.svg", HairMaskOrder + 1)
                 .Add(new RotateHelper
                 {
                     FinalScale = new System.Numerics.Vector3(0f, 0f, -180f),

@@ -28,21 +28,17 @@ public static class SpaTray4
         var salon = rig.Controller;
         salon.group4 = tray.Object;
 
-        var headTowel = SpaTools.Tool(SpaScene.Slot(tray, "slotHeadTowel", 2.8f), "towel21", "salon/towel.svg", 3.2f, 2.6f, armed: true);
+        var headTowel = SpaTools.Tool(SalonTray.Slot(tray, 0, "slotHeadTowel"), "towel21", "salon/towel.svg", 2.72f, 2.21f, armed: true);
         SpaTools.SetOther(salon, StageSlot.HeadTowel, headTowel.Object);
         SpaTools.SetOther(salon, StageSlot.RaysSlot, headTowel.Object);
 
-        var brushSlot = SpaScene.Slot(tray, "slotFaceBrush", 0.6f);
+        var brushSlot = SalonTray.Slot(tray, 1, "slotFaceBrush");
         var bowl = brushSlot.Child("maskBowl").At(0f, -0.6f).Scale(0.55f).Sprite("salon/maskBowl.svg", SalonRig.ToolOrder - 1);
         SpaTools.SetOther(salon, StageSlot.FaceMaskBowl, bowl.Object);
-        var brush = SpaTools.Tool(brushSlot, "brushM", "salon/maskBrush.svg", 1.2f, 4f, 0.75f, tint: Color.FromHex("#bff0cf"), dragFree: true);
-        brush.Turn(-90f);
-        SpaTools.Tip(brush, "brushMCollider22", 0f, 1.4f, 1.2f, 1.2f);
-        brush.Part(SalonParts.TipParticles, "drips").At(0f, 1.6f)
-            .SalonStream(SpaTools.Circle, SalonRig.ToolOrder + 1, 8f, Color.FromHex("#9fe0b5"), size: 0.4f, speed: 0.4f, gravity: 3f, spread: 20f);
+        var brush = SpaTools.MaskBrush(brushSlot, "brushMCollider22", Color.FromHex("#9fe0b5"), Color.FromHex("#bff0cf"), dragFree: true);
         SpaTools.SetOther(salon, StageSlot.FaceMaskBrush, brush.Object);
 
-        var shower = SpaTools.Shower(SpaScene.Slot(tray, "slotFaceShower", -2.2f), "showerCollider4", Color.FromHex("#d8f5e2"), dragFree: true);
+        var shower = SpaTools.Shower(SalonTray.Slot(tray, 2, "slotFaceShower"), "showerCollider4", Color.FromHex("#d8f5e2"), dragFree: true);
         SpaTools.SetOther(salon, StageSlot.FaceMaskShower, shower.Object);
 
         BuildGirlTargets(rig);
@@ -52,24 +48,18 @@ public static class SpaTray4
     {
         var salon = rig.Controller;
         SpaTools.SetOther(salon, StageSlot.HairLook, rig.Hair.Object);
-        var turban = rig.Girl.Child("headTowelLook").At(0f, 2.5f).Sprite("salon/headTowel.svg", SalonRig.RaysOrder).Inactive();
+        var turban = rig.On(GirlAnchor.Crown, "headTowelLook", 0f, 0.2f).Sprite("salon/headTowel.svg", SalonRig.RaysOrder).Inactive();
         SpaTools.SetOther(salon, StageSlot.WrappedLook, turban.Object);
 
-        SpaTools.RevealLayer(rig.Girl, "faceMaskLayer", "salon/faceMask.svg", FaceMaskOrder, 0f, 1f);
-        var points = rig.Girl.Child("faceMaskPoints").At(0f, 1f).Inactive();
+        var face = GirlAnchors.At(GirlAnchor.Face);
+        SpaTools.RevealLayer(rig.Girl, "faceMaskLayer", "salon/faceMask.svg", FaceMaskOrder, face.X, face.Y);
+        var points = rig.On(GirlAnchor.Face, "faceMaskPoints").Inactive();
         SpaTools.MaskPoints(points, "flower", FaceMaskPlaces, 0.5f, FaceMaskOrder);
         SpaTools.SetOther(salon, StageSlot.FaceMaskPoints, points.Object);
 
-        var holder = rig.Girl.Child("faceDrops").At(0f, 1f).Inactive();
+        var holder = rig.On(GirlAnchor.Face, "faceDrops").Inactive();
         var drops = holder.Part(SalonParts.Points, "facePoints");
-        for (var i = 0; i < FaceDropPlaces.Length; i++)
-        {
-            var (x, y) = FaceDropPlaces[i];
-            var drop = drops.Child("faceDrop" + i).At(x, y).Scale(0.8f).Tag("band");
-            drop.Sprite("salon/drop.svg", FaceDropsOrder, null, out var look);
-            look.Enabled = false;
-            drop.SalonBox(0.7f, 0.8f);
-        }
+        SpaTools.Points(drops, "faceDrop", "band", FaceDropPlaces, "salon/drop.svg", FaceDropsOrder, 0.7f, 0.8f, scale: 0.8f);
         SpaTools.SetOther(salon, StageSlot.FaceTowelPoints, holder.Object);
     }
 }

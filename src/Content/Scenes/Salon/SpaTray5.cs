@@ -27,13 +27,11 @@ public static class SpaTray5
         var salon = rig.Controller;
         salon.group5 = tray.Object;
 
-        var towel = SpaTools.Tool(SpaScene.Slot(tray, "slotFaceTowel", 2.9f), "towel", "salon/towel.svg", 3.2f, 2.6f,
-            armed: true, tint: Color.FromHex("#c9f2d8"));
-        towel.Part(SalonParts.TowelInHand, "held").Sprite("salon/towelHeld.svg", SalonRig.ToolOrder, Color.FromHex("#c9f2d8"), out var held);
-        held.Enabled = false;
+        var towel = SpaTools.Towel(SalonTray.Slot(tray, 0, "slotFaceTowel"), armed: true, tint: Color.FromHex("#c9f2d8"));
         SpaTools.SetOther(salon, StageSlot.FaceTowel, towel.Object);
 
-        var tweezers = SpaTools.Tool(SpaScene.Slot(tray, "slotTweezers", 1f), "twizer", "salon/tweezers.svg", 1f, 3.6f, 0.37f);
+        // The tweezers' hint marks the parent of their parent, so they rest in a holder inside their slot.
+        var tweezers = SpaTools.Tool(SalonTray.Holder(SalonTray.Slot(tray, 1, "slotTweezers")), "twizer", "salon/tweezers.svg", 1f, 3.6f, 0.37f);
         var tip = SpaTools.Tip(tweezers, "twizerCollider", 0f, 1.6f, 1.6f, 1.6f);
         tip.Add(new RotateHelper
         {
@@ -48,8 +46,8 @@ public static class SpaTray5
 
         salon.cocumber =
         [
-            SpaTools.Tool(SpaScene.Slot(tray, "slotSlice1", -1f), "cocumber", "salon/cucumber.svg", 1.2f, 1.2f, 1f).Object,
-            SpaTools.Tool(SpaScene.Slot(tray, "slotSlice2", -2.7f), "cocumber", "salon/cucumber.svg", 1.2f, 1.2f, 1f).Object,
+            SpaTools.Tool(SalonTray.Slot(tray, 2, "slotSlice1"), "cocumber", "salon/cucumber.svg", 1.2f, 1.2f, 1f).Object,
+            SpaTools.Tool(SalonTray.Slot(tray, 3, "slotSlice2"), "cocumber", "salon/cucumber.svg", 1.2f, 1.2f, 1f).Object,
         ];
 
         BuildGirlTargets(rig);
@@ -62,8 +60,8 @@ public static class SpaTray5
     private static void BuildGirlTargets(SalonRig rig)
     {
         var salon = rig.Controller;
-        var brows = rig.Girl.Child("eyeBrowT").At(0f, 1.5f);
-        var points = rig.Girl.Child("maskTwizzer").At(0f, 1.5f).Inactive();
+        var brows = rig.On(GirlAnchor.Brows, "eyeBrowT");
+        var points = rig.On(GirlAnchor.Brows, "maskTwizzer").Inactive();
         var places = new (float X, float Y)[StrayHairs.Length];
         for (var i = 0; i < StrayHairs.Length; i++)
         {
@@ -75,7 +73,7 @@ public static class SpaTray5
         salon.eyeBrowT = brows.Object;
         salon.maskTwizzer = points.Object;
 
-        var eyes = rig.Girl.Child("cucumberEyes").At(0f, 1f - SliceY);
+        var eyes = rig.On(GirlAnchor.Eyes, "cucumberEyes", 0f, -SliceY);
         salon.cocumberF =
         [
             SliceTarget(eyes, -0.55f),

@@ -51,6 +51,7 @@ public static class GirlLooks
     internal static void Portrait(ObjectBuilder button, int index)
     {
         button.Stretch("base").Image("girls/base.svg");
+        Salon.GirlEyes.AddToPortrait(button);
         foreach (var name in Parts)
         {
             button.Stretch(name).Image(Art(name, index));

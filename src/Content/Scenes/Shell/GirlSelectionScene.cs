@@ -47,8 +47,9 @@ public static class GirlSelectionScene
 
         canvas.Rect("Home", -820f, 420f, 140f, 140f)
             .Button("shell/button_back.svg").OnClick.Bind(controller, nameof(girlSelection.GoToMain));
-        canvas.Rect("Music", 820f, 420f, 140f, 140f)
-            .Button(ShellLook.SoundOn).OnClick.Bind(controller, nameof(girlSelection.SoundSwitch));
+        var music = canvas.Rect("Music", 820f, 420f, 140f, 140f);
+        music.Button(ShellLook.SoundOn).OnClick.Bind(controller, nameof(girlSelection.SoundSwitch));
+        controller.soundBtn = music.Object.GetComponent<Engine.UI.UiImage>();
 
         SettingsPopup.AddTo(scene, x: 290f);
 

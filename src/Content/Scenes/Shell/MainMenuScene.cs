@@ -13,15 +13,15 @@ namespace Content.Scenes.Shell;
 /// </summary>
 public static class MainMenuScene
 {
-    public const string Name = "MainScene";
+    public const string Name = SceneNames.MainScene;
 
     /// <summary>The popups by their key, with the button that opens each and what it says.</summary>
     private static readonly (string Key, string Button, string Title, string Text)[] Popups =
     [
-        ("Privacy", "Privacy", "Privacy", "Your settings and progress stay on this device. Ads are shown only as you agreed to them."),
-        ("Moregame", "More games", "More games", "More salon, kitchen and dress-up games from our studio are on their way."),
-        ("BigAd", "Featured", "Cake kitchen", "Mix, bake, layer and decorate a cake, then serve it to a hungry friend!"),
-        ("Learn", "How to play", "How to play", "Drag the tool that pulses onto the girl. Rub or hold until the bar is full, and the next tool is ready."),
+        ("Privacy", "Privacy", "Privacy", "Your settings and progress stay\non this device. Ads are shown\nonly as you agreed to them."),
+        ("Moregame", "More games", "More games", "More salon, kitchen and dress-up\ngames from our studio\nare on their way."),
+        ("BigAd", "Featured", "Cake kitchen", "Mix, bake, layer and decorate\na cake, then serve it\nto a hungry friend!"),
+        ("Learn", "How to play", "How to play", "Drag the tool that pulses\nonto the girl. Rub or hold\nuntil the bar is full, and\nthe next tool is ready."),
     ];
 
     private static readonly float[] PopupButtonX = [-690f, -300f, 90f, 480f];

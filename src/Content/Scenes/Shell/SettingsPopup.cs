@@ -20,10 +20,6 @@ public static class SettingsPopup
     /// <summary>Above every scene canvas, below the exit dialog's overlay.</summary>
     public const int CanvasOrder = 900;
 
-    /// <summary>The scene names the popup's scene buttons load: the main menu and the activity choice.</summary>
-    public const string HomeScene = "Home";
-    public const string ShopScene = "Shop";
-
     private const float ButtonSize = 140f;
     private const float OpenTime = 0.35f;
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -41,7 +37,7 @@ public static class SettingsPopup
         var mask = canvas.Stretch("btnsMask");
         mask.Image("shell/dim.svg", clickable: true, tint: new Color(0.2f, 0.05f, 0.15f, 0.35f));
 
-        var card = Anchored(canvas, "btns", x - 70f, -200f, 600f, 800f);
+        var card = Anchored(canvas, "btns", x - 70f, -180f, 600f, 860f);
         card.Object.GetComponent<UiRect>()!.Pivot = TopLeft;
         card.Object.Transform.LocalScale = new Vector3(0f, 0f, 1f);
         card.Image("common/panel.svg");
@@ -49,25 +45,25 @@ public static class SettingsPopup
         animator.AddState("SettingsAnimIn", Grow("SettingsAnimIn", 0f, 1f));
         animator.AddState("SettingsAnimOut", Grow("SettingsAnimOut", 1f, 0f));
 
-        var music = card.Rect("Music", -120f, 300f, ButtonSize, ButtonSize);
+        var music = card.Rect("Music", -120f, 330f, ButtonSize, ButtonSize);
         music.Button(ShellLook.SoundOn).OnClick.Bind(settings, nameof(SettingsManager.BGMControl), 1);
-        var sound = card.Rect("Sound", 120f, 300f, ButtonSize, ButtonSize);
+        var sound = card.Rect("Sound", 120f, 330f, ButtonSize, ButtonSize);
         sound.Button("shell/sound_on.svg").OnClick.Bind(settings, nameof(SettingsManager.SoundControl), 1);
 
-        var musicSlider = VolumeSlider(card, "MusicVolume", 150f, "Music");
+        var musicSlider = VolumeSlider(card, "MusicVolume", 180f, "Music");
         musicSlider.OnValueChanged.Bind(settings, nameof(SettingsManager.BGMVolumeControl));
-        var soundSlider = VolumeSlider(card, "SoundVolume", 30f, "Sounds");
+        var soundSlider = VolumeSlider(card, "SoundVolume", 60f, "Sounds");
         soundSlider.OnValueChanged.Bind(settings, nameof(SettingsManager.SoundVolumeControl));
-        var vibrate = Switch(card, "Vibrate", -90f, "Vibration");
+        var vibrate = Switch(card, "Vibrate", -70f, "Vibration");
         vibrate.OnValueChanged.Bind(settings, nameof(SettingsManager.vibrateToggleControl));
-        var tutorial = Switch(card, "Tutorial", -190f, "Hints");
+        var tutorial = Switch(card, "Tutorial", -180f, "Hints");
         tutorial.OnValueChanged.Bind(settings, nameof(SettingsManager.TutorialToggleControl));
 
-        card.Rect("Home", -170f, -310f, ButtonSize, ButtonSize)
+        card.Rect("Home", -170f, -320f, ButtonSize, ButtonSize)
             .Button("shell/button_back.svg").OnClick.Bind(settings, nameof(SettingsManager.GotoHome), 0);
-        card.Rect("Shop", 0f, -310f, ButtonSize, ButtonSize)
+        card.Rect("Shop", 0f, -320f, ButtonSize, ButtonSize)
             .Button("shell/button_choice.svg").OnClick.Bind(settings, nameof(SettingsManager.GotoMenu), 0);
-        card.Rect("Restart", 170f, -310f, ButtonSize, ButtonSize)
+        card.Rect("Restart", 170f, -320f, ButtonSize, ButtonSize)
             .Button("shell/button_restart.svg").OnClick.Bind(settings, nameof(SettingsManager.GotoRestart));
 
         var cog = Anchored(canvas, "settingsBtn", x, -110f, ButtonSize, ButtonSize);

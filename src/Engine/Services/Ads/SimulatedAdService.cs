@@ -99,7 +99,7 @@ public sealed class SimulatedAdService : IAdService, IDisposable
         OverlayKit.Label(panel, "Behaviour",
             $"Simulated ads: {Settings.FillRate:P0} filled, {Settings.LoadDelaySeconds:0.0} s per load, rewards after {Settings.RewardedCountdownSeconds:0.0} s",
             new Vector2(0, 190), 34, OverlayKit.Quiet);
-        var listed = units.Length == 0 ? "No ad unit asked for yet." : string.Join("\n", units.Take(6));
+        var listed = units.Length == 0 ? "No ad unit asked for yet." : "Ad units asked for:\n" + string.Join("\n", units.Take(5));
         OverlayKit.Label(panel, "Units", listed, new Vector2(0, 20), 36, OverlayKit.Ink);
         OverlayKit.Button(panel, "Close", "Close", new Vector2(0, -280), new Vector2(460, 110), OverlayKit.Accent, () =>
         {

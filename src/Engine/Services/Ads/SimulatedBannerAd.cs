@@ -17,7 +17,7 @@ internal sealed class SimulatedBannerAd : IBannerAd
     private readonly AdPosition position;
     private SceneObject? strip;
     private bool hidden;
-    private bool destroyed;
+    private volatile bool destroyed;
     private bool loaded;
 
     public SimulatedBannerAd(SimulatedAdService sdk, string adUnitId, AdSize size, AdPosition position)
@@ -58,6 +58,11 @@ internal sealed class SimulatedBannerAd : IBannerAd
         var dispatcher = World.Current.Dispatcher;
         sdk.Thread.PostAfter(sdk.Settings.LoadDelaySeconds, () =>
         {
+            // A banner destroyed while loading hears nothing more.
+            if (destroyed)
+            {
+                return;
+            }
             if (!sdk.Fills())
             {
                 FailedToLoad?.Invoke(SimulatedAdService.NoFill);

@@ -36,7 +36,7 @@ internal sealed class SimulatedFullScreenAd : FullScreenAd
         var close = OverlayKit.Button(panel, "Close", "Close", new Vector2(0, -230), new Vector2(460, 110), OverlayKit.Accent, Close);
         if (IsRewarded)
         {
-            var status = OverlayKit.Label(panel, "Countdown", string.Empty, new Vector2(0, -140), 40, OverlayKit.Accent);
+            var status = OverlayKit.Label(panel, "Countdown", string.Empty, new Vector2(0, -135), 38, OverlayKit.Accent);
             screen.AddComponent(new AdCountdown
             {
                 Remaining = sdk.Settings.RewardedCountdownSeconds,

@@ -1,4 +1,3 @@
-using System.Net;
 using System.Text;
 using Engine.Rendering;
 
@@ -99,7 +98,8 @@ public sealed class HttpWebFetch : IWebFetch, IDisposable
         {
             return (null, WebFailure.TimedOut, $"'{url}' gave no whole answer within {limits.Timeout.TotalSeconds:0.#} s.", null);
         }
-        catch (Exception e) when (e is HttpRequestException or IOException or WebException or OperationCanceledException or InvalidOperationException)
+        // The fetch promises a result for every failure, so nothing the client throws may escape as a fault.
+        catch (Exception e)
         {
             return (null, WebFailure.Network, $"'{url}' could not be fetched: {e.Message}", null);
         }

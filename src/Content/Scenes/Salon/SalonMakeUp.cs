@@ -1,0 +1,142 @@
+using System.Globalization;
+using System.Numerics;
+using Content.Building;
+using Engine.Rendering;
+using Game.Salon;
+
+namespace Content.Scenes.Salon;
+
+/// <summary>
+/// The salon's own makeup in scene "makeUp": tabs for eyeshadow, foundation, blush and lipstick, each with a
+/// reveal layer on the girl's face (the baked result in its own renderer, child 0 the colour being rubbed in,
+/// child 1 its mask points) and a brush that comes in beside her, and a lens tab whose lenses apply at once.
+/// The tick ends the salon makeup with the level-up cue.
+/// </summary>
+public static class SalonMakeUp
+{
+    public const int ColoursPerTab = 6;
+
+    /// <summary>The lens tab; its grid applies lenses at once and needs no brush.</summary>
+    public const int LensTab = 7;
+
+    private const string Sparkle = "salon/sparkle.svg";
+
+    /// <summary>Layers draw over the skin; foundation under the face's features, the rest over them.</summary>
+    private const int UnderFeaturesOrder = SalonRig.HeadOrder;
+    private const int OverFeaturesOrder = SalonRig.FaceOrder;
+
+    /// <summary>The brushes' holder: beside the girl, scaled so the brushes' park places lie off screen.</summary>
+    private static readonly Vector2 BrushHolderPlace = new(-3.3f, -3.5f);
+    private const float BrushHolderScale = 1.5f;
+    private const float BrushScale = 1f;
+
+    private static readonly Vector2 TickPlace = new(7.7f, -0.6f);
+    private const float TickSize = 180f;
+
+    /// <summary>One makeup: its tab, its art, the item operation, its layer's place and order on the girl, the
+    /// brush's tint, and its mask points (place and radius, in the girl's own space).</summary>
+    private sealed record Makeup(int Tab, string Art, string Method, Vector2 Place, int Order, string Tint, (float X, float Y, float R)[] Points);
+
+    private static readonly Makeup[] Makeups =
+    [
+        new(1, "eyeshadow", nameof(level3.makeUpClick), new(0f, 8.28f), OverFeaturesOrder, "#b07cff",
+            [(-0.72f, 8.3f, 0.2f), (-0.4f, 8.3f, 0.2f), (0.4f, 8.3f, 0.2f), (0.72f, 8.3f, 0.2f)]),
+        new(3, "foundation", nameof(level3.FoundationClick), new(0f, 8f), UnderFeaturesOrder, "#f7c9a4",
+            [(0f, 9f, 0.6f), (-0.8f, 8.4f, 0.6f), (0.8f, 8.4f, 0.6f), (0f, 8f, 0.6f), (-0.85f, 7.4f, 0.6f), (0.85f, 7.4f, 0.6f), (0f, 6.9f, 0.6f)]),
+        new(4, "blush", nameof(level3.makeUpClick), new(0f, 7.35f), OverFeaturesOrder, "#ff7fa8",
+            [(-0.92f, 7.35f, 0.2f), (-0.68f, 7.35f, 0.2f), (0.68f, 7.35f, 0.2f), (0.92f, 7.35f, 0.2f)]),
+        new(5, "lipstick", nameof(level3.makeUpClick), new(0f, 6.92f), OverFeaturesOrder, "#e8384f",
+            [(-0.3f, 6.93f, 0.2f), (0f, 6.93f, 0.2f), (0.3f, 6.93f, 0.2f)]),
+    ];
+
+    /// <summary>The lenses sit over the irises.</summary>
+    private static readonly Vector2 LensPlace = new(0f, 7.98f);
+
+    /// <summary>Builds the salon makeup on the rig's standing girl and hands it to the controller.</summary>
+    public static void Build(SalonRig rig)
+    {
+        var scene = rig.Scene;
+        var salon = rig.Controller;
+
+        var tabs = new CategoryTab?[LensTab + 1];
+        foreach (var makeup in Makeups)
+        {
+            tabs[makeup.Tab] = new CategoryTab(Art(makeup.Art, 0), makeup.Method, Colours(makeup.Art));
+        }
+        tabs[LensTab] = new CategoryTab(Art("lens", 0), nameof(level3.LensApply), Colours("lens"));
+        var grid = SalonCategoryGrid.Build(rig, new CategoryGridLayout { ItemTile = "makeup/btnNormal.svg" }, tabs);
+        salon.btnSprites = [scene.Sprite("makeup/btnNormal.svg"), scene.Sprite("makeup/btnChosen.svg")];
+        salon.pos = scene.Object("pos").At(salon.gridPos2.Transform.Position.X, salon.gridPos2.Transform.Position.Y).Object;
+
+        // Tabs without a makeup of their own (the lens tab too) share one empty layer and brush, so both tables
+        // stay indexed by tab number, even for a colour tapped in a grid still leaving after the lens tab opened.
+        // Like the real layers it has a (hidden) look of its own, for a rub that ends while its tab is open.
+        var spareLayer = rig.Girl.Child("spareLayer")
+            .With<SpriteRenderer>(look => look.Enabled = false)
+            .With("colour", colour => colour.Add(new SpriteRenderer { MaskInteraction = MaskInteraction.VisibleInsideMask }))
+            .With("points", _ => { }).Object;
+        var holder = scene.Object("brushHolder").At(BrushHolderPlace.X, BrushHolderPlace.Y).Scale(BrushHolderScale);
+        var spareBrush = holder.Child("spareBrush").At(10f, 0.43f).With("tip", _ => { }).Object;
+        var layers = Enumerable.Repeat(spareLayer, LensTab + 1).ToArray();
+        var brushes = Enumerable.Repeat(spareBrush, LensTab + 1).ToArray();
+        foreach (var makeup in Makeups)
+        {
+            layers[makeup.Tab] = Layer(rig.Girl, makeup);
+            brushes[makeup.Tab] = Brush(holder, makeup);
+        }
+        salon.makeupArray = layers;
+        salon.brushesArray = brushes;
+
+        var tables = new Sprite[LensTab + 1][];
+        foreach (var makeup in Makeups)
+        {
+            tables[makeup.Tab] = SalonCategoryGrid.Table(scene, Colours(makeup.Art));
+        }
+        salon.decSprites1 = tables[0] ?? [];
+        salon.decSprites2 = tables[1];
+        salon.decSprites3 = tables[2] ?? [];
+        salon.decSprites4 = tables[3];
+        salon.decSprites5 = tables[4];
+        salon.decSprites6 = tables[5];
+        salon.decSprites7 = tables[6] ?? [];
+        salon.decSprites8 = SalonCategoryGrid.Table(scene, Colours("lens"));
+
+        var lens = rig.Girl.Child("lens").At(LensPlace.X, LensPlace.Y);
+        lens.Add(new SpriteRenderer { SortingOrder = OverFeaturesOrder });
+        salon.lens = lens.Object;
+
+        salon.makeupParticle = scene.Object("makeupParticle").At(0f, -20f)
+            .SalonStream(Sparkle, SalonRig.EffectOrder, 14f, Color.FromHex("#fff2b3"), size: 0.18f, speed: 0.8f, spread: 360f);
+
+        grid.Canvas.Rect("tickBtnM", new Vector2(0.5f, 0.5f),
+                TickPlace.X * SalonCategoryGrid.CanvasUnitsPerWorldUnit, TickPlace.Y * SalonCategoryGrid.CanvasUnitsPerWorldUnit, TickSize, TickSize)
+            .Button("salon/done.svg", salon, nameof(level3.tickBtnMPress));
+    }
+
+    /// <summary>A reveal layer: its own renderer (off) takes the baked colour, child 0 shows the colour inside
+    /// the masks of the points under child 1.</summary>
+    private static Engine.Core.SceneObject Layer(ObjectBuilder girl, Makeup makeup)
+    {
+        var layer = girl.Child("makeup_" + makeup.Art).At(makeup.Place.X, makeup.Place.Y);
+        layer.Add(new SpriteRenderer { SortingOrder = makeup.Order, Enabled = false });
+        SpaTools.RevealLayer(layer, "colour", Art(makeup.Art, 0), makeup.Order).Inactive();
+        var points = layer.Child("points");
+        foreach (var (x, y, r) in makeup.Points)
+        {
+            SpaTools.MaskPoints(points, "mask", [(x - makeup.Place.X, y - makeup.Place.Y)], r, makeup.Order, circleTrigger: true, triggerOn: false);
+        }
+        return layer.Object;
+    }
+
+    /// <summary>The makeup's brush, parked right of the holder, its tip "brushCollider" at the bristles.</summary>
+    private static Engine.Core.SceneObject Brush(ObjectBuilder holder, Makeup makeup)
+    {
+        var brush = SpaTools.Tool(holder, "brush", "makeup/brush.svg", 0.4f, 1.3f, BrushScale, tint: Color.FromHex(makeup.Tint)).At(10f, 0.43f);
+        SpaTools.Tip(brush, "brushCollider", 0f, 0.42f, 0.26f, 0.36f);
+        return brush.Object;
+    }
+
+    private static string[] Colours(string art) => Enumerable.Range(0, ColoursPerTab).Select(i => Art(art, i)).ToArray();
+
+    private static string Art(string art, int index) => $"makeup/{art}_{index.ToString(CultureInfo.InvariantCulture)}.svg";
+}

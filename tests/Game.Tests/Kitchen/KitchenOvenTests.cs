@@ -1,0 +1,91 @@
+using System.Numerics;
+using Content.Scenes.Kitchen;
+using Engine.Rendering;
+using Game.Kitchen;
+using static Game.Tests.Kitchen.KitchenDriver;
+
+namespace Game.Tests.Kitchen;
+
+/// <summary>The pans going into the oven one by one, and baking as a hold step.</summary>
+public class KitchenOvenTests
+{
+    private static KitchenDriver PansInOven()
+    {
+        var play = Load();
+        play.PlayToOven();
+        var kitchen = play.Kitchen;
+        for (var k = 0; k < KitchenOven.Pans; k++)
+        {
+            var pan = kitchen.bowlsArray[k];
+            play.WaitArmed(pan);
+            // Only the offered pan reacts: the ones already in keep the name but are locked.
+            Assert.All(kitchen.bowlsArray.Take(k), inside => Assert.True(Locked(inside)));
+            play.Host.Press(Grip(pan));
+            Assert.True(kitchen.doorOpen.ActiveSelf && !kitchen.doorClose.ActiveSelf, "the door opens while a pan is held");
+            play.Host.MoveTo(At(kitchen.Oven));
+            play.Host.Step(2);
+            play.Host.Release();
+            Assert.True(Locked(pan), $"pan {k} did not go in");
+        }
+        Assert.True(play.Host.RunUntil(() => Armed(kitchen.Oven), 200));
+        return play;
+    }
+
+    [Fact]
+    public void Every_pan_is_named_tray_when_offered_and_a_pan_dropped_away_from_the_oven_snaps_back_with_the_door_shut()
+    {
+        var play = Load();
+        play.PlayToOven();
+        var kitchen = play.Kitchen;
+        var pan = kitchen.bowlsArray[0];
+        Assert.Equal("tray", pan.Name);
+        var home = pan.Transform.Position;
+
+        play.DragTo(pan, [new Vector2(5f, 3f)]);
+        play.Host.Step();
+        Assert.Equal(home, pan.Transform.Position);
+        Assert.True(kitchen.doorClose.ActiveSelf && !kitchen.doorOpen.ActiveSelf);
+        Assert.False(kitchen.Oven.GetComponent<Engine.Physics.BoxCollider2D>()!.Enabled);
+        Assert.True(Armed(pan));
+    }
+
+    [Fact]
+    public void Baking_completes_in_the_frame_after_the_486th_held_frame_and_the_held_oven_shakes_in_place()
+    {
+        var play = PansInOven();
+        var host = play.Host;
+        var kitchen = play.Kitchen;
+
+        host.Press(Grip(kitchen.Oven));
+        host.Step(99);
+        host.Release();
+        Assert.Equal(0.2f, kitchen.statusSlider.Value, 3);
+        Assert.All(kitchen.bowlsArray, pan => Assert.Equal(0.2f, pan.GetChild(1).GetComponent<SpriteRenderer>()!.Alpha, 3));
+        Assert.Equal(level2.OvenRest, kitchen.Oven.Transform.LocalPosition);
+
+        // The shake starts from where the oven is in the frame after the press; from then on it holds it there.
+        var rest = kitchen.Oven.Transform.Position;
+        host.Press(Grip(kitchen.Oven));
+        host.Step();
+        host.MoveTo(new Vector2(6f, 3f));
+        var frames = 103;
+        var above = 0;
+        while (!Drag(kitchen.Oven).isStop && frames < 600)
+        {
+            Assert.Equal(rest.X, kitchen.Oven.Transform.Position.X, 2);
+            Assert.InRange(kitchen.Oven.Transform.Position.Y, rest.Y - 0.021f, rest.Y + 0.021f);
+            if (above == 0 && kitchen.statusSlider.Value > 0.97f)
+            {
+                above = frames;
+            }
+            host.Step();
+            frames++;
+        }
+        host.Release();
+        Assert.Equal(486, above);
+        Assert.Equal(487, frames);
+        Assert.Equal(level2.OvenRest, kitchen.Oven.Transform.LocalPosition);
+        Assert.All(kitchen.bowlsArray, pan => Assert.Equal(1f, pan.GetChild(1).GetComponent<SpriteRenderer>()!.Alpha));
+        Assert.False(kitchen.statusSlider.Object.ActiveSelf);
+    }
+}

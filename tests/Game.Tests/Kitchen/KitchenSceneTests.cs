@@ -1,0 +1,55 @@
+using Content.Building;
+using Content.Scenes.Kitchen;
+using Content.Scenes.Shell;
+using Engine.Scenes;
+using Game.Kitchen;
+using Game.Shell;
+using Game.Tests.Shell;
+
+namespace Game.Tests.Kitchen;
+
+/// <summary>The kitchen's place in the game: how the player gets there and back, and what its scene data must hold.</summary>
+public class KitchenSceneTests
+{
+    [Fact]
+    public void The_cake_card_opens_the_kitchen_and_its_home_button_leads_to_the_activity_choice()
+    {
+        var host = ShellHost.Game().Load(LevelSelectionScene.Name);
+        host.RunSeconds(4.6f);
+        host.Click(host.Named("Slot7").FindChild("7")!);
+        host.RunUntilScene(KitchenScene.Name, 10f);
+        host.Step();
+        Assert.Equal(KitchenScene.Name, level2.instance.Object.Scene.Name);
+
+        host.Click(host.Named("homeBtn"));
+        host.RunUntilScene(KitchenSceneNames.Selection, 1f);
+        Assert.NotNull(host.Named("LevelSelection").GetComponent<levelSelection>());
+    }
+
+    [Theory]
+    [InlineData(KitchenSceneNames.Level1)]
+    [InlineData(KitchenSceneNames.Level2)]
+    [InlineData(KitchenSceneNames.Level3)]
+    public void The_kitchens_other_level_names_lead_to_the_activity_choice(string name)
+    {
+        var host = ShellHost.Game().Load(name);
+        host.Step();
+        Assert.NotNull(host.Named("LevelSelection").GetComponent<levelSelection>());
+    }
+
+    [Fact]
+    public void A_kitchen_whose_first_parked_object_is_empty_fails_to_build_naming_the_scene_and_the_controller()
+    {
+        var catalogue = new SceneCatalogue().Add(KitchenScene.Name, scene =>
+        {
+            var builder = new SceneBuilder(scene, new Assets());
+            KitchenScene.Build(builder);
+            scene.Roots.Single(o => o.Name == "level2").GetComponent<level2>()!.bowlS = null!;
+            builder.Finish();
+        });
+
+        var failure = Assert.Throws<SceneBuildException>(() => new Engine.Hosting.HeadlessHost(catalogue).Load(KitchenScene.Name));
+        Assert.Contains("Scene 'level4Cake', object 'level2'", failure.Message);
+        Assert.Contains("bowlS", failure.Message);
+    }
+}

@@ -1,0 +1,133 @@
+using Engine.UI;
+using Game.Salon;
+using static Game.Tests.Salon.HairDriver;
+using static Game.Tests.Salon.HairStepTests;
+using static Game.Tests.Salon.SpaDriver;
+
+namespace Game.Tests.Salon;
+
+/// <summary>The hair scenes kept sound: no stale tool bakes a look, no name spoils a pick, no sound runs on, no button strands the player.</summary>
+[Collection(SalonCollection.Name)]
+public class HairFaultTests
+{
+    [Fact]
+    public void The_wash_stops_the_water_sound_it_started()
+    {
+        var hair = LoadHair("hairstyleFront");
+        var salon = hair.Salon;
+        hair.WaitArmed(salon.handShower);
+        hair.HoldOverUntil(salon.handShower, salon.headCollider, () => Locked(salon.handShower));
+
+        Assert.False(salon.spraySound.IsPlaying);
+        Assert.False(salon.showerSound.IsPlaying);
+    }
+
+    [Fact]
+    public void A_curler_pick_takes_the_points_over_so_the_style_brush_left_armed_bakes_nothing()
+    {
+        var hair = LoadHair("hairstyleFront");
+        var salon = hair.Salon;
+        var curler = salon.curlers[2];
+        salon.HairStyleSelect(Thumbnail(salon, 5));
+        Assert.True(Armed(salon.brush1));
+        salon.curlerTouch(curler);
+        var points = Points(salon);
+        hair.TakeChimes();
+
+        foreach (var point in points)
+        {
+            salon.brushRubbing1(point);
+        }
+        Assert.Equal(0, hair.TakeChimes());
+        Assert.Equal(0, salon.MaskCounter);
+
+        foreach (var point in points.Take(points.Length - 7))
+        {
+            salon.curlerRubbing(curler, point);
+        }
+        Assert.Same(SpriteOf(curler.GetChild(SalonParts.CurledLook)), SpriteOf(salon.lowerStyle));
+        // The style was never baked, so colours still come from the first style's tables.
+        DraggedColour(salon, 2);
+        Assert.Same(salon.SingleColor1[2], SpriteOf(salon.upperStyle));
+    }
+
+    [Fact]
+    public void A_curler_step_whose_points_a_style_pick_took_starts_afresh_with_the_next_curler()
+    {
+        var hair = LoadHair("hairstyleBack");
+        var salon = hair.Salon;
+        var (first, second) = (salon.curlers[0], salon.curlers[3]);
+        salon.curlerTouch(first);
+        salon.HairStyleSelect(Thumbnail(salon, 1));
+
+        salon.curlerTouch(second);
+        Assert.Same(SpriteOf(second.GetChild(SalonParts.CurledLook)), SpriteOf(salon.upperStyle));
+        var points = Points(salon);
+        foreach (var point in points.Take(points.Length - 7))
+        {
+            salon.curlerRubbing(second, point);
+        }
+        Assert.Same(SpriteOf(second.GetChild(SalonParts.CurledLook)), SpriteOf(salon.lowerStyle));
+    }
+
+    [Fact]
+    public void The_decoration_button_is_out_of_reach_while_the_colour_panels_wait_for_their_done_button()
+    {
+        var hair = LoadHair("hairstyleFront");
+        var host = hair.Host;
+        var salon = hair.Salon;
+        OpenPage(salon, 5);
+        var decorate = salon.table.GetChild(5).FindChild("decBtn1")!;
+        salon.HairStyleSelect(Thumbnail(salon, 0));
+        foreach (var point in Points(salon))
+        {
+            salon.brushRubbing1(point);
+        }
+        host.RunSeconds(0.5f);
+        Assert.True(salon.doneBtn!.ActiveSelf);
+
+        host.Tap(At(decorate));
+        Assert.False(salon.decGrid1.ActiveSelf);
+        Assert.True(salon.doneBtn.ActiveSelf);
+
+        host.Click(salon.doneBtn);
+        host.RunSeconds(0.5f);
+        TapOn(hair, decorate);
+        Assert.True(salon.decGrid1.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("thumbnail")]
+    [InlineData("streaks button")]
+    [InlineData("colour button")]
+    [InlineData("decoration")]
+    public void A_pick_whose_name_is_no_number_keeps_the_choice_before_it(string what)
+    {
+        var hair = LoadHair("hairstyleFront");
+        var salon = hair.Salon;
+        salon.current = 3;
+        var picked = what switch
+        {
+            "thumbnail" => Thumbnail(salon, 1),
+            "streaks button" => salon.others[StageSlot.LeftGrid].GetChild(0).GetChild(1),
+            "colour button" => salon.others[StageSlot.BottomGrid].GetChild(0).GetChild(1),
+            _ => salon.decGrid1.GetChild(0).GetChild(1),
+        };
+        picked.Name = "1b";
+        Ui.SetSelected(picked);
+
+        switch (what)
+        {
+            case "thumbnail": salon.HairStyleSelect(picked); break;
+            case "streaks button": salon.HairColorSelect(); break;
+            case "colour button": salon.HairColorSelect2(); break;
+            default: salon.changeDecH1(); break;
+        }
+
+        Assert.Equal(3, salon.current);
+        Assert.False(salon.upperStyle.ActiveSelf);
+        Assert.False(salon.dec1.ActiveSelf);
+        Assert.True(Locked(salon.brush2));
+        Assert.Contains(hair.Host.Log.TextsOf(Engine.Services.LogLevel.Warning), line => line.Contains("'1b'"));
+    }
+}

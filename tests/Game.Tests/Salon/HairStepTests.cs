@@ -1,0 +1,273 @@
+using System.Numerics;
+using Engine.Core;
+using Game.Salon;
+using static Game.Tests.Salon.HairDriver;
+using static Game.Tests.Salon.SpaDriver;
+
+namespace Game.Tests.Salon;
+
+/// <summary>Where each hair step ends and what it leaves: fill steps by physics steps of overlap, point steps by hits.</summary>
+[Collection(SalonCollection.Name)]
+public class HairStepTests
+{
+    [Theory]
+    [InlineData("wash", 164)]
+    [InlineData("comb", 255)]
+    public void Washing_and_combing_end_after_a_fixed_number_of_physics_steps_on_the_head(string step, int steps)
+    {
+        var hair = LoadHair("hairstyleFront");
+        var salon = hair.Salon;
+        hair.WaitArmed(salon.handShower);
+        var tool = salon.handShower;
+        if (step == "comb")
+        {
+            salon.StartSequence(salon.combBlink2());
+            hair.WaitArmed(salon.comb2);
+            tool = salon.comb2;
+        }
+        hair.TakeChimes();
+
+        Assert.Equal(steps, hair.HoldOverUntil(tool, salon.headCollider, () => Locked(tool)));
+        hair.Host.Step();
+        Assert.Equal(1, hair.TakeChimes());
+        Assert.False(salon.statusSlider.Object.ActiveSelf);
+        Assert.Equal(0f, salon.fillValue);
+    }
+
+    [Theory]
+    [InlineData("hairstyleFront", 1.97f, 0.6f, -1.72f, 0.7f)]
+    [InlineData("hairstyleBack", 1.98f, 1.27f, -1.72f, 1.17f)]
+    public void Gloss_spray_and_remover_each_end_on_the_114th_physics_step_and_arm_each_other(string scene, float sprayX, float sprayY, float removerX, float removerY)
+    {
+        var hair = LoadHair(scene);
+        var salon = hair.Salon;
+        OpenPage(salon, 4);
+        hair.TakeChimes();
+
+        Assert.Equal(114, hair.HoldOverUntil(salon.shiner, salon.shine, () => Locked(salon.shiner)));
+        Assert.Equal(1f, AlphaOf(salon.shine));
+        hair.Host.RunSeconds(0.6f);
+        Assert.Equal(new Vector3(sprayX, sprayY, 0f), salon.shiner.Transform.LocalPosition, new Vec3Near());
+        Assert.True(Armed(salon.removerH));
+
+        Assert.Equal(114, hair.HoldOverUntil(salon.removerH, salon.shine, () => Locked(salon.removerH)));
+        Assert.Equal(0f, AlphaOf(salon.shine));
+        hair.Host.RunSeconds(0.6f);
+        Assert.Equal(new Vector3(removerX, removerY, 0f), salon.removerH.Transform.LocalPosition, new Vec3Near());
+        Assert.True(Armed(salon.shiner));
+        Assert.Equal(2, hair.TakeChimes());
+    }
+
+    [Theory]
+    [InlineData("style", 6)]
+    [InlineData("colour", 6)]
+    [InlineData("curler", 7)]
+    public void A_hair_step_bakes_at_the_hit_that_brings_the_count_to_n_minus_its_offset(string step, int offset)
+    {
+        var hair = LoadHair("hairstyleFront");
+        var salon = hair.Salon;
+        var curler = salon.curlers[0];
+        var (hit, look) = step switch
+        {
+            "style" => Pick(() => salon.HairStyleSelect(Thumbnail(salon, 4)), salon.brushRubbing1, () => salon.hairStyleSprites[4]),
+            "colour" => Pick(() => DraggedColour(salon, 3), salon.brushRubbing2, () => salon.SingleColor1[3]),
+            _ => Pick(() => salon.curlerTouch(curler), p => salon.curlerRubbing(curler, p), () => SpriteOf(curler.GetChild(SalonParts.CurledLook))),
+        };
+        var points = Points(salon);
+        var n = points.Length;
+        hair.TakeChimes();
+
+        for (var i = 0; i < n - offset - 1; i++)
+        {
+            hit(points[i]);
+        }
+        Assert.Equal(0, hair.TakeChimes());
+        Assert.Equal((n - offset - 1f) / n, salon.statusSlider.Value, 4);
+        hit(points[n - offset - 1]);
+
+        Assert.Equal(1, hair.TakeChimes());
+        Assert.Same(look(), SpriteOf(salon.lowerStyle));
+        Assert.Equal(1f, AlphaOf(salon.lowerStyle));
+        Assert.False(salon.upperStyle.ActiveSelf);
+        Assert.All(points, p => Assert.False(p.ActiveSelf));
+        Assert.True(salon.LevelDonee!.ActiveSelf);
+        Assert.Equal(0f, salon.statusSlider.Value);
+    }
+
+    [Fact]
+    public void The_carousel_pages_one_page_a_tap_and_stops_at_both_ends()
+    {
+        var hair = LoadHair("hairstyleFront");
+        var host = hair.Host;
+        var salon = hair.Salon;
+        OpenPage(salon, 0);
+        salon.HairStyleSelect(Thumbnail(salon, 1));
+        host.RunSeconds(0.6f);
+        var back = salon.tableF.GetChild(0);
+        var next = salon.tableF.GetChild(1);
+
+        host.Tap(At(back));
+        Assert.Equal(0, salon.arrowCounter);
+        Assert.False(SalonHost.ColliderOn(next));
+        Assert.True(Locked(salon.brush1));
+        host.RunSeconds(0.45f);
+        Assert.True(SalonHost.ColliderOn(next));
+        Assert.Equal(Vector3.Zero, salon.table.GetChild(0).Transform.LocalPosition);
+
+        for (var page = 1; page <= 5; page++)
+        {
+            TapOn(hair, next, 0.45f);
+            Assert.Equal(page, salon.arrowCounter);
+            Assert.Equal(Vector3.Zero, salon.table.GetChild(page).Transform.LocalPosition, new Vec3Near());
+            Assert.Equal(new Vector3(14f, 0f, 0f), salon.table.GetChild(page - 1).Transform.LocalPosition, new Vec3Near());
+        }
+        TapOn(hair, next, 0.45f);
+        Assert.Equal(5, salon.arrowCounter);
+        Assert.Equal(Vector3.Zero, salon.table.GetChild(5).Transform.LocalPosition, new Vec3Near());
+
+        TapOn(hair, back, 0.45f);
+        Assert.Equal(4, salon.arrowCounter);
+        Assert.Equal(Vector3.Zero, salon.table.GetChild(4).Transform.LocalPosition, new Vec3Near());
+        Assert.Equal(new Vector3(-14f, 0f, 0f), salon.table.GetChild(5).Transform.LocalPosition, new Vec3Near());
+    }
+
+    [Fact]
+    public void Curlers_give_the_first_picked_look_send_the_finishing_curler_home_and_are_all_armed_a_second_later()
+    {
+        var hair = LoadHair("hairstyleBack");
+        var host = hair.Host;
+        var salon = hair.Salon;
+        var (first, second) = (salon.curlers[0], salon.curlers[1]);
+        salon.curlerTouch(first);
+        salon.curlerTouch(second);
+        var points = Points(salon);
+
+        foreach (var point in points.Take(points.Length - 7))
+        {
+            salon.curlerRubbing(second, point);
+        }
+
+        Assert.Same(SpriteOf(first.GetChild(SalonParts.CurledLook)), SpriteOf(salon.lowerStyle));
+        Assert.True(Locked(second));
+        Assert.True(salon.isCurlerWorking);
+        host.RunSeconds(1.05f);
+        Assert.Equal(salon.curlerToolPos[1], second.Transform.LocalPosition, new Vec3Near());
+        Assert.False(salon.isCurlerWorking);
+        Assert.All(salon.curlers, curler => Assert.False(Locked(curler)));
+    }
+
+    [Fact]
+    public void A_dragged_swatch_picks_the_colour_its_name_carries_and_one_named_otherwise_picks_nothing()
+    {
+        var hair = LoadHair("hairstyleFront");
+        var salon = hair.Salon;
+        OpenPanels(salon);
+        var bottom = salon.others[StageSlot.BottomGrid];
+        var swatches = bottom.FindChild("swatches")!;
+        var four = swatches.GetChild(0);
+        var other = swatches.GetChild(1);
+        four.Name = "4";
+        other.Name = "12a";
+
+        DragSwatch(hair, four);
+        Assert.Equal(4, salon.current);
+        Assert.Same(salon.SingleColor1[4], SpriteOf(salon.upperStyle));
+        Assert.True(Armed(salon.brush2));
+        hair.Host.RunSeconds(0.5f);
+
+        DragSwatch(hair, other);
+        Assert.Equal(4, salon.current);
+        Assert.Same(salon.SingleColor1[4], SpriteOf(salon.upperStyle));
+        Assert.False(salon.GridDown);
+    }
+
+    [Fact]
+    public void A_streaks_button_takes_the_selection_ring_and_a_single_colour_button_hides_it()
+    {
+        var hair = LoadHair("hairstyleBack");
+        var host = hair.Host;
+        var salon = hair.Salon;
+        OpenPanels(salon);
+        var streaks = salon.others[StageSlot.LeftGrid].GetChild(0);
+        var singles = salon.others[StageSlot.BottomGrid].GetChild(0);
+
+        host.Click(streaks.GetChild(6));
+        Assert.True(salon.circle2.ActiveSelf);
+        Assert.Same(streaks.GetChild(6), salon.circle2.Parent);
+        Assert.Equal(new Vector3(0.89f), streaks.GetChild(6).Transform.LocalScale);
+        Assert.Equal(new Vector3(0.85f), streaks.GetChild(5).Transform.LocalScale);
+        Assert.Same(salon.color1[6], SpriteOf(salon.upperStyle));
+
+        host.Click(singles.GetChild(2));
+        Assert.False(salon.circle2.ActiveSelf);
+        Assert.Equal(new Vector3(0.87f), singles.GetChild(2).Transform.LocalScale);
+        Assert.Same(salon.SingleColor1[2], SpriteOf(salon.upperStyle));
+        Assert.True(Armed(salon.brush2));
+    }
+
+    [Fact]
+    public void The_decoration_button_brings_its_grid_and_an_item_puts_its_decoration_in_the_hair()
+    {
+        var hair = LoadHair("hairstyleFront");
+        var host = hair.Host;
+        var salon = hair.Salon;
+        OpenPage(salon, 5);
+        salon.HairColorSelect3(0);
+        hair.TakeChimes();
+
+        TapOn(hair, salon.table.GetChild(5).FindChild("decBtn1")!);
+        Assert.True(salon.decGrid1.ActiveSelf);
+        Assert.Equal(salon.gridPos2.Transform.Position, salon.decGrid1.Transform.Position, new Vec3Near());
+        Assert.False(salon.upperStyle.ActiveSelf);
+        Assert.Equal(Engine.Rendering.Color.White, salon.lowerStyle.GetComponent<Engine.Rendering.SpriteRenderer>()!.Color);
+
+        var items = salon.decGrid1.GetChild(0);
+        host.Click(items.GetChild(4));
+        Assert.True(salon.dec1.ActiveSelf);
+        Assert.Equal("hair/dec4.svg", SpriteOf(salon.dec1)!.Name);
+        Assert.Equal(4, salon.current);
+        Assert.Same(items.GetChild(4), salon.circle2.Parent);
+        Assert.Equal(new Vector3(0.88f), items.GetChild(4).Transform.LocalScale);
+        Assert.Equal(new Vector3(0.788f, 0.788f, 0.88f), items.GetChild(3).Transform.LocalScale);
+        Assert.Equal(1, hair.TakeChimes());
+
+        salon.HairStyleSelect(Thumbnail(salon, 0));
+        Assert.False(salon.dec1.ActiveSelf);
+    }
+
+    /// <summary>The tool grid shown with the page in view, as paging would leave it.</summary>
+    internal static void OpenPage(level3 salon, int page)
+    {
+        salon.ToolGrid.SetActive(true);
+        for (var i = 0; i < salon.table.ChildCount; i++)
+        {
+            salon.table.GetChild(i).Transform.LocalPosition = new Vector3(i == page ? 0f : 14f, 0f, 0f);
+        }
+        salon.arrowCounter = page;
+    }
+
+    /// <summary>Both colour panels in view, as a style bake leaves them.</summary>
+    private static void OpenPanels(level3 salon)
+    {
+        var panels = new[] { (salon.others[StageSlot.LeftGrid], salon.gridPos1), (salon.others[StageSlot.BottomGrid], salon.gridPos3) };
+        foreach (var (panel, anchor) in panels)
+        {
+            panel.SetActive(true);
+            panel.Transform.Position = anchor.Transform.Position;
+        }
+    }
+
+    /// <summary>A colour picked the way a held swatch resting on the drop ring picks it.</summary>
+    internal static void DraggedColour(level3 salon, int colour)
+    {
+        salon.GridDown = true;
+        salon.HairColorSelect3(colour);
+        salon.GridDown = false;
+    }
+
+    private static (Action<SceneObject> Hit, Func<Engine.Rendering.Sprite?> Look) Pick(Action pick, Action<SceneObject> hit, Func<Engine.Rendering.Sprite?> look)
+    {
+        pick();
+        return (hit, look);
+    }
+}

@@ -1,0 +1,261 @@
+using System.Text;
+using Engine.Physics;
+
+namespace Players;
+
+/// <summary>
+/// Plays a scene to its end cue the way a player who follows the hints would, knowing nothing of the scene: each
+/// round it picks up whatever is armed, moves its tip over every target area the press opened (or any collider
+/// that is no tool) until the tool is spent, lets go, and waits for the next tool. With no tool armed it taps a
+/// pulsing button. It fails, naming the scene and what it last tried, when the end cue does not come in time.
+/// </summary>
+public sealed class EndToEndPlayer
+{
+    /// <summary>Frames a tool is worked before the player gives up on it for another.</summary>
+    public const int FramesPerTool = 1500;
+
+    private const int DwellFrames = 2;
+    private const int WatchFrames = 50;
+    private const int SettleFrames = 200;
+
+    private readonly HeadlessHost host;
+    private readonly PlayRules rules;
+    private readonly Dictionary<SceneObject, int> tries = new();
+    private readonly List<string> done = new();
+    private readonly List<string> rounds = new();
+    private int startFrame;
+
+    /// <summary>A player for the host's loaded scene.</summary>
+    public EndToEndPlayer(HeadlessHost host, PlayRules rules)
+    {
+        this.host = host;
+        this.rules = rules;
+    }
+
+    /// <summary>Raised when a tool's step is done and the scene has settled (a second to watch, then until the
+    /// next tool is armed or the end cue comes, at most four seconds more), with the tool's name; and a second
+    /// after each button tap, with the button's name.</summary>
+    public event Action<string>? StepDone;
+
+    /// <summary>What the player did last, for messages.</summary>
+    public string LastTried => rounds.Count == 0 ? "nothing yet" : rounds[^1];
+
+    /// <summary>One line per round played, oldest first.</summary>
+    public IReadOnlyList<string> Rounds => rounds;
+
+    /// <summary>The tools whose steps were done, in order.</summary>
+    public IReadOnlyList<string> Done => done;
+
+    /// <summary>Plays the host's scene until <paramref name="ended"/> holds, with the default rules.</summary>
+    public static EndToEndPlayer PlayToEnd(HeadlessHost host, Func<bool> ended, int maxFrames)
+    {
+        var player = new EndToEndPlayer(host, new PlayRules(host.World.Scenes.ActiveName, ended));
+        player.PlayToEnd(maxFrames);
+        return player;
+    }
+
+    /// <summary>Plays until the end cue; returns the frames it took. Throws <see cref="PlayFailure"/> when the cue
+    /// does not come within <paramref name="maxFrames"/>, or on an exception or error line.</summary>
+    public int PlayToEnd(int maxFrames)
+    {
+        startFrame = Frame;
+        while (!rules.Ended())
+        {
+            if (Frame - startFrame >= maxFrames)
+            {
+                throw Failure($"did not end within {maxFrames} frames");
+            }
+            try
+            {
+                PlayRound();
+            }
+            catch (Exception e) when (e is not PlayFailure)
+            {
+                throw Failure($"{e.GetType().Name}: {e.Message}", e);
+            }
+            if (host.Errors.Count > 0)
+            {
+                throw Failure("an error line was logged:\n" + host.Errors[0]);
+            }
+        }
+        return Frame - startFrame;
+    }
+
+    private int Frame => host.World.Clock.frameCount;
+
+    /// <summary>One round: works the armed tool tried least so far (until it is spent, another is armed, or it
+    /// was worked <see cref="FramesPerTool"/> frames), else taps a button the rules allow, else runs a frame.</summary>
+    public void PlayRound()
+    {
+        var armed = ArmedNow();
+        if (armed.Count == 0)
+        {
+            if (!TapAButton())
+            {
+                host.Step();
+            }
+            return;
+        }
+        var tool = armed.OrderBy(o => tries.GetValueOrDefault(o)).First();
+        WaitStill(tool);
+        if (!rules.IsArmed(tool) || rules.IsSpent(tool))
+        {
+            return;
+        }
+        Work(tool, armed);
+    }
+
+    private List<SceneObject> ArmedNow() =>
+        SceneLook.Pressables(host).Where(o => rules.IsArmed(o) && !rules.IsSpent(o)).ToList();
+
+    private void Work(SceneObject tool, List<SceneObject> armedBefore)
+    {
+        var name = SceneLook.PathOf(tool);
+        var before = SceneLook.Pressables(host).ToHashSet();
+        host.Press(SceneLook.PressPoint(tool));
+        if (!ReferenceEquals(SceneLook.Pressed(host), tool))
+        {
+            var got = SceneLook.Pressed(host);
+            Note($"pressed '{name}' but the press went to {(got is null ? "nothing" : $"'{SceneLook.PathOf(got)}'")}");
+            host.Release();
+            tries[tool] = tries.GetValueOrDefault(tool) + 1;
+            return;
+        }
+        host.Step();
+        Note($"pressed '{name}'");
+        var roundStart = $"frame {Frame - startFrame}";
+        var rest = new Vector2(tool.Transform.Position.X, tool.Transform.Position.Y);
+        var worked = 0;
+        var visited = new List<string>();
+        while (worked < FramesPerTool && !rules.IsSpent(tool) && !rules.Ended() && !NewlyArmed(armedBefore, tool))
+        {
+            var targets = Targets(tool, before);
+            var tipOffset = TipOffset(tool);
+            if (targets.Count == 0)
+            {
+                // Nothing to rub: hold the tool where it was pressed, as a hold-to-work tool wants.
+                host.MoveTo(rest + new Vector2(0.05f * ((worked & 1) * 2 - 1), 0f));
+                worked++;
+                continue;
+            }
+            foreach (var target in targets)
+            {
+                host.MoveTo(SceneLook.Centre(target) - tipOffset);
+                host.Step(DwellFrames - 1);
+                worked += DwellFrames;
+                if (visited.Count < 6 && !visited.Contains(target.Name))
+                {
+                    visited.Add(target.Name);
+                }
+                if (rules.IsSpent(tool) || rules.Ended())
+                {
+                    break;
+                }
+            }
+            rounds[^1] = $"{roundStart}: pressed '{name}' and worked it {worked} frames over {string.Join(", ", visited.Select(v => $"'{v}'"))}";
+        }
+        host.Release();
+        if (!rules.IsSpent(tool))
+        {
+            tries[tool] = tries.GetValueOrDefault(tool) + 1;
+            return;
+        }
+        rounds[^1] += ": done";
+        done.Add(tool.Name);
+        // The finisher sends the tool home and the next tray in; a player watches that before going on.
+        host.Step(WatchFrames);
+        host.RunUntil(() => rules.Ended() || ArmedNow().Count > 0, SettleFrames);
+        StepDone?.Invoke(tool.Name);
+    }
+
+    // A press that armed another tool (a button that brings its tool in) ends the round.
+    private bool NewlyArmed(List<SceneObject> armedBefore, SceneObject tool) =>
+        ArmedNow().Any(o => !ReferenceEquals(o, tool) && !armedBefore.Contains(o));
+
+    // Colliders the tip may be meant for: everything on but the tool itself and the tools that lay in their trays
+    // before the press, nearest first from where the tip is.
+    private List<Collider2D> Targets(SceneObject tool, HashSet<SceneObject> toolsBefore)
+    {
+        var found = SceneLook.Colliders(host)
+            .Where(c => !IsUnder(c.Object, tool) && !(toolsBefore.Contains(c.Object) && SceneLook.HasPressHandler(c.Object)))
+            .ToList();
+        var ordered = new List<Collider2D>(found.Count);
+        var at = new Vector2(tool.Transform.Position.X, tool.Transform.Position.Y) + TipOffset(tool);
+        while (found.Count > 0)
+        {
+            var next = found.MinBy(c => Vector2.DistanceSquared(SceneLook.Centre(c), at))!;
+            found.Remove(next);
+            ordered.Add(next);
+            at = SceneLook.Centre(next);
+        }
+        return ordered;
+    }
+
+    // The tip is the first collider on below the tool (the press switches it on); the tool itself when none is.
+    private static Vector2 TipOffset(SceneObject tool)
+    {
+        var tip = tool.GetComponentsInChildren<Collider2D>().FirstOrDefault(c => c.IsActiveAndEnabled && !ReferenceEquals(c.Object, tool));
+        if (tip is null)
+        {
+            return Vector2.Zero;
+        }
+        return SceneLook.Centre(tip) - new Vector2(tool.Transform.Position.X, tool.Transform.Position.Y);
+    }
+
+    private static bool IsUnder(SceneObject obj, SceneObject root)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+        {
+            if (ReferenceEquals(o, root))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private bool TapAButton()
+    {
+        var button = SceneLook.Buttons(host).Where(rules.IsTappable).OrderBy(b => tries.GetValueOrDefault(b.Object)).FirstOrDefault();
+        if (button is null)
+        {
+            return false;
+        }
+        Note($"tapped button '{SceneLook.PathOf(button.Object)}'");
+        tries[button.Object] = tries.GetValueOrDefault(button.Object) + 1;
+        host.Click(button.Object);
+        host.Step(WatchFrames);
+        StepDone?.Invoke(button.Object.Name);
+        return true;
+    }
+
+    // Trays slide in and tools bounce into their slots; a press is aimed once the tool is still.
+    private void WaitStill(SceneObject tool)
+    {
+        var last = tool.Transform.Position;
+        var still = 0;
+        host.RunUntil(() =>
+        {
+            var now = tool.Transform.Position;
+            still = Vector3.DistanceSquared(now, last) < 1e-8f ? still + 1 : 0;
+            last = now;
+            return still >= 2;
+        }, 150);
+    }
+
+    private void Note(string round) => rounds.Add($"frame {Frame - startFrame}: {round}");
+
+    private PlayFailure Failure(string what, Exception? inner = null)
+    {
+        var text = new StringBuilder($"Playing '{rules.Scene}' to its end {what} (frame {Frame - startFrame}).\n");
+        text.AppendLine("Last rounds:");
+        foreach (var round in rounds.TakeLast(8))
+        {
+            text.Append("  ").AppendLine(round);
+        }
+        text.AppendLine($"Steps done: {(done.Count == 0 ? "none" : string.Join(", ", done))}.");
+        var armed = ArmedNow();
+        text.AppendLine($"Armed now: {(armed.Count == 0 ? "nothing" : string.Join(", ", armed.Select(SceneLook.PathOf)))}.");
+        return new PlayFailure(text.ToString(), inner);
+    }
+}
