@@ -18,12 +18,15 @@ public class RouteCoverageTests
     // Pressed, never touching anything: they answer their press alone.
     private static readonly string[] TapsAndTargets = ["steamerBtn", "steamer", "oilLayer"];
 
+    // Pressed by their tag, whatever their name: the nail circles and the ring buttons.
+    private static readonly string[] TappedByTag = ["circle0", "circle1", "circle2", "hairColor10"];
+
     // Tools of scenes not built yet (hair, nails, makeup studio); whoever builds one of those scenes takes its
     // tools off this list.
     private static readonly string[] AwaitingTheirScenes =
     [
         "brushMColliderz", "removerCollider", "cocumber2", "brushCollider1", "brushCollider2", "curlerCollider",
-        "brushCollider", "cutterCollider", "filerCollider", "nailCollider", "circl22", "tempRing", "shinerCollider",
+        "brushCollider", "circl22", "shinerCollider",
         "shinerCollider22", "scissor", "handShower", "comb2", "shiner", "removerH",
     ];
 
@@ -40,7 +43,7 @@ public class RouteCoverageTests
             foreach (var obj in host.World.Scenes.Active.AllObjects().Where(o => o.GetComponent<level3DragTool>() is not null))
             {
                 built.Add(obj.Name);
-                var answers = routed.Contains(obj.Name) || TapsAndTargets.Contains(obj.Name)
+                var answers = routed.Contains(obj.Name) || TapsAndTargets.Contains(obj.Name) || TappedByTag.Contains(obj.Tag)
                     || (posed.Contains(obj.Name) && Descendants(obj).Any(part => routed.Contains(part.Name)));
                 if (!answers)
                 {
