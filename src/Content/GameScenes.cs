@@ -1,8 +1,8 @@
 using Content.Art;
 using Content.Building;
-using Content.Scenes;
 using Content.Scenes.Shell;
 using Engine.Scenes;
+using Game.Shell;
 
 namespace Content;
 
@@ -21,14 +21,11 @@ public static class GameScenes
     {
         var assets = new Assets(art);
         return new SceneCatalogue()
-            .Add(PlaceholderScene.Name, scene => Build(scene, assets, PlaceholderScene.Build))
-            .Add(UiShowcaseScene.Name, scene => Build(scene, assets, UiShowcaseScene.Build))
-            .Add(EngineShowcaseScene.Name, scene => Build(scene, assets, EngineShowcaseScene.Build))
             .Add(ConsentScene.Name, scene => Build(scene, assets, ConsentScene.Build))
             .Add(SplashScene.Name, scene => Build(scene, assets, SplashScene.Build))
             .Add(MainMenuScene.Name, scene => Build(scene, assets, MainMenuScene.Build))
-            .Add(SettingsPopup.HomeScene, scene => Build(scene, assets, MainMenuScene.Build))
-            .Add(SettingsPopup.ShopScene, scene => Build(scene, assets, LevelSelectionScene.Build))
+            .Add(SceneNames.Home, scene => Build(scene, assets, MainMenuScene.Build))
+            .Add(SceneNames.Shop, scene => Build(scene, assets, LevelSelectionScene.Build))
             .Add(GirlSelectionScene.Name, scene => Build(scene, assets, GirlSelectionScene.Build))
             .Add(LevelSelectionScene.Name, scene => Build(scene, assets, LevelSelectionScene.Build))
             .Add(LevelSelectionScene.OtherName, scene => Build(scene, assets, LevelSelectionScene.Build))

@@ -16,7 +16,7 @@ public sealed record CommandLine
           --offline          act as if the network were unreachable, whatever settings.json says
           --settings PATH    read the settings from PATH instead of settings.json beside the program
           --stats            print frame times, processor use and peak memory when the game ends
-          --bench-draw       time drawing 300 sprites against a bare drawing loop, then quit
+          --tour N           open every scene in turn, N times over, printing memory after each round, then quit
           --help             show this help and quit
 
         """;
@@ -45,7 +45,8 @@ public sealed record CommandLine
 
     public bool Stats { get; init; }
 
-    public bool BenchDraw { get; init; }
+    /// <summary>Rounds of the scene tour; null to play normally.</summary>
+    public int? Tour { get; init; }
 
     public bool Help { get; init; }
 
@@ -67,7 +68,7 @@ public sealed record CommandLine
                 "--offline" => parsed with { Offline = true },
                 "--settings" => parsed with { SettingsPath = FullPath(flag, Value(args, ref i)) },
                 "--stats" => parsed with { Stats = true },
-                "--bench-draw" => parsed with { BenchDraw = true },
+                "--tour" => parsed with { Tour = Number(flag, Value(args, ref i), minimum: 1) },
                 "--help" or "-h" => parsed with { Help = true },
                 _ => throw new CommandLineException($"Unknown option '{flag}' (try --help)."),
             };

@@ -32,6 +32,7 @@ public sealed class DesktopHost
     /// <exception cref="DisplayUnavailableException">No window could be opened.</exception>
     public int Run()
     {
+        _ = SceneArt.WarmUp();
         var log = new GameLog();
         ConsoleEcho.Attach(log);
         var preferencesPath = options.PreferencesPath ?? PreferencePaths.DefaultFile(AppFolder);
@@ -108,6 +109,8 @@ public sealed class DesktopHost
 
     private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player, DesktopServices services, FrameStats? stats)
     {
+        var art = new SceneArt(renderer.Textures, world.Log);
+        var tour = options.Tour is { } rounds ? new SceneTour(world.Scenes.Catalogue.Names, rounds, Console.Out) : null;
         var vibration = new VibrationReporter();
         var clock = Stopwatch.StartNew();
         for (var frame = 1; ; frame++)
@@ -125,13 +128,14 @@ public sealed class DesktopHost
             services.Update(window.IsFocused);
             world.ScreenSize = window.Size;
             world.Step(window.FrameTime);
+            art.Update(world);
             player.Update(world);
             vibration.Update(world);
             var last = frame == options.Frames || world.QuitRequested;
             Draw(world, window, renderer, capture: last && options.ScreenshotPath is not null);
             stats?.Frame(world.Scenes.ActiveName, clock.Elapsed.TotalMilliseconds);
             clock.Restart();
-            if (last)
+            if (last || tour?.Next(world, renderer.Textures) == false)
             {
                 return;
             }

@@ -28,20 +28,21 @@ public sealed class ParticleDrawer : IDisposable
         }
         Texture2D texture;
         var aspect = 1f;
+        var pixelsPerUnit = camera.PixelsPerUnit;
         if (emitter.Sprite is { } sprite)
         {
-            if (textures.Get(sprite) is not { } loaded)
+            aspect = sprite.PixelWidth / sprite.PixelHeight;
+            var drawnHeight = emitter.StartSize * pixelsPerUnit;
+            if (textures.Get(sprite, drawnHeight * aspect, drawnHeight) is not { } loaded)
             {
                 return;
             }
             texture = loaded;
-            aspect = sprite.PixelWidth / sprite.PixelHeight;
         }
         else
         {
             texture = Dot();
         }
-        var pixelsPerUnit = camera.PixelsPerUnit;
         foreach (ref readonly var particle in particles)
         {
             var tint = Tint.Premultiplied(particle.Color);

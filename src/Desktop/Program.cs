@@ -25,10 +25,6 @@ public static class Program
         }
         try
         {
-            if (options.BenchDraw)
-            {
-                return DrawBenchmark.Run(Console.Out);
-            }
             return new DesktopHost(options).Run();
         }
         catch (CommandLineException e)

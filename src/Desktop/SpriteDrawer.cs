@@ -18,7 +18,7 @@ public sealed class SpriteDrawer
 
     public void Draw(SpriteRenderer renderer, Camera camera)
     {
-        if (renderer.Sprite is not { } sprite || renderer.Color.A <= 0f || textures.Get(sprite) is not { } texture)
+        if (renderer.Sprite is not { } sprite || renderer.Color.A <= 0f)
         {
             return;
         }
@@ -40,6 +40,10 @@ public sealed class SpriteDrawer
         var bottomLeft = ToScreen(camera, matrix, left, bottom);
         var bottomRight = ToScreen(camera, matrix, right, bottom);
         var topRight = ToScreen(camera, matrix, right, top);
+        if (textures.Get(sprite, Vector2.Distance(topLeft, topRight), Vector2.Distance(topLeft, bottomLeft)) is not { } texture)
+        {
+            return;
+        }
         var tint = Tint.Premultiplied(renderer.Color);
 
         // Texture after mode: starting a batch entry of another mode resets its texture to the default one.

@@ -36,7 +36,8 @@ public sealed class UiDrawer
         uint textureId;
         if (image.Sprite is { } sprite)
         {
-            if (textures.Get(sprite) is not { } texture)
+            var (drawnWidth, drawnHeight) = DrawnSize(shape, camera);
+            if (textures.Get(sprite, drawnWidth, drawnHeight) is not { } texture)
             {
                 return;
             }
@@ -89,6 +90,25 @@ public sealed class UiDrawer
         var tint = Tint.Straight(colour);
         block.Draw(text.Text, font, spacing, lineHeight, anchor, degrees, text.Alignment, tint);
         EndClip(text.ClipRect);
+    }
+
+    /// <summary>The screen pixels the whole sprite would cover, drawn as this shape draws its part of it.</summary>
+    public static (float Width, float Height) DrawnSize(ReadOnlySpan<UiVertex> shape, Camera camera)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        var uvMin = new Vector2(float.MaxValue);
+        var uvMax = new Vector2(float.MinValue);
+        foreach (var vertex in shape)
+        {
+            var screen = camera.WorldToScreen(new Vector3(vertex.Position, 0f));
+            min = Vector2.Min(min, new Vector2(screen.X, screen.Y));
+            max = Vector2.Max(max, new Vector2(screen.X, screen.Y));
+            uvMin = Vector2.Min(uvMin, vertex.Uv);
+            uvMax = Vector2.Max(uvMax, vertex.Uv);
+        }
+        var uv = Vector2.Max(uvMax - uvMin, new Vector2(0.01f));
+        return ((max.X - min.X) / uv.X, (max.Y - min.Y) / uv.Y);
     }
 
     private static void Vertex(UiVertex vertex, Camera camera)

@@ -1,5 +1,6 @@
 using Engine.Physics;
 using Engine.UI;
+using Game.Kitchen;
 using Game.Salon;
 using Game.Shell;
 
@@ -28,8 +29,10 @@ public sealed record PlayRules
     /// <summary>The scene's end cue.</summary>
     public Func<bool> Ended { get; init; }
 
-    /// <summary>A drag lock set on the object: it takes no more work. Default: the salon tool's lock.</summary>
-    public Func<SceneObject, bool> IsLocked { get; init; } = obj => obj.GetComponent<level3DragTool>() is { isStop: true };
+    /// <summary>A drag lock set on the object: it takes no more work. Default: the lock of the salon's or the
+    /// kitchen's drag component.</summary>
+    public Func<SceneObject, bool> IsLocked { get; init; } = obj =>
+        obj.GetComponent<level3DragTool>() is { isStop: true } || obj.GetComponent<level2DragTool>() is { isStop: true };
 
     /// <summary>Whether a pressable object (active, collider on) is armed. Default: its attention pulse runs
     /// (a locked button that pulses still wants its press), or it has none and its lock is clear.</summary>

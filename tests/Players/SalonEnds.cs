@@ -13,6 +13,10 @@ public static class SalonEnds
         && salon.levelUpParticle.IsPlaying
         && salon.NextBtn.GetComponent<ScaleHelper2>() is { IsActiveAndEnabled: true };
 
+    /// <summary>The hair and nail scenes' done control is shown.</summary>
+    public static bool DoneControl() =>
+        level3.instance is { } salon && salon != null && salon.LevelDonee is { } done && done != null && done.ActiveInHierarchy;
+
     /// <summary>A cue that holds once the tool was armed (collider on, lock clear) and then locked with its
     /// collider off, so a tool that waits locked in its tray does not count.</summary>
     public static Func<bool> StepFinished(Func<level3, SceneObject?> tool)

@@ -13,6 +13,9 @@ public static class ScenePlays
         ["dressUp"] = () => new PlayRules("dressUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtn21") },
         // The salon's own makeup; its tick ends the scene.
         ["makeUp"] = () => new PlayRules("makeUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtnM") },
+        ["hairstyleFront"] = () => new PlayRules("hairstyleFront", SalonEnds.DoneControl),
+        ["hairstyleBack"] = () => new PlayRules("hairstyleBack", SalonEnds.DoneControl),
+        ["level4Cake"] = KitchenPlay.Rules,
     };
 
     /// <summary>The scene names with play rules.</summary>

@@ -197,7 +197,8 @@ public partial class level3
         LockBrush(tool);
         EachChild(points, point => ArmPoint(point, false));
 
-        var layer = makeupArray[GridNumber];
+        // The colour bakes into the layer whose points were rubbed, even when another tab was opened meanwhile.
+        var layer = points.Parent!;
         var colour = layer.GetChild(0);
         colour.SetActive(false);
         var baked = layer.GetComponent<SpriteRenderer>()!;

@@ -34,13 +34,16 @@ public partial class level3
     public SceneObject? doneBtn;
     private int styleNumber;
 
+    private static readonly Vector3 HandShowerHome = new(-7.2f, -3f, 0f);
+    private static readonly Vector3 WideCombHome = new(-4.38f, -3.11f, 0f);
+
     /// <summary>Which tool's rubs the hair points belong to now; a pick that abandons a step takes them over.</summary>
     private HairStep hairStep;
 
     public IEnumerator toolCome()
     {
-        Tweens.MoveTo(handShower, LocalCubic(new Vector3(-7.2f, -3f, 0f), 0.8f));
-        Tweens.MoveTo(comb2, LocalCubic(new Vector3(-4.38f, -3.11f, 0f), 0.8f));
+        Tweens.MoveTo(handShower, LocalCubic(HandShowerHome, 0.8f));
+        Tweens.MoveTo(comb2, LocalCubic(WideCombHome, 0.8f));
         yield return Wait.Seconds(1f);
         StartSequence(handShowerBlink());
     }
@@ -73,7 +76,7 @@ public partial class level3
                 SetEnabled(handShower.GetChild(SalonParts.Ring).GetComponent<RotateHelper>(), false);
             },
             MakeWhole = () => SetAlpha(waterDrops, 1f),
-            Home = new Vector3(-7.2f, -3f, 0f),
+            Home = HandShowerHome,
             Ease = EaseType.easeInCubic,
             Time = 0.4f,
             // The water sound this step started stops with it, beside the shower's own sounds.
@@ -125,7 +128,7 @@ public partial class level3
                     wet.Color = new Color(0f, 0f, 0f, 0f);
                 }
             },
-            Home = new Vector3(-4.38f, -3.11f, 0f),
+            Home = WideCombHome,
             Ease = EaseType.easeInCubic,
             Time = 0.4f,
             Sounds = [combSound],
@@ -163,11 +166,9 @@ public partial class level3
         }
         StartSequence(enableArrow());
         StartSequence(enableCurlers());
-        Tweens.MoveTo(decGrid1, WorldLinear(gridPos2.Transform.Position + new Vector3(10f, 0f, 0f)));
         LockTool(brush1);
         LockTool(brush2);
-        Tweens.MoveTo(others[StageSlot.LeftGrid], WorldLinear(gridPos1.Transform.Position + new Vector3(-10f, 0f, 0f)));
-        Tweens.MoveTo(others[StageSlot.BottomGrid], WorldLinear(gridPos3.Transform.Position + new Vector3(0f, -10f, 0f)));
+        PanelsAway();
     }
 
     public IEnumerator enableArrow()
@@ -313,6 +314,12 @@ public partial class level3
     private void PanelsAway()
     {
         Tweens.MoveTo(decGrid1, WorldLinear(gridPos2.Transform.Position + new Vector3(10f, 0f, 0f)));
+        ColourPanelsAway();
+    }
+
+    /// <summary>The colour panels slide out to the left and to the bottom.</summary>
+    private void ColourPanelsAway()
+    {
         Tweens.MoveTo(others[StageSlot.LeftGrid], WorldLinear(gridPos1.Transform.Position + new Vector3(-10f, 0f, 0f)));
         Tweens.MoveTo(others[StageSlot.BottomGrid], WorldLinear(gridPos3.Transform.Position + new Vector3(0f, -10f, 0f)));
     }

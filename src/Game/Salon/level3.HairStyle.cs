@@ -255,8 +255,7 @@ public partial class level3
         }
         decGrid1.SetActive(true);
         Tweens.MoveTo(decGrid1, WorldLinear(gridPos2.Transform.Position));
-        Tweens.MoveTo(others[StageSlot.LeftGrid], WorldLinear(gridPos1.Transform.Position + new Vector3(-10f, 0f, 0f)));
-        Tweens.MoveTo(others[StageSlot.BottomGrid], WorldLinear(gridPos3.Transform.Position + new Vector3(0f, -10f, 0f)));
+        ColourPanelsAway();
         brush1.Transform.LocalPosition = new Vector3(2f, 3.77f, 0f);
         brush2.Transform.LocalPosition = new Vector3(2f, 3.77f, 0f);
     }

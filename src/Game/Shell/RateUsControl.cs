@@ -14,7 +14,7 @@ public sealed class RateUsControl : Component
     }
 
     /// <summary>The store page of the app, or null (with a warning) while the settings lack the host or the id.</summary>
-    public string? StorePage()
+    private string? StorePage()
     {
         var links = World.Links;
         if (string.IsNullOrWhiteSpace(links.StoreHost) || string.IsNullOrWhiteSpace(links.PackageId))

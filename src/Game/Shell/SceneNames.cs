@@ -8,6 +8,13 @@ public static class SceneNames
 {
     public const string Consent = "consent";
     public const string Splash = "splash";
+    public const string MainScene = "MainScene";
+
+    /// <summary>The main menu again, as the settings popup's home button loads it.</summary>
+    public const string Home = "Home";
+
+    /// <summary>The activity choice again, as the settings popup's choice button loads it.</summary>
+    public const string Shop = "Shop";
     public const string LevelSelection = "levelSelection";
     public const string GirlSelection = "girlSelection";
     public const string Spa = "spa";

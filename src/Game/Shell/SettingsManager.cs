@@ -170,9 +170,9 @@ public sealed class SettingsManager : Component
 
     public void TutorialToggleControl() => Prefs.SetInt("MiniTutor", TutorialToggle!.IsOn ? 1 : 0);
 
-    public void GotoHome(int n) => SceneControl.Load("Home");
+    public void GotoHome(int n) => SceneControl.Load(SceneNames.Home);
 
-    public void GotoMenu(int n) => SceneControl.Load("Shop");
+    public void GotoMenu(int n) => SceneControl.Load(SceneNames.Shop);
 
     public void GotoRestart() => SceneControl.Load(SceneControl.ActiveName);
 

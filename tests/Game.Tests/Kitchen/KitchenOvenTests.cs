@@ -64,6 +64,7 @@ public class KitchenOvenTests
         Assert.Equal(level2.OvenRest, kitchen.Oven.Transform.LocalPosition);
 
         // The shake starts from where the oven is in the frame after the press; from then on it holds it there.
+        var rest = kitchen.Oven.Transform.Position;
         host.Press(Grip(kitchen.Oven));
         host.Step();
         host.MoveTo(new Vector2(6f, 3f));
@@ -71,8 +72,8 @@ public class KitchenOvenTests
         var above = 0;
         while (!Drag(kitchen.Oven).isStop && frames < 600)
         {
-            Assert.Equal(0f, kitchen.Oven.Transform.Position.X, 2);
-            Assert.InRange(kitchen.Oven.Transform.Position.Y, level2.OvenRest.Y - 0.021f, level2.OvenRest.Y + 0.021f);
+            Assert.Equal(rest.X, kitchen.Oven.Transform.Position.X, 2);
+            Assert.InRange(kitchen.Oven.Transform.Position.Y, rest.Y - 0.021f, rest.Y + 0.021f);
             if (above == 0 && kitchen.statusSlider.Value > 0.97f)
             {
                 above = frames;

@@ -33,6 +33,12 @@ public class SalonPlayersTests
     [InlineData("makeUp", 1)]
     [InlineData("makeUp", 2)]
     [InlineData("makeUp", 3)]
+    [InlineData("hairstyleFront", 1)]
+    [InlineData("hairstyleFront", 2)]
+    [InlineData("hairstyleFront", 3)]
+    [InlineData("hairstyleBack", 1)]
+    [InlineData("hairstyleBack", 2)]
+    [InlineData("hairstyleBack", 3)]
     public void Wild_play_never_logs_an_error(string scene, int seed)
     {
         WildPlayer.Run(Load(scene), seed, 8000, ScenePlays.For(scene));
@@ -42,6 +48,8 @@ public class SalonPlayersTests
     [InlineData("spa")]
     [InlineData("backSpa")]
     [InlineData("nailSalon")]
+    [InlineData("hairstyleFront")]
+    [InlineData("hairstyleBack")]
     public void A_player_who_follows_the_hints_reaches_the_end(string scene)
     {
         var player = new EndToEndPlayer(Load(scene), ScenePlays.For(scene));

@@ -76,8 +76,9 @@ internal static class HairDriver
         return new Vector2(centre.X, centre.Y);
     }
 
-    /// <summary>Drags a colour swatch onto the drop ring over the hair and holds it there a moment.</summary>
-    public static void DragSwatch(SpaDriver hair, SceneObject swatch, int holdFrames = 5)
+    /// <summary>Drags a colour swatch onto the drop ring over the hair and holds it there longer than the ring's
+    /// collider stays off in its 50-frame pulse.</summary>
+    public static void DragSwatch(SpaDriver hair, SceneObject swatch, int holdFrames = 25)
     {
         var host = hair.Host;
         var ring = swatch.Parent!.Parent!.FindChild("circl22")!;

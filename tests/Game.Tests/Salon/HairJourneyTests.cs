@@ -1,6 +1,10 @@
+using Content;
+using Content.Scenes.Shell;
 using Engine;
 using Engine.UI;
 using Game.Salon;
+using Game.Tests.Hosting;
+using Game.Tests.Shell;
 using static Game.Tests.Salon.HairDriver;
 using static Game.Tests.Salon.SpaDriver;
 
@@ -10,6 +14,22 @@ namespace Game.Tests.Salon;
 [Collection(SalonCollection.Name)]
 public class HairJourneyTests
 {
+    [Theory]
+    [InlineData(2, "hairstyleFront")]
+    [InlineData(3, "hairstyleBack")]
+    public void The_hairstyle_and_updo_cards_of_the_activity_choice_open_the_hair_scenes(int card, string scene)
+    {
+        var host = TestHosts.Create(GameScenes.Create()).Load(LevelSelectionScene.Name);
+        host.RunSeconds(4.6f);
+
+        host.Click(host.Named("Slot" + card).FindChild(card.ToString(System.Globalization.CultureInfo.InvariantCulture))!);
+        host.RunUntilScene(scene);
+        host.Step();
+
+        Assert.NotNull(level3.instance.handShower);
+        Assert.True(host.RunUntil(() => Armed(level3.instance.handShower), 150));
+    }
+
     [Theory]
     [InlineData("hairstyleFront", "hairstyleBack")]
     [InlineData("hairstyleBack", "nailSalon")]

@@ -80,6 +80,43 @@ public class SalonMakeUpTests
     }
 
     [Fact]
+    public void A_rub_finished_after_another_tab_opened_bakes_into_the_layer_it_rubbed()
+    {
+        var (host, salon) = Started();
+        OpenTab(host, salon, Blush);
+        Pick(host, salon, Blush, 3);
+        host.RunSeconds(0.4f);
+        OpenTab(host, salon, Lenses);
+
+        RubOver(host, salon.brushesArray[Blush], salon.makeupArray[Blush].GetChild(1).Children);
+
+        var baked = salon.makeupArray[Blush].GetComponent<SpriteRenderer>()!;
+        Assert.True(baked.Enabled);
+        Assert.Same(salon.decSprites5[3], baked.Sprite);
+    }
+
+    [Fact]
+    public void Letting_go_of_the_brush_mid_rub_stops_its_rubbing_sound()
+    {
+        var (host, salon) = Started();
+        OpenTab(host, salon, Blush);
+        Pick(host, salon, Blush, 0);
+        host.RunSeconds(0.4f);
+        var brush = salon.brushesArray[Blush];
+        var at = brush.Transform.Position;
+        host.Press(new Vector2(at.X, at.Y));
+        var first = salon.makeupArray[Blush].GetChild(1).GetChild(0).Transform.Position - (brush.GetChild(0).Transform.Position - at);
+        host.MoveTo(new Vector2(first.X, first.Y));
+        host.Step();
+        Assert.True(salon.rubSound.IsPlaying);
+
+        host.Release();
+
+        Assert.False(salon.rubSound.IsPlaying);
+        Assert.False(Drag(brush).isStop);
+    }
+
+    [Fact]
     public void A_lens_applies_at_once_with_no_brush_and_marks_its_button_chosen()
     {
         var (host, salon) = Started();

@@ -146,8 +146,8 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Home", SettingsPopup.HomeScene, "PanelHandler")]
-    [InlineData("Shop", SettingsPopup.ShopScene, "Slot0")]
+    [InlineData("Home", SceneNames.Home, "PanelHandler")]
+    [InlineData("Shop", SceneNames.Shop, "Slot0")]
     [InlineData("Restart", GirlSelectionScene.Name, "GirlSelection")]
     public void The_scene_buttons_lead_home_to_the_activity_choice_and_to_this_scene_again(string button, string scene, string holds)
     {
@@ -160,5 +160,31 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(scene, host.Scene());
         host.Named(holds);
         Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void Changing_the_music_only_changes_to_a_new_index_and_stopping_sounds_leaves_the_music_and_long_effects()
+    {
+        var host = Start(MainMenuScene.Name);
+        var audio = Audio(host);
+        var first = audio.bgmSrc!.Clip;
+
+        audio.ChangeBGM(0);
+        Assert.Same(first, audio.bgmSrc.Clip);
+        audio.ChangeBGM(1);
+        Assert.Equal(("music2", 1), (audio.bgmSrc.Clip!.Name, audio.curBGMId));
+        Assert.True(audio.bgmSrc.IsPlaying);
+
+        AudioSource[] stopped = [audio.btnClickSrc!, audio.levelFinishSrc!, audio.particleSrc1!, audio.particleSrc2!, audio.specialSrc1!, audio.specialSrc2!];
+        AudioSource[] kept = [audio.settingClickSrc!, audio.revealSrc!, audio.dropSrc!, audio.fireSrc!, audio.starSrc!, audio.burstSrc!, audio.jumpSrc!, audio.slideSrc!];
+        foreach (var source in stopped.Concat(kept))
+        {
+            source.Play();
+        }
+        audio.StopSounds();
+
+        Assert.All(stopped, s => Assert.False(s.IsPlaying));
+        Assert.All(kept, s => Assert.True(s.IsPlaying));
+        Assert.True(audio.bgmSrc.IsPlaying);
     }
 }

@@ -33,7 +33,9 @@ public static class KitchenCake
     public static void Build(KitchenRig rig)
     {
         var kitchen = rig.Kitchen;
-        var cake = rig.Scene.Object("finalCake").At(-12f, -3.29f).Scale(0.7f);
+        // The cake's places are given in this stage's space, which is wide enough that "leaving" takes it out of view.
+        var stage = rig.Scene.Object("cakeStage").At(0f, 0.6f).Scale(1.15f);
+        var cake = stage.Child("finalCake").At(-12f, -3.29f).Scale(0.7f);
         cake.SalonBox(4.6f, 4.2f, enabled: false, 0f, 1.5f);
         for (var t = 0; t < Tiers.Length; t++)
         {

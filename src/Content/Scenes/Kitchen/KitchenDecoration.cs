@@ -25,20 +25,20 @@ public static class KitchenDecoration
         [KitchenLook.Art("sprinklesRainbow"), KitchenLook.Art("sprinklesChoc"), KitchenLook.Art("sprinklesGold")],
     ];
 
-    private const float ButtonSize = 150f;
-    private const float ButtonGap = 175f;
-    private const float RingSize = 175f;
+    private const float ButtonSize = 115f;
+    private const float ButtonGap = 130f;
+    private const float RingSize = 135f;
 
     public static void Build(KitchenRig rig, ObjectBuilder canvas)
     {
         var kitchen = rig.Kitchen;
-        kitchen.gridPos1 = rig.Scene.Object("gridPos1").At(-7.3f, 0.4f).Object;
-        kitchen.gridPos2 = rig.Scene.Object("gridPos2").At(7.3f, 0.4f).Object;
+        kitchen.gridPos1 = rig.Scene.Object("gridPos1").At(-7.5f, -0.3f).Object;
+        kitchen.gridPos2 = rig.Scene.Object("gridPos2").At(7.5f, 0.2f).Object;
         kitchen.btnSprites = [rig.Scene.Sprite(KitchenLook.Art("btnNormal")), rig.Scene.Sprite(KitchenLook.Art("btnChosen"))];
 
         // The category panel holds the column of category buttons and the tick, so the tick goes with it.
-        var panel = canvas.Rect("gridBtns", -1500f, 40f, 210f, Categories * ButtonGap + 40f).Inactive();
-        var column = panel.Rect("categories", 0f, 0f, 210f, Categories * ButtonGap + 40f);
+        var panel = canvas.Rect("gridBtns", -1500f, 40f, 160f, Categories * ButtonGap + 40f).Inactive();
+        var column = panel.Rect("categories", 0f, 0f, 160f, Categories * ButtonGap + 40f);
         column.Image(KitchenLook.Art("panel"));
         for (var c = 0; c < Categories; c++)
         {
@@ -49,7 +49,7 @@ public static class KitchenDecoration
         var grids = new List<Engine.Core.SceneObject>();
         for (var c = 0; c < Categories; c++)
         {
-            var grid = canvas.Rect("decGrid" + Index(c), 1500f, 40f, 210f, Items[c].Length * ButtonGap + 40f).Inactive();
+            var grid = canvas.Rect("decGrid" + Index(c), 1500f, 40f, 160f, Items[c].Length * ButtonGap + 40f).Inactive();
             grid.Image(KitchenLook.Art("panel"));
             for (var i = 0; i < Items[c].Length; i++)
             {
@@ -70,7 +70,7 @@ public static class KitchenDecoration
         kitchen.circle2 = Ring(canvas, "circle2", 0.07f);
         kitchen.clickEffect = KitchenLook.Burst(rig.Scene.Object("clickEffect"), "#ffe27a", count: 14, size: 0.3f, order: KitchenLook.UiEffectOrder);
 
-        var tick = panel.Rect("tickBtnDec", 0f, -Categories * ButtonGap / 2f - 130f, 170f, 170f).Inactive();
+        var tick = panel.Rect("tickBtnDec", 190f, -Categories * ButtonGap / 2f + 40f, 150f, 150f).Inactive();
         tick.Button(KitchenLook.Art("tick")).OnClick.Bind(kitchen, nameof(level2.tickBtndecPress));
         kitchen.tickBtnDec = tick.Object;
 

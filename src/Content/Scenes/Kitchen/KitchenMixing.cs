@@ -23,6 +23,9 @@ public static class KitchenMixing
     public const int FirstPortion = 7;
 
     private const float ParkedX = 12f;
+
+    /// <summary>Where the bowl stands, moved aside, while the pans are filled.</summary>
+    private const float BowlAside = 1.6f;
     private const float PourTurn = 75f;
     private const float ClipLength = 2.4f;
 
@@ -165,6 +168,11 @@ public static class KitchenMixing
         if (n >= FirstPortion)
         {
             curves.Add(KitchenLook.Switch(KitchenOven.PanName(n - FirstPortion) + "/batter", (0f, 0f), (0.8f, 1f)));
+        }
+        if (n == Ingredients - 1)
+        {
+            // With the last portion poured the bowl is done with and slides off the counter.
+            curves.Add(KitchenLook.Curve("bowl", AnimatedProperty.PositionX, (0f, BowlAside), (ClipLength - 0.4f, BowlAside), (ClipLength, ParkedX)));
         }
         if (ingredient == "egg")
         {

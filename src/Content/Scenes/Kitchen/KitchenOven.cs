@@ -16,9 +16,10 @@ public static class KitchenOven
     public static readonly Vector3 PanFilled = new(-1.52f, -3.51f, 0f);
 
     private const float OvenScale = 0.9f;
+    private const float StageScale = 1.35f;
 
     // Each pan's place and size on the oven's shelves.
-    private static readonly Vector3[] InOven = [new(-1.4f, -0.2f, 0f), new(1.4f, -0.2f, 0f), new(0f, -1.3f, 0f)];
+    private static readonly Vector3[] InOven = [new(-1.4f, -0.35f, 0f), new(1.4f, -0.35f, 0f), new(0f, -1.45f, 0f)];
     private static readonly Vector3 InOvenScale = new(0.55f, 0.55f, 1f);
 
     public static string PanName(int k) => "pan" + k.ToString(CultureInfo.InvariantCulture);
@@ -39,7 +40,9 @@ public static class KitchenOven
         kitchen.trayPos = InOven;
         kitchen.trayScale = [InOvenScale, InOvenScale, InOvenScale];
 
-        var oven = rig.Scene.Object("oven").At(12f, level2.OvenRest.Y).Scale(OvenScale).Sprite(KitchenLook.Art("oven"), KitchenLook.OvenOrder);
+        // The oven's places are given in this stage's space, which is wide enough that "leaving" takes it out of view.
+        var stage = rig.Scene.Object("ovenStage").Scale(StageScale);
+        var oven = stage.Child("oven").At(12f, level2.OvenRest.Y).Scale(OvenScale / StageScale).Sprite(KitchenLook.Art("oven"), KitchenLook.OvenOrder);
         oven.SalonBox(6.2f, 5.4f, enabled: false);
         oven.Add(new level2DragTool { isStop = true });
         kitchen.doorClose = oven.Child("doorClose").At(0f, -0.55f).Sprite(KitchenLook.Art("ovenDoorClosed"), KitchenLook.DoorOrder).Object;

@@ -5,8 +5,8 @@ namespace Content.Scenes.Salon;
 /// <summary>
 /// Where a salon category grid sits, in world units: the tab bar rests at <see cref="BarRest"/> (anchor
 /// gridPos1) after coming in from <see cref="BarStart"/>, and an open item grid rests at <see cref="GridRest"/>
-/// (anchor gridPos2); closed grids wait 10 units to its right. Sizes are in canvas units (1080 to the screen's
-/// height).
+/// (anchor gridPos2); closed grids wait at <see cref="GridParked"/> from it. Sizes are in canvas units (1080 to
+/// the screen's height).
 /// </summary>
 public sealed record CategoryGridLayout
 {
@@ -14,11 +14,15 @@ public sealed record CategoryGridLayout
 
     public Vector2 BarStart { get; init; } = new(2f, 7.5f);
 
-    public Vector2 GridRest { get; init; } = new(2f, -1.1f);
+    public Vector2 GridRest { get; init; } = new(2.2f, -1.1f);
+
+    /// <summary>Where closed grids wait, from <see cref="GridRest"/>: where the dress-up and makeup send them. The
+    /// default grid is narrow enough to wait wholly off screen there.</summary>
+    public Vector2 GridParked { get; init; } = new(10f, 0f);
 
     public Vector2 BarSize { get; init; } = new(1010f, 190f);
 
-    public Vector2 GridSize { get; init; } = new(1010f, 560f);
+    public Vector2 GridSize { get; init; } = new(670f, 560f);
 
     public float TabSize { get; init; } = 150f;
 
@@ -28,7 +32,7 @@ public sealed record CategoryGridLayout
 
     public float ItemSpacing { get; init; } = 290f;
 
-    public int Columns { get; init; } = 3;
+    public int Columns { get; init; } = 2;
 
     /// <summary>Art of the tab bar's panel, drawn to the bar's size.</summary>
     public string BarArt { get; init; } = "dressup/barBack.svg";

@@ -19,9 +19,6 @@ public sealed class SalonCategoryGrid
     /// <summary>Canvas units per world unit: the canvas is 1080 units to the camera's 10.</summary>
     public const float CanvasUnitsPerWorldUnit = 108f;
 
-    /// <summary>Closed item grids wait this far right of the open grid's anchor.</summary>
-    public static readonly Vector2 GridOutOffset = new(10f, 0f);
-
     /// <summary>Under the salon canvas, so the bar, Next and replay stay on top.</summary>
     public const int CanvasOrder = SalonRig.UiOrder - 1;
 
@@ -85,7 +82,7 @@ public sealed class SalonCategoryGrid
         var items = new ObjectBuilder[tabs.Count][];
         for (var t = 0; t < tabs.Count; t++)
         {
-            var grid = Panel(canvas, "grid" + Index(t), layout.GridRest + GridOutOffset, layout.GridSize, layout.GridArt).Inactive();
+            var grid = Panel(canvas, "grid" + Index(t), layout.GridRest + layout.GridParked, layout.GridSize, layout.GridArt).Inactive();
             var list = tabs[t]?.Items ?? [];
             var rows = (list.Count + layout.Columns - 1) / layout.Columns;
             var content = Scrolling(grid, horizontal: false, new Vector2(layout.GridSize.X - 2f * Inset, Math.Max(1, rows) * layout.ItemSpacing));

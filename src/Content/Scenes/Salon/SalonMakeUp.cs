@@ -70,7 +70,9 @@ public static class SalonMakeUp
 
         // Tabs without a makeup of their own (the lens tab too) share one empty layer and brush, so both tables
         // stay indexed by tab number, even for a colour tapped in a grid still leaving after the lens tab opened.
+        // Like the real layers it has a (hidden) look of its own, for a rub that ends while its tab is open.
         var spareLayer = rig.Girl.Child("spareLayer")
+            .With<SpriteRenderer>(look => look.Enabled = false)
             .With("colour", colour => colour.Add(new SpriteRenderer { MaskInteraction = MaskInteraction.VisibleInsideMask }))
             .With("points", _ => { }).Object;
         var holder = scene.Object("brushHolder").At(BrushHolderPlace.X, BrushHolderPlace.Y).Scale(BrushHolderScale);

@@ -13,7 +13,7 @@ namespace Content.Scenes.Shell;
 /// </summary>
 public static class MainMenuScene
 {
-    public const string Name = "MainScene";
+    public const string Name = SceneNames.MainScene;
 
     /// <summary>The popups by their key, with the button that opens each and what it says.</summary>
     private static readonly (string Key, string Button, string Title, string Text)[] Popups =

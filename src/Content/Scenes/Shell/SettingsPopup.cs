@@ -20,10 +20,6 @@ public static class SettingsPopup
     /// <summary>Above every scene canvas, below the exit dialog's overlay.</summary>
     public const int CanvasOrder = 900;
 
-    /// <summary>The scene names the popup's scene buttons load: the main menu and the activity choice.</summary>
-    public const string HomeScene = "Home";
-    public const string ShopScene = "Shop";
-
     private const float ButtonSize = 140f;
     private const float OpenTime = 0.35f;
     private static readonly Vector2 TopLeft = new(0f, 1f);

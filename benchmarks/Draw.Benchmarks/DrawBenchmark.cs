@@ -6,12 +6,13 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Services;
 using Raylib_cs;
+using Desktop;
 using Camera = Engine.Rendering.Camera;
 
-namespace Desktop;
+namespace Draw.Benchmarks;
 
 /// <summary>
-/// The <c>--bench-draw</c> mode: a screenful of turning sprites, a fifth of them clipped by a moving mask, drawn
+/// The draw benchmark: a screenful of turning sprites, a fifth of them clipped by a moving mask, drawn
 /// through the engine and the frame renderer; then the same quads drawn by a bare loop of library calls as a
 /// yardstick. Both run unthrottled and report milliseconds per frame.
 /// </summary>
@@ -63,7 +64,7 @@ public static class DrawBenchmark
             DrawBare(renderers, textures, camera);
         });
 
-        output.WriteLine($"bench-draw: {SpriteCount} sprites ({MaskedCount} masked, mask moving every frame), {window.Size.X}x{window.Size.Y}, best of 3 runs of {MeasuredFrames} frames");
+        output.WriteLine($"draw: {SpriteCount} sprites ({MaskedCount} masked, mask moving every frame), {window.Size.X}x{window.Size.Y}, best of 3 runs of {MeasuredFrames} frames");
         output.WriteLine($"  engine (step + draw):  {engine,7:F3} ms/frame");
         output.WriteLine($"  bare library quads:    {bare,7:F3} ms/frame");
         output.WriteLine($"  ratio:                 {engine / bare,7:F2}");
@@ -112,10 +113,10 @@ public static class DrawBenchmark
         var pixelsPerUnit = camera.PixelsPerUnit;
         foreach (var sprite in renderers)
         {
-            var texture = textures.Get(sprite.Sprite!)!.Value;
             var transform = sprite.Transform;
             var centre = camera.WorldToScreen(transform.Position);
             var size = sprite.Sprite!.Size * transform.LossyScale.X * pixelsPerUnit;
+            var texture = textures.Get(sprite.Sprite!, size.X, size.Y)!.Value;
             Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
                 new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2f, -transform.LocalEulerAngles.Z, Tint.Premultiplied(sprite.Color));
         }
