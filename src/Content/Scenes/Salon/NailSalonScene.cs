@@ -19,6 +19,7 @@ public static class NailSalonScene
 
     private const int HandOrder = SalonRig.BodyOrder;
     private const int OnHandOrder = SalonRig.OnGirlOrder;
+    private const float OilRestScale = 0.18f;
 
     private static readonly (float X, float Y)[] FoamPlaces =
         [(-1.2f, 0.6f), (-0.4f, 1.0f), (0.5f, 0.9f), (1.2f, 0.5f), (-0.9f, -0.3f), (0f, 0f), (0.9f, -0.3f), (0f, -1f)];
@@ -67,7 +68,9 @@ public static class NailSalonScene
         salon.handShower = shower.Object;
 
         salon.towel = SpaTools.Towel(SalonTray.Slot(tray, 2, "slotTowel")).Object;
-        salon.oil = SpaTools.Oil(SalonTray.Slot(tray, 3, "slotOil")).Object;
+        // The oil rests at 0.18 here, so its slot is scaled up to show it as large as 0.35 shows elsewhere.
+        var oilSlot = SalonTray.Slot(tray, 3, "slotOil").Scale(SalonRig.ToolRestScale / OilRestScale);
+        salon.oil = SpaTools.Oil(oilSlot, restScale: OilRestScale).Object;
 
         // The massage hand waits above the screen and bounces in beside the tray when its turn comes.
         var combHolder = rig.Scene.Object("combHolder").At(-5f, -4.3f);
