@@ -21,6 +21,9 @@ public static class NailSalonScene
     private const int OnHandOrder = SalonRig.OnGirlOrder;
     private const float OilRestScale = 0.18f;
 
+    /// <summary>The settings cog sits in the gap between the hand-care tray and the mirror, clear of the tray's corner.</summary>
+    private const float SettingsX = 620f;
+
     private static readonly (float X, float Y)[] FoamPlaces =
         [(-1.2f, 0.6f), (-0.4f, 1.0f), (0.5f, 0.9f), (1.2f, 0.5f), (-0.9f, -0.3f), (0f, 0f), (0.9f, -0.3f), (0f, -1f)];
 
@@ -32,7 +35,7 @@ public static class NailSalonScene
 
     public static void Build(SceneBuilder scene)
     {
-        var rig = SalonRig.Build(scene, NextScene);
+        var rig = SalonRig.Build(scene, NextScene, SettingsX);
         var salon = rig.Controller;
 
         var hand = scene.Object("HandHolder").At(6f, 0.2f).Child("hand").At(0f, -10f).Scale(0.5f).Turn(30f)
