@@ -10,14 +10,14 @@ namespace Content.Scenes.Salon;
 /// Scene "dressUp": the chosen girl stands at full height on the left, in her own hair, crown, necklace and
 /// dress; eight tabs (dresses, tops, shoes, earrings, necklaces, hats, bags, glasses) open grids of six items
 /// each, and every picked item lands in its slot on her at once. The tick shows once four tabs were used and
-/// ends the scene with the level-up cue; Next leads back to the activity choice.
+/// ends the scene with the level-up cue; Next leads on to the decoration scene "level4".
 /// </summary>
 public static class DressUpScene
 {
     public const string Name = SceneNames.DressUp;
 
-    /// <summary>The activity choice, until the decoration scene exists.</summary>
-    public const string NextScene = SceneNames.LevelSelection;
+    /// <summary>The decoration scene, where accessories are dragged onto the dressed girl.</summary>
+    public const string NextScene = Level4Scene.Name;
 
     public const int ItemsPerTab = 6;
 
