@@ -24,4 +24,7 @@ public static class SceneNames
     public const string HairstyleFront = "hairstyleFront";
     public const string DressUp = "dressUp";
     public const string MakeUp = "makeUp";
+
+    /// <summary>The consent SDK's own scene, which the ad controller can load; the game has none.</summary>
+    public const string GoogleUmpScene = "GoogleUmpScene";
 }
