@@ -21,6 +21,9 @@ public static class DressUpScene
 
     public const int ItemsPerTab = 6;
 
+    /// <summary>Items from this index on wait behind a rewarded-video lock.</summary>
+    public const int FirstLockedItem = 5;
+
     /// <summary>Clothes draw at the body's order after her own looks; head things over her hair.</summary>
     private const int ClothesOrder = SalonRig.BodyOrder;
     private const int OverHairOrder = SalonRig.HairOrder + 1;
@@ -51,7 +54,9 @@ public static class DressUpScene
         var salon = rig.Controller;
         StandingGirl.Stand(rig.Girl, GirlStart, GirlStartScale);
 
-        var tabs = Slots.Select(slot => (CategoryTab?)new CategoryTab(Art(slot.Art, slot.Icon), nameof(level3.dressApply), Items(slot.Art))).ToArray();
+        var locks = Ads.RewardLocks.AddTo(scene);
+        var tabs = Slots.Select(slot => (CategoryTab?)new CategoryTab(Art(slot.Art, slot.Icon), nameof(level3.dressApply), Items(slot.Art),
+            (item, i) => LockLast(locks, item, slot.Art, i))).ToArray();
         var grid = SalonCategoryGrid.Build(rig, new CategoryGridLayout(), tabs);
 
         salon.deco = Slots.Select(slot =>
@@ -74,6 +79,15 @@ public static class DressUpScene
         salon.tickBtn21 = tick.Object;
 
         rig.Girl.Require(() => salon.deco.Length == salon.decGrids.Length, "every tab needs its slot on the girl");
+    }
+
+    /// <summary>The last item of every tab is unlocked by a rewarded video.</summary>
+    private static void LockLast(Ads.RewardLocks locks, ObjectBuilder item, string art, int index)
+    {
+        if (index >= FirstLockedItem)
+        {
+            locks.Lock(item, $"{art}_{index.ToString(CultureInfo.InvariantCulture)}");
+        }
     }
 
     private static string[] Items(string art) => Enumerable.Range(0, ItemsPerTab).Select(i => Art(art, i)).ToArray();
