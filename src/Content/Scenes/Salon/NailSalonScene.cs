@@ -20,6 +20,7 @@ public static class NailSalonScene
     private const int HandOrder = SalonRig.BodyOrder;
     private const int OnHandOrder = SalonRig.OnGirlOrder;
     private const float OilRestScale = 0.18f;
+    private const float ShowerRestScale = 0.123f;
 
     /// <summary>The settings cog sits in the gap between the hand-care tray and the mirror, clear of the tray's corner.</summary>
     private const float SettingsX = 620f;
@@ -69,10 +70,9 @@ public static class NailSalonScene
         var salon = rig.Controller;
         salon.shampoo = SpaTools.Shampoo(SalonTray.Slot(tray, 0, "slotShampoo"), 0.44f).Object;
 
-        // The shower rests at 0.123 in this scene and is held at 0.22, so its slot is scaled up to give those
-        // the sizes the other scenes give 0.2 and 0.35.
-        var showerSlot = SalonTray.Slot(tray, 1, "slotShower").Scale(1.6f);
-        var shower = SpaTools.Shower(showerSlot, "showerCollider2", Color.White, 0.123f);
+        // The shower rests at 0.123 in this scene, so its slot is scaled up to show it as large as 0.35 shows elsewhere.
+        var showerSlot = SalonTray.Slot(tray, 1, "slotShower").Scale(SalonRig.ToolRestScale / ShowerRestScale);
+        var shower = SpaTools.Shower(showerSlot, "showerCollider2", Color.White, ShowerRestScale);
         salon.shower2 = shower.Object;
         salon.handShower = shower.Object;
 
