@@ -51,6 +51,10 @@ public static class GameScenes
         var builder = new SceneBuilder(scene, assets);
         // First, so they wake before the scene's own objects, whichever scene the game starts in.
         PersistentShell.AddTo(builder);
+        if (scene.Name != ConsentScene.Name)
+        {
+            Scenes.Ads.AdController.AddTo(builder);
+        }
         build(builder);
         builder.Finish();
     }

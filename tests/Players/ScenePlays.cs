@@ -13,10 +13,10 @@ public static class ScenePlays
         // Hand care, then the nails cut, filed and decorated until the done control shows.
         ["nailSalon"] = () => new PlayRules("nailSalon", NailPlay.Done) { IsTappable = NailPlay.Taps },
         ["dressUp"] = () => new PlayRules("dressUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtn21") },
-        // The salon's own makeup; its tick ends the scene.
-        ["makeUp"] = () => new PlayRules("makeUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtnM") },
-        ["hairstyleFront"] = () => new PlayRules("hairstyleFront", SalonEnds.DoneControl),
-        ["hairstyleBack"] = () => new PlayRules("hairstyleBack", SalonEnds.DoneControl),
+        // The salon's own makeup; its tick ends the scene once a colour was rubbed in.
+        ["makeUp"] = () => new PlayRules("makeUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtnM", SalonEnds.MakeupBaked) },
+        ["hairstyleFront"] = () => HairPlay.Rules("hairstyleFront"),
+        ["hairstyleBack"] = () => HairPlay.Rules("hairstyleBack"),
         ["level4Cake"] = KitchenPlay.Rules,
         // An accessory pulled out of its grid and let go over the girl.
         ["level4"] = () => new PlayRules("level4", Level4Play.Placed)
