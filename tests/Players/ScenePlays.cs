@@ -11,11 +11,17 @@ public static class ScenePlays
         // Up to the end of the hand care (the massage); the nail stages come next.
         ["nailSalon"] = () => new PlayRules("nailSalon", SalonEnds.StepFinished(s => s.comb)),
         ["dressUp"] = () => new PlayRules("dressUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtn21") },
-        // The salon's own makeup; its tick ends the scene.
-        ["makeUp"] = () => new PlayRules("makeUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtnM") },
+        // The makeup studio, to its level-up panel.
+        ["makeUp"] = MakeUp,
         ["hairstyleFront"] = () => new PlayRules("hairstyleFront", SalonEnds.DoneControl),
         ["hairstyleBack"] = () => new PlayRules("hairstyleBack", SalonEnds.DoneControl),
     };
+
+    private static PlayRules MakeUp()
+    {
+        var rules = new PlayRules("makeUp", MakeupStudioPlay.LevelUpPanel) { IsTappable = MakeupStudioPlay.IsTappable };
+        return rules with { IsArmed = MakeupStudioPlay.ArmedInView(rules) };
+    }
 
     /// <summary>The scene names with play rules.</summary>
     public static IEnumerable<string> Names => Known.Keys;
