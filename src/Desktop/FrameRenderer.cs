@@ -20,6 +20,7 @@ public sealed class FrameRenderer
     public FrameRenderer(TextureCache textures, FontCache fonts, MaskCompositor masks, ParticleDrawer particles)
     {
         Textures = textures;
+        Fonts = fonts;
         this.masks = masks;
         this.particles = particles;
         sprites = new SpriteDrawer(textures);
@@ -32,6 +33,9 @@ public sealed class FrameRenderer
     /// <summary>The textures the sprites are drawn from.</summary>
     public TextureCache Textures { get; }
 
+    /// <summary>The fonts the texts are drawn in.</summary>
+    public FontCache Fonts { get; }
+
     public void Draw(World world)
     {
         var camera = world.MainCamera;
@@ -40,38 +44,43 @@ public sealed class FrameRenderer
             Raylib.ClearBackground(NoCamera);
             return;
         }
-        Raylib.ClearBackground(Tint.Straight(camera.Background.WithAlpha(1f)));
-        var pixelsPerUnit = camera.PixelsPerUnit;
         // An index loop: a foreach over the read-only list would allocate an enumerator every frame.
         var queue = world.RenderQueue.Gather(world);
+        masks.PrepareFrame(world, queue, camera);
+        Raylib.ClearBackground(Tint.Straight(camera.Background.WithAlpha(1f)));
+        var pixelsPerUnit = camera.PixelsPerUnit;
         for (var i = 0; i < queue.Count; i++)
         {
             switch (queue[i])
             {
                 case SpriteRenderer sprite:
                     Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-                    var clipped = masks.Begin(world, sprite, camera);
+                    masks.Enter(world, sprite, camera);
                     sprites.Draw(sprite, camera);
-                    masks.End(clipped);
                     break;
                 case ParticleEmitter emitter:
+                    masks.Leave();
                     Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
                     particles.Draw(emitter, camera);
                     break;
                 case Label label:
+                    masks.Leave();
                     Raylib.BeginBlendMode(BlendMode.Alpha);
                     texts.Draw(label, camera, pixelsPerUnit);
                     break;
                 case UiImage image:
+                    masks.Leave();
                     Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
                     ui.Draw(image, camera);
                     break;
                 case UiText text:
+                    masks.Leave();
                     Raylib.BeginBlendMode(BlendMode.Alpha);
                     ui.Draw(text, camera, pixelsPerUnit);
                     break;
             }
         }
+        masks.Leave();
         Raylib.EndBlendMode();
     }
 }

@@ -11,9 +11,10 @@ namespace Desktop;
 /// <summary>
 /// Clips masked sprite renderers to the sprite masks that apply to them. Each set of masks in use is drawn
 /// white on black into an off-screen texture of the window's size, again only when the masks changed
-/// (<see cref="MaskSystem.Version"/>) or the window was resized; a masked sprite is then drawn through a small
-/// shader that looks its screen pixel up in that texture. Where the driver cannot compile the shader, masked
-/// sprites are drawn unclipped (with one warning).
+/// (<see cref="MaskSystem.Version"/>) or the window was resized, and always before the frame's first draw so the
+/// frame is never interrupted by off-screen drawing; a masked sprite is then drawn through a small shader that
+/// looks its screen pixel up in that texture, and consecutive sprites clipped alike share one shader pass. Where
+/// the driver cannot compile the shader, masked sprites are drawn unclipped (with one warning).
 /// </summary>
 public sealed class MaskCompositor : IDisposable
 {
@@ -49,6 +50,9 @@ public sealed class MaskCompositor : IDisposable
     private int version = -1;
     private Vector2 size;
     private bool warned;
+    private bool inShader;
+    private uint boundMask;
+    private float boundKeepInside;
 
     /// <summary>Compiles the shader; needs the window's graphics context.</summary>
     public MaskCompositor(GameLog log)
@@ -62,21 +66,73 @@ public sealed class MaskCompositor : IDisposable
     }
 
     /// <summary>
-    /// Before a sprite is drawn: for a masked one, makes sure its mask texture is up to date and switches to the
-    /// clipping shader. Returns whether it did, for <see cref="End"/>.
+    /// Before anything of the frame is drawn: brings every mask texture the frame's masked sprites need up to
+    /// date, so no off-screen drawing interrupts the frame (on a software renderer that switch waits for all
+    /// drawing so far).
     /// </summary>
-    public bool Begin(World world, SpriteRenderer renderer, Camera camera)
+    public void PrepareFrame(World world, IReadOnlyList<Renderer> queue, Camera camera)
+    {
+        if (!usable)
+        {
+            return;
+        }
+        MaskSystem? masks = null;
+        for (var i = 0; i < queue.Count; i++)
+        {
+            if (queue[i] is SpriteRenderer { MaskInteraction: not MaskInteraction.None } renderer)
+            {
+                masks ??= Refresh(world);
+                TextureFor(masks.SetFor(renderer.EffectiveSortingOrder), camera);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Before a sprite is drawn: for a masked one, switches to the clipping shader with its mask (kept from the
+    /// sprite before when it clips the same way, so runs of masked sprites stay one batch); for any other, back
+    /// to the default shader.
+    /// </summary>
+    public void Enter(World world, SpriteRenderer renderer, Camera camera)
     {
         var interaction = renderer.MaskInteraction;
         if (interaction == MaskInteraction.None)
         {
-            return false;
+            Leave();
+            return;
         }
         if (!usable)
         {
             WarnOnce();
-            return false;
+            return;
         }
+        var texture = TextureFor(Refresh(world).SetFor(renderer.EffectiveSortingOrder), camera);
+        var keepInside = interaction == MaskInteraction.VisibleInsideMask ? 1f : 0f;
+        if (inShader && texture.Id == boundMask && keepInside == boundKeepInside)
+        {
+            return;
+        }
+        Leave();
+        inShader = true;
+        boundMask = texture.Id;
+        boundKeepInside = keepInside;
+        Raylib.BeginShaderMode(shader);
+        Raylib.SetShaderValueTexture(shader, maskLocation, texture);
+        Raylib.SetShaderValue(shader, renderSizeLocation, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(shader, keepInsideLocation, keepInside, ShaderUniformDataType.Float);
+    }
+
+    /// <summary>Back to the default shader, when a masked sprite left the clipping one on.</summary>
+    public void Leave()
+    {
+        if (inShader)
+        {
+            inShader = false;
+            Raylib.EndShaderMode();
+        }
+    }
+
+    private MaskSystem Refresh(World world)
+    {
         var masks = world.GetSystem<MaskSystem>();
         var now = masks.Version;
         if (now != version || world.ScreenSize != size)
@@ -88,22 +144,7 @@ public sealed class MaskCompositor : IDisposable
                 slot.Stale = true;
             }
         }
-        var set = masks.SetFor(renderer.EffectiveSortingOrder);
-        var texture = TextureFor(set, camera);
-        Raylib.BeginShaderMode(shader);
-        Raylib.SetShaderValueTexture(shader, maskLocation, texture);
-        Raylib.SetShaderValue(shader, renderSizeLocation, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(shader, keepInsideLocation, interaction == MaskInteraction.VisibleInsideMask ? 1f : 0f, ShaderUniformDataType.Float);
-        return true;
-    }
-
-    /// <summary>After the sprite is drawn: back to the default shader when <see cref="Begin"/> left it.</summary>
-    public void End(bool begun)
-    {
-        if (begun)
-        {
-            Raylib.EndShaderMode();
-        }
+        return masks;
     }
 
     public void Dispose()

@@ -122,7 +122,7 @@ public sealed class TextureCache : IDisposable
         {
             try
             {
-                images[i] = Premultiplied(SvgRasterizer.Rasterize(jobs[i].Sprite.Source, jobs[i].Width, jobs[i].Height));
+                images[i] = SvgRasterizer.Rasterize(jobs[i].Sprite.Source, jobs[i].Width, jobs[i].Height, premultiplied: true);
             }
             catch (ArtException e)
             {
@@ -193,22 +193,19 @@ public sealed class TextureCache : IDisposable
         RasterImage image;
         try
         {
-            image = SvgRasterizer.Rasterize(sprite.Source, width, height);
+            image = SvgRasterizer.Rasterize(sprite.Source, width, height, premultiplied: true);
         }
         catch (ArtException e)
         {
             log.Error($"Sprite '{sprite.Name}' cannot be drawn: {e.Message}");
             return null;
         }
-        return Upload(sprite, Premultiplied(image));
+        return Upload(sprite, image);
     }
 
-    private static RasterImage Premultiplied(PixelImage pixels) =>
-        Premultiplied(new RasterImage(pixels.Width, pixels.Height, (byte[])pixels.Rgba.Clone()));
-
-    private static RasterImage Premultiplied(RasterImage image)
+    private static RasterImage Premultiplied(PixelImage pixels)
     {
-        var rgba = image.Rgba;
+        var rgba = (byte[])pixels.Rgba.Clone();
         for (var i = 0; i < rgba.Length; i += 4)
         {
             var alpha = rgba[i + 3];
@@ -220,7 +217,7 @@ public sealed class TextureCache : IDisposable
             rgba[i + 1] = (byte)((rgba[i + 1] * alpha + 127) / 255);
             rgba[i + 2] = (byte)((rgba[i + 2] * alpha + 127) / 255);
         }
-        return image;
+        return new RasterImage(pixels.Width, pixels.Height, rgba);
     }
 
     private unsafe Texture2D? Upload(Sprite sprite, RasterImage image)

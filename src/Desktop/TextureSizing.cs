@@ -15,10 +15,18 @@ public static class TextureSizing
     private const float MostArtScale = 2f;
     private const float RegrowFactor = 1.5f;
     private const float MipmapFactor = 0.5f;
+    private const float VanishingSide = 2f;
 
     /// <summary>Texture pixels for art of <paramref name="artWidth"/> by <paramref name="artHeight"/> drawn at the given screen pixels.</summary>
     public static (int Width, int Height) For(float artWidth, float artHeight, float drawnWidth, float drawnHeight)
     {
+        if (drawnWidth < VanishingSide && drawnHeight < VanishingSide)
+        {
+            // Drawn at next to nothing (scaled to zero, waiting to pop in): its size on screen says nothing, so
+            // it is made at the art's own size rather than grown again and again as it appears.
+            drawnWidth = artWidth;
+            drawnHeight = artHeight;
+        }
         // One scale for both sides keeps the art's shape; the larger drawn ratio wins.
         var scale = Math.Max(drawnWidth / Math.Max(artWidth, 1f), drawnHeight / Math.Max(artHeight, 1f)) * Headroom;
         scale = Math.Clamp(scale, 1f / Math.Max(artWidth, artHeight), MostArtScale);

@@ -7,7 +7,9 @@ public sealed class TextureSizingTests
     [InlineData(1800f, 1800f, 1296f, 1296f, 1620, 1620)]
     [InlineData(400f, 200f, 200f, 100f, 250, 125)]
     [InlineData(400f, 200f, 2000f, 1000f, 800, 400)]
-    [InlineData(100f, 100f, 0f, 0f, 1, 1)]
+    [InlineData(100f, 100f, 0f, 0f, 125, 125)]
+    [InlineData(100f, 100f, 1f, 1f, 125, 125)]
+    [InlineData(100f, 100f, 4f, 4f, 5, 5)]
     [InlineData(3000f, 1000f, 8000f, 2000f, 4096, 1366)]
     public void A_texture_is_the_drawn_size_with_headroom_within_twice_the_art(float artW, float artH, float drawnW, float drawnH, int width, int height)
     {

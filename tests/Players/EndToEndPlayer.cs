@@ -33,7 +33,8 @@ public sealed class EndToEndPlayer
     }
 
     /// <summary>Raised when a tool's step is done and the scene has settled (a second to watch, then until the
-    /// next tool is armed or the end cue comes, at most four seconds more), with the tool's name.</summary>
+    /// next tool is armed or the end cue comes, at most four seconds more), with the tool's name; and a second
+    /// after each button tap, with the button's name.</summary>
     public event Action<string>? StepDone;
 
     /// <summary>What the player did last, for messages.</summary>
@@ -223,6 +224,8 @@ public sealed class EndToEndPlayer
         Note($"tapped button '{SceneLook.PathOf(button.Object)}'");
         tries[button.Object] = tries.GetValueOrDefault(button.Object) + 1;
         host.Click(button.Object);
+        host.Step(WatchFrames);
+        StepDone?.Invoke(button.Object.Name);
         return true;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -9,11 +10,12 @@ public static class SvgRasterizer
 {
     /// <summary>
     /// Draws the whole picture of <paramref name="svgPath"/> stretched to exactly pixelWidth by pixelHeight,
-    /// anti-aliased on a transparent background.
+    /// anti-aliased on a transparent background, in straight alpha or, when <paramref name="premultiplied"/>,
+    /// with colours already multiplied by alpha (as drawn, with no conversion pass).
     /// </summary>
     /// <exception cref="ArgumentOutOfRangeException">A size is zero or negative.</exception>
     /// <exception cref="ArtException">The file is missing, unreadable or not valid SVG; the message names it.</exception>
-    public static RasterImage Rasterize(string svgPath, int pixelWidth, int pixelHeight)
+    public static RasterImage Rasterize(string svgPath, int pixelWidth, int pixelHeight, bool premultiplied = false)
     {
         ArgumentNullException.ThrowIfNull(svgPath);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(pixelWidth);
@@ -24,7 +26,7 @@ public static class SvgRasterizer
         SvgHeader.ReadSize(new MemoryStream(bytes, writable: false), svgPath);
         // The picture belongs to the SKSvg and dies with it, so both stay alive until drawing is done.
         using var svg = new SKSvg();
-        return Draw(LoadPicture(svg, svgPath, bytes), pixelWidth, pixelHeight);
+        return Draw(LoadPicture(svg, svgPath, bytes), pixelWidth, pixelHeight, premultiplied);
     }
 
     private static byte[] ReadFile(string svgPath)
@@ -62,26 +64,50 @@ public static class SvgRasterizer
         return picture;
     }
 
-    private static RasterImage Draw(SKPicture picture, int pixelWidth, int pixelHeight)
+    private static RasterImage Draw(SKPicture picture, int pixelWidth, int pixelHeight, bool premultiplied)
     {
-        // Skia draws only into premultiplied pixels; the conversion happens on read-back.
+        // Skia draws only into premultiplied pixels, straight into the array handed back.
         var drawInfo = new SKImageInfo(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var drawn = new SKBitmap(drawInfo);
-        using (var canvas = new SKCanvas(drawn))
+        var rgba = new byte[pixelWidth * pixelHeight * 4];
+        var pinned = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        try
         {
-            canvas.Clear(SKColors.Transparent);
-            var bounds = picture.CullRect;
-            canvas.Scale(pixelWidth / bounds.Width, pixelHeight / bounds.Height);
-            canvas.Translate(-bounds.Left, -bounds.Top);
-            canvas.DrawPicture(picture);
+            var address = pinned.AddrOfPinnedObject();
+            using (var surface = SKSurface.Create(drawInfo, address, drawInfo.RowBytes)
+                ?? throw new InvalidOperationException($"Skia could not draw into {pixelWidth}x{pixelHeight} pixels."))
+            {
+                var canvas = surface.Canvas;
+                canvas.Clear(SKColors.Transparent);
+                var bounds = picture.CullRect;
+                canvas.Scale(pixelWidth / bounds.Width, pixelHeight / bounds.Height);
+                canvas.Translate(-bounds.Left, -bounds.Top);
+                canvas.DrawPicture(picture);
+                canvas.Flush();
+            }
+            if (premultiplied)
+            {
+                return new RasterImage(pixelWidth, pixelHeight, rgba);
+            }
+            var straight = new byte[rgba.Length];
+            var straightPinned = GCHandle.Alloc(straight, GCHandleType.Pinned);
+            try
+            {
+                using var source = new SKPixmap(drawInfo, address, drawInfo.RowBytes);
+                using var target = new SKPixmap(drawInfo.WithAlphaType(SKAlphaType.Unpremul), straightPinned.AddrOfPinnedObject(), drawInfo.RowBytes);
+                if (!source.ReadPixels(target))
+                {
+                    throw new InvalidOperationException("Skia could not convert the drawn pixels to straight alpha.");
+                }
+            }
+            finally
+            {
+                straightPinned.Free();
+            }
+            return new RasterImage(pixelWidth, pixelHeight, straight);
         }
-        using var straight = new SKBitmap(drawInfo.WithAlphaType(SKAlphaType.Unpremul));
-        using var source = drawn.PeekPixels();
-        using var target = straight.PeekPixels();
-        if (!source.ReadPixels(target))
+        finally
         {
-            throw new InvalidOperationException("Skia could not convert the drawn pixels to straight alpha.");
+            pinned.Free();
         }
-        return new RasterImage(pixelWidth, pixelHeight, straight.Bytes);
     }
 }

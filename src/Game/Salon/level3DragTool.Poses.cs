@@ -260,6 +260,9 @@ public partial class level3DragTool
     /// <summary>The names of every tool with a press and release pose.</summary>
     public static IEnumerable<string> PoseNames => Poses.Keys;
 
+    /// <summary>The tags whose press starts a stage operation (the nail circles, the hair carousel and thumbnails).</summary>
+    public static IEnumerable<string> TapTags => Taps.Keys;
+
     private static readonly IReadOnlyDictionary<string, Action<level3, SceneObject>> Taps =
         new Dictionary<string, Action<level3, SceneObject>>
         {

@@ -6,9 +6,10 @@ using Game.Shell;
 namespace Game.Salon;
 
 /// <summary>
-/// The salon's tool-drag component: a press prepares the tool by its name or tag (or starts a stage operation
-/// for a tap), a drag moves it with the pointer unless <see cref="isStop"/> is set, and a release undoes the
-/// preparation and glides the tool back where it was picked up. Contacts are routed in the Contacts file.
+/// The salon's tool-drag component: a press applies the held side of the tool's pose (the pose table, by name)
+/// or starts a stage operation for a tap (by tag), a drag moves it with the pointer unless <see cref="isStop"/>
+/// is set, and a release applies the rest side and glides the tool back where it was picked up. Contacts are
+/// routed by the route table.
 /// </summary>
 public partial class level3DragTool : Component, IPointerPressHandler, IPointerDragHandler, IPointerReleaseHandler
 {

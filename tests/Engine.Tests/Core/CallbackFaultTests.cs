@@ -4,6 +4,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Physics;
+using Engine.Sequences;
 using Engine.Tweening;
 using Engine.UI;
 using static Engine.Tests.UI.UiScene;
@@ -64,6 +65,15 @@ public class CallbackFaultTests
         {
             yield return null;
             Fail(nameof(Steps));
+        }
+
+        public IEnumerator Waits()
+        {
+            yield return Wait.Until(() =>
+            {
+                Fail(nameof(Waits));
+                return true;
+            });
         }
     }
 
@@ -130,6 +140,9 @@ public class CallbackFaultTests
             case "sequence":
                 faulty.StartSequence(faulty.Steps());
                 break;
+            case "wait":
+                faulty.StartSequence(faulty.Waits());
+                break;
             case "delayed call":
                 faulty.Invoke(nameof(Faulty.Called), 0.02f);
                 break;
@@ -169,6 +182,7 @@ public class CallbackFaultTests
     [InlineData("OnPointerDrag", "drag")]
     [InlineData("OnPointerRelease", "tap")]
     [InlineData("Steps", "sequence")]
+    [InlineData("Waits", "wait")]
     [InlineData("Called", "delayed call")]
     [InlineData("Called", "message")]
     [InlineData("Called", "tween callback by name")]

@@ -44,6 +44,23 @@ public sealed class SvgRasterizerTests : IDisposable
         Assert.Equal((0, 0, 255, 255), Pixel(image, 20, 17));
     }
 
+    [Fact]
+    public void Premultiplied_pixels_carry_colour_times_alpha()
+    {
+        var path = _folder.Write("half.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="10" height="10">
+              <rect width="10" height="10" fill="#ff0000" fill-opacity="0.5"/>
+            </svg>
+            """);
+
+        var image = SvgRasterizer.Rasterize(path, 8, 8, premultiplied: true);
+
+        var pixel = Pixel(image, 4, 4);
+        Assert.InRange(pixel.A, 126, 129);
+        Assert.Equal(pixel.A, pixel.R);
+        Assert.Equal((0, 0), (pixel.G, pixel.B));
+    }
+
     [Theory]
     [InlineData("<svg width='10' height='10'><rect></svg>")]
     [InlineData("<html/>")]

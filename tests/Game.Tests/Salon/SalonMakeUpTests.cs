@@ -80,6 +80,22 @@ public class SalonMakeUpTests
     }
 
     [Fact]
+    public void A_rub_finished_after_another_tab_opened_bakes_into_the_layer_it_rubbed()
+    {
+        var (host, salon) = Started();
+        OpenTab(host, salon, Blush);
+        Pick(host, salon, Blush, 3);
+        host.RunSeconds(0.4f);
+        OpenTab(host, salon, Lenses);
+
+        RubOver(host, salon.brushesArray[Blush], salon.makeupArray[Blush].GetChild(1).Children);
+
+        var baked = salon.makeupArray[Blush].GetComponent<SpriteRenderer>()!;
+        Assert.True(baked.Enabled);
+        Assert.Same(salon.decSprites5[3], baked.Sprite);
+    }
+
+    [Fact]
     public void Letting_go_of_the_brush_mid_rub_stops_its_rubbing_sound()
     {
         var (host, salon) = Started();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Physics;
 using Engine.Rendering;
+using Game.Salon;
 using static Game.Tests.Salon.SpaDriver;
 
 namespace Game.Tests.Salon;
@@ -37,7 +38,7 @@ public class SpaBranchJourneyTests
         spa.RubOver(salon.brushM, salon.brushM.GetChild(0), ChildrenOf(salon.HairMaskParent));
         Assert.True(Locked(salon.brushM));
 
-        var maskShower = salon.others[0];
+        var maskShower = salon.others[StageSlot.MaskShower];
         Assert.True(host.RunUntil(() => salon.HairMaskParent.GetChild(0).GetComponent<BoxCollider2D>()!.Enabled, 80));
         spa.RubOver(maskShower, maskShower.GetChild(0).GetChild(0), ChildrenOf(salon.HairMaskParent));
         Assert.True(Locked(maskShower));
@@ -51,6 +52,8 @@ public class SpaBranchJourneyTests
         Assert.True(salon.headCollider.GetComponent<BoxCollider2D>()!.Enabled);
         Assert.False(salon.HairMaskParent.ActiveSelf);
         Assert.Equal(0, salon.MaskCounter);
+        // No step of this scene smooths the untreated look, so it is not there to be left behind.
+        Assert.Null(salon.damageHair);
         AssertLevelUpCue(spa);
         spa.AssertToolsFitTheirSlots();
     }

@@ -39,7 +39,7 @@ public class SpaFaceTests
         var music = SoundsManagerr.instance.CombSound!;
         Assert.True(music.IsPlaying);
         Assert.Equal(3.2f, clock.time - placedSecond, Frame * 1.5f);
-        Assert.True(salon.others[13].ActiveSelf);
+        Assert.True(salon.others[StageSlot.Prize].ActiveSelf);
         Assert.True(host.RunUntil(() => salon.group6!.ActiveSelf, 200));
         Assert.Equal(4.7f, clock.time - placedSecond, Frame * 1.5f);
         host.RunSeconds(1.1f);
@@ -84,7 +84,7 @@ public class SpaFaceTests
         Assert.Contains("1", host.Log.TextsOf(Engine.Services.LogLevel.Info));
         Assert.Contains("2", host.Log.TextsOf(Engine.Services.LogLevel.Info));
         host.RunSeconds(1.2f);
-        Assert.Equal(new Vector3(3f, 4.64f, 0f), salon.others[13].Transform.LocalPosition);
+        Assert.Equal(new Vector3(3f, 4.64f, 0f), salon.others[StageSlot.Prize].Transform.LocalPosition);
         Assert.False(salon.group6!.ActiveSelf);
     }
 

@@ -15,7 +15,7 @@ public class SpaFaultTests
         ["shower"] = s => Each(s.WaterParent, s.showerRub2),
         ["towel on the drops"] = s => Each(s.WaterParent, s.towelRub),
         ["hair mask"] = s => Each(s.HairMaskParent, s.maskApply),
-        ["face towel"] = s => Each(s.others[7].GetChild(0), s.towelRub2),
+        ["face towel"] = s => Each(s.others[StageSlot.FaceTowelPoints].GetChild(0), s.towelRub2),
         ["oil"] = s => Repeat(400, s.oilRub),
         ["dryer"] = s => Repeat(400, s.dryerRub),
     };
@@ -60,7 +60,7 @@ public class SpaFaultTests
             "shower" => () => Each(salon.WaterParent, salon.showerRub2),
             "oil" => () => Repeat(300, salon.oilRub),
             "mask rinse" => () => Each(salon.HairMaskParent, salon.maskApply2),
-            "face rinse" => () => Each(salon.others[5], salon.maskApply2z),
+            "face rinse" => () => Each(salon.others[StageSlot.FaceMaskPoints], salon.maskApply2z),
             _ => () => Repeat(200, salon.handShowerRub22),
         };
 

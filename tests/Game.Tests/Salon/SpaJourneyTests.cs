@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Salon;
 using Game.Shell;
 using static Game.Tests.Salon.SpaDriver;
 
@@ -60,7 +61,7 @@ public class SpaJourneyTests
         StepDone("hair mask", () => Locked(salon.brushM));
         Assert.All(ChildrenOf(salon.HairMaskParent), point => Assert.True(point.GetComponent<SpriteMask>()!.Enabled));
 
-        var maskShower = salon.others[0];
+        var maskShower = salon.others[StageSlot.MaskShower];
         Assert.True(host.RunUntil(() => salon.HairMaskParent.GetChild(0).GetComponent<Engine.Physics.BoxCollider2D>()!.Enabled, 80));
         host.RunSeconds(0.3f);
         spa.RubOver(maskShower, maskShower.GetChild(0).GetChild(0), ChildrenOf(salon.HairMaskParent));
@@ -72,35 +73,35 @@ public class SpaJourneyTests
         // Drying takes the wet look away and leaves the massaged hair smooth.
         Assert.Equal(0f, salon.damageHair!.GetComponent<SpriteRenderer>()!.Alpha);
 
-        var headTowel = salon.others[3];
+        var headTowel = salon.others[StageSlot.HeadTowel];
         spa.WaitArmed(headTowel);
         Assert.True(salon.headCollider.GetComponent<Engine.Physics.BoxCollider2D>()!.Enabled);
         Assert.Equal(new Vector3(-100f, 0f, 0f), salon.group3!.Transform.LocalPosition);
         Assert.Equal(Vector3.Zero, salon.group4!.Transform.LocalPosition);
-        Assert.Same(salon.others[11].Parent, salon.rays.Parent);
+        Assert.Same(salon.others[StageSlot.RaysSlot].Parent, salon.rays.Parent);
         Assert.False(salon.HairMaskParent.ActiveSelf);
         spa.HoldOver(headTowel, salon.headCollider, 3);
         StepDone("head towel", () => Locked(headTowel));
-        Assert.False(salon.others[1].ActiveSelf);
-        Assert.True(salon.others[2].ActiveSelf);
+        Assert.False(salon.others[StageSlot.HairLook].ActiveSelf);
+        Assert.True(salon.others[StageSlot.WrappedLook].ActiveSelf);
         Assert.True(salon.isFace);
-        Assert.True(salon.others[5].ActiveSelf);
+        Assert.True(salon.others[StageSlot.FaceMaskPoints].ActiveSelf);
 
-        var faceBrush = salon.others[4];
-        var facePoints = salon.others[5];
+        var faceBrush = salon.others[StageSlot.FaceMaskBrush];
+        var facePoints = salon.others[StageSlot.FaceMaskPoints];
         spa.WaitArmed(faceBrush);
         spa.RubOver(faceBrush, faceBrush.GetChild(0), ChildrenOf(facePoints));
         StepDone("face mask", () => Locked(faceBrush));
 
-        var faceShower = salon.others[6];
+        var faceShower = salon.others[StageSlot.FaceMaskShower];
         Assert.True(host.RunUntil(() => Armed(faceShower), 80));
         spa.RubOver(faceShower, faceShower.GetChild(0).GetChild(0), ChildrenOf(facePoints));
         StepDone("face rinse", () => Locked(faceShower));
 
-        var faceTowel = salon.others[8];
+        var faceTowel = salon.others[StageSlot.FaceTowel];
         spa.WaitArmed(faceTowel);
         host.RunSeconds(0.5f);
-        spa.RubOver(faceTowel, faceTowel, ChildrenOf(salon.others[7].GetChild(0)), framesPerTarget: 3);
+        spa.RubOver(faceTowel, faceTowel, ChildrenOf(salon.others[StageSlot.FaceTowelPoints].GetChild(0)), framesPerTarget: 3);
         StepDone("face towel", () => Locked(faceTowel));
 
         spa.WaitArmed(salon.twizzer);

@@ -16,9 +16,9 @@ public class SpaStepThresholdTests
         ["towel on the drops"] = (s => s.WaterParent, (s, p) => s.towelRub(p)),
         ["hair mask"] = (s => s.HairMaskParent, (s, p) => s.maskApply(p)),
         ["mask rinse"] = (s => s.HairMaskParent, (s, p) => s.maskApply2(p)),
-        ["face mask"] = (s => s.others[5], (s, p) => s.maskApplyz(p)),
-        ["face rinse"] = (s => s.others[5], (s, p) => s.maskApply2z(p)),
-        ["face towel"] = (s => s.others[7].GetChild(0), (s, p) => s.towelRub2(p)),
+        ["face mask"] = (s => s.others[StageSlot.FaceMaskPoints], (s, p) => s.maskApplyz(p)),
+        ["face rinse"] = (s => s.others[StageSlot.FaceMaskPoints], (s, p) => s.maskApply2z(p)),
+        ["face towel"] = (s => s.others[StageSlot.FaceTowelPoints].GetChild(0), (s, p) => s.towelRub2(p)),
         ["tweezers"] = (s => s.maskTwizzer, (s, p) => s.twizzerApply(p)),
     };
 

@@ -26,7 +26,8 @@ public static class BackSpaScene
         salon.HairMaskParent.SetActive(true);
         var oil = SalonTray.InView(rig, "oilTray", 13.2f);
         SpaTray2.BuildTools(rig, oil, armedOil: false);
-        SpaTray2.BuildHairLayers(rig);
+        // Only the spa's massage smooths the untreated look, so this scene, which never clears it, goes without.
+        SpaTray2.BuildHairLayers(rig, untreatedLook: false);
         salon.handShower = salon.shower2;
 
         ArmShampoo(rig);

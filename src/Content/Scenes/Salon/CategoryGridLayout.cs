@@ -10,18 +10,20 @@ namespace Content.Scenes.Salon;
 /// </summary>
 public sealed record CategoryGridLayout
 {
-    public Vector2 BarRest { get; init; } = new(2f, 3.05f);
+    /// <summary>The tab bar ends left of the salon's home and replay buttons.</summary>
+    public Vector2 BarRest { get; init; } = new(1.2f, 3.05f);
 
-    public Vector2 BarStart { get; init; } = new(2f, 7.5f);
+    public Vector2 BarStart { get; init; } = new(1.2f, 7.5f);
 
-    public Vector2 GridRest { get; init; } = new(2f, -1.1f);
+    public Vector2 GridRest { get; init; } = new(2.2f, -1.1f);
 
-    /// <summary>Where closed grids wait, from <see cref="GridRest"/>: where the dress-up and makeup send them.</summary>
+    /// <summary>Where closed grids wait, from <see cref="GridRest"/>: where the dress-up and makeup send them. The
+    /// default grid is narrow enough to wait wholly off screen there.</summary>
     public Vector2 GridParked { get; init; } = new(10f, 0f);
 
-    public Vector2 BarSize { get; init; } = new(1010f, 190f);
+    public Vector2 BarSize { get; init; } = new(840f, 190f);
 
-    public Vector2 GridSize { get; init; } = new(1010f, 560f);
+    public Vector2 GridSize { get; init; } = new(670f, 560f);
 
     public float TabSize { get; init; } = 150f;
 
@@ -31,7 +33,7 @@ public sealed record CategoryGridLayout
 
     public float ItemSpacing { get; init; } = 290f;
 
-    public int Columns { get; init; } = 3;
+    public int Columns { get; init; } = 2;
 
     /// <summary>Art of the tab bar's panel, drawn to the bar's size.</summary>
     public string BarArt { get; init; } = "dressup/barBack.svg";

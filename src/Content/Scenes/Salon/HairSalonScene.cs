@@ -29,6 +29,9 @@ public static class HairSalonScene
 
     private const float BrushScale = 0.9f;
 
+    /// <summary>The settings cog keeps the top left corner: the armed brushes hang just right of it.</summary>
+    private const float SettingsX = 110f;
+
     /// <summary>The brushes' rail: their places in it put the armed brushes left of the girl, at rest above her.</summary>
     private static readonly Vector3 BrushRail = new(0.29f, 0.11f, 0f);
 
@@ -53,7 +56,7 @@ public static class HairSalonScene
     {
         var front = scene.Scene.Name == FrontName;
         var next = front ? BackName : NailSalonScene.Name;
-        var rig = SalonRig.Build(scene, next);
+        var rig = SalonRig.Build(scene, next, SettingsX);
         var salon = rig.Controller;
         // The girl stands a little further right, clear of the tool grid.
         rig.Girl.At(3f, -0.6f);

@@ -64,13 +64,17 @@ public static class SalonMakeUp
             tabs[makeup.Tab] = new CategoryTab(Art(makeup.Art, 0), makeup.Method, Colours(makeup.Art));
         }
         tabs[LensTab] = new CategoryTab(Art("lens", 0), nameof(level3.LensApply), Colours("lens"));
-        var grid = SalonCategoryGrid.Build(rig, (layout ?? new CategoryGridLayout()) with { ItemTile = "makeup/btnNormal.svg" }, tabs);
+        // Five tabs, spaced to fit the bar without scrolling (unless the scene gives a layout of its own).
+        var gridLayout = (layout ?? new CategoryGridLayout { TabSpacing = 152f, TabSize = 136f }) with { ItemTile = "makeup/btnNormal.svg" };
+        var grid = SalonCategoryGrid.Build(rig, gridLayout, tabs);
         salon.btnSprites = [scene.Sprite("makeup/btnNormal.svg"), scene.Sprite("makeup/btnChosen.svg")];
         salon.pos = scene.Object("pos").At(salon.gridPos2.Transform.Position.X, salon.gridPos2.Transform.Position.Y).Object;
 
         // Tabs without a makeup of their own (the lens tab too) share one empty layer and brush, so both tables
         // stay indexed by tab number, even for a colour tapped in a grid still leaving after the lens tab opened.
+        // Like the real layers it has a (hidden) look of its own, for a rub that ends while its tab is open.
         var spareLayer = rig.Girl.Child("spareLayer")
+            .With<SpriteRenderer>(look => look.Enabled = false)
             .With("colour", colour => colour.Add(new SpriteRenderer { MaskInteraction = MaskInteraction.VisibleInsideMask }))
             .With("points", _ => { }).Object;
         var holder = scene.Object("brushHolder").At(BrushHolderPlace.X, BrushHolderPlace.Y).Scale(BrushHolderScale);

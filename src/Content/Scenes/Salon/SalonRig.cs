@@ -93,8 +93,11 @@ public sealed class SalonRig
         return owner.Child(name).At(ax, ay);
     }
 
-    /// <summary>Builds the rig; the Next button loads <paramref name="nextScene"/>.</summary>
-    public static SalonRig Build(SceneBuilder scene, string nextScene)
+    /// <summary>
+    /// Builds the rig; the Next button loads <paramref name="nextScene"/>, and the settings cog sits
+    /// <paramref name="settingsX"/> canvas units from the left edge (by default right of the tool trays).
+    /// </summary>
+    public static SalonRig Build(SceneBuilder scene, string nextScene, float settingsX = 500f)
     {
         scene.Camera();
         scene.Object("Background").Sprite("salon/background.svg", BackgroundOrder);
@@ -153,8 +156,7 @@ public sealed class SalonRig
         salon.bubbles = scene.Object("bubbles").At(2.2f, 1.6f)
             .SalonStream("common/circle.svg", EffectOrder, 8f, new Color(0.85f, 0.95f, 1f, 0.8f), size: 0.3f, speed: 1f, gravity: -0.6f, spread: 120f);
 
-        // Right of the tool trays, which fill the left edge.
-        SettingsPopup.AddTo(scene, x: 500f);
+        SettingsPopup.AddTo(scene, x: settingsX);
 
         controllerObject.Require(() => salon.statusSlider is not null && salon.explosion.Length > 0, "the salon controller needs its bar and bursts");
         scene.Require(() => bank.ExpressionSound.Length > 0, "SoundsManagerr", "the sound bank needs at least one voice line");

@@ -15,7 +15,7 @@ public static class SpaTray2
         var salon = rig.Controller;
         salon.group2 = tray.Object;
         BuildTools(rig, tray, armedOil: true);
-        BuildHairLayers(rig);
+        BuildHairLayers(rig, untreatedLook: true);
 
         salon.LevelDonee = rig.DoneControl();
     }
@@ -30,11 +30,14 @@ public static class SpaTray2
         SpaTools.CombEffects(rig);
     }
 
-    /// <summary>The oil shine, the oil drops and the untreated look, laid over the hair.</summary>
-    public static void BuildHairLayers(SalonRig rig)
+    /// <summary>The oil shine and the oil drops laid over the hair, and the untreated look where a step clears it.</summary>
+    public static void BuildHairLayers(SalonRig rig, bool untreatedLook)
     {
         var salon = rig.Controller;
-        salon.damageHair = SpaTools.FadeLayer(rig.Hair, "damageHair", "salon/damageHair.svg", SalonRig.HairOrder + 1, 1f);
+        if (untreatedLook)
+        {
+            salon.damageHair = SpaTools.FadeLayer(rig.Hair, "damageHair", "salon/damageHair.svg", SalonRig.HairOrder + 1, 1f);
+        }
         var layer = rig.Hair.Child("oilLayer").Sprite("salon/oilLayer.svg", SalonRig.HairOrder + 1, new Color(1f, 1f, 1f, 0f));
         layer.SalonBox(3.4f, 2.6f, enabled: false);
         layer.SalonDrag();
