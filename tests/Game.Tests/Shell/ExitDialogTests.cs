@@ -43,6 +43,7 @@ public sealed class ExitDialogTests
         Assert.True(Dialog(host).ActiveSelf);
         Assert.False(host.World.QuitRequested);
         host.Click(host.Named("Canvas", "Play"));
+        host.CloseHouseAd();
         host.RunUntilScene(GirlSelectionScene.Name, 1f);
 
         host.PressBack();

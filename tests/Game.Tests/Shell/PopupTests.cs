@@ -146,6 +146,7 @@ public sealed class PopupTests : IDisposable
         host.Click(play);
 
         Assert.Empty(host.Errors);
+        host.CloseHouseAd();
         host.RunUntilScene(GirlSelectionScene.Name, 1f);
     }
 }

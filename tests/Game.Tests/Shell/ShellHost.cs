@@ -53,6 +53,15 @@ internal static class ShellHost
         Assert.True(host.RunUntil(() => host.Scene() == name, frames), $"'{name}' did not open within {seconds} s; still in '{host.Scene()}'.");
     }
 
+    /// <summary>Waits out the ad-gated change's wait until the house-ad panel opens, then taps its close.</summary>
+    public static void CloseHouseAd(this HeadlessHost host)
+    {
+        var frames = (int)MathF.Ceiling(6f / host.FrameTime);
+        host.World.MakeCurrent();
+        Assert.True(host.RunUntil(() => Find.ByName("HouseAdPanel") is not null, frames), $"The house-ad panel did not open in '{host.Scene()}'.");
+        host.Click(host.Named("HouseAdPanel", "Close"));
+    }
+
     public static IReadOnlyList<string> Warnings(this HeadlessHost host) => host.Log.TextsOf(Engine.Services.LogLevel.Warning);
 
     public static IReadOnlyList<string> Infos(this HeadlessHost host) => host.Log.TextsOf(Engine.Services.LogLevel.Info);
