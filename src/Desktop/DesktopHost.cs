@@ -109,7 +109,7 @@ public sealed class DesktopHost
 
     private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player, DesktopServices services, FrameStats? stats)
     {
-        var art = new SceneArt(renderer.Textures, world.Log);
+        var art = new SceneArt(renderer.Textures, renderer.Fonts, world.Log);
         var tour = options.Tour is { } rounds ? new SceneTour(world.Scenes.Catalogue.Names, rounds, Console.Out) : null;
         var vibration = new VibrationReporter();
         var clock = Stopwatch.StartNew();

@@ -20,6 +20,7 @@ public sealed class FrameRenderer
     public FrameRenderer(TextureCache textures, FontCache fonts, MaskCompositor masks, ParticleDrawer particles)
     {
         Textures = textures;
+        Fonts = fonts;
         this.masks = masks;
         this.particles = particles;
         sprites = new SpriteDrawer(textures);
@@ -31,6 +32,9 @@ public sealed class FrameRenderer
 
     /// <summary>The textures the sprites are drawn from.</summary>
     public TextureCache Textures { get; }
+
+    /// <summary>The fonts the texts are drawn in.</summary>
+    public FontCache Fonts { get; }
 
     public void Draw(World world)
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime;
 using Content.Art;
 using Engine.Core;
 using Engine.Rendering;
@@ -12,20 +13,22 @@ namespace Desktop;
 /// <summary>
 /// Gets a scene's art ready when it opens, before its first frame is drawn: every sprite its renderers, UI
 /// images and emitters show (hidden ones included, as tools wait hidden in trays) at the largest size it is drawn
-/// at on this window, handed to <see cref="TextureCache.Prepare"/> in one go.
+/// at on this window, handed to <see cref="TextureCache.Prepare"/> in one go, and the font at each text size.
 /// </summary>
 public sealed class SceneArt
 {
     private const string WarmUpArt = "common/circle.svg";
 
     private readonly TextureCache textures;
+    private readonly FontCache fonts;
     private readonly GameLog log;
     private readonly Dictionary<Sprite, (float Width, float Height)> wanted = new(ReferenceEqualityComparer.Instance);
     private Scene? prepared;
 
-    public SceneArt(TextureCache textures, GameLog log)
+    public SceneArt(TextureCache textures, FontCache fonts, GameLog log)
     {
         this.textures = textures;
+        this.fonts = fonts;
         this.log = log;
     }
 
@@ -76,6 +79,10 @@ public sealed class SceneArt
         }
         var clock = Stopwatch.StartNew();
         textures.Prepare(wanted);
+        // The pictures are on the card now and their buffers, megabytes each, are garbage: returned at once, at a
+        // moment the player is waiting for the scene anyway, so memory does not creep from scene to scene.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect();
         var (count, texels) = textures.Loaded;
         log.Info($"Art for '{active.Name}' ready in {clock.Elapsed.TotalMilliseconds:F0} ms: {count} textures, {texels / 1e6:F1} million texels on the card.");
     }
@@ -97,6 +104,14 @@ public sealed class SceneArt
                         var (width, height) = UiDrawer.DrawnSize(shape, camera);
                         Want(sprite, width, height);
                     }
+                    break;
+                case UiText text:
+                    // Each text size is its own font atlas; made now, not on the first frame that shows it.
+                    fonts.For(text.WorldFontSize * pixelsPerUnit);
+                    break;
+                case Label label:
+                    var up = label.Transform.WorldMatrix;
+                    fonts.For(label.Size * new Vector2(up.M21, up.M22).Length() * pixelsPerUnit);
                     break;
                 case ParticleEmitter { Sprite: { } sprite } emitter:
                     var drawn = emitter.StartSize * pixelsPerUnit;

@@ -116,7 +116,6 @@ public sealed class TextureCache : IDisposable
             var (width, height) = TextureSizing.For(sprite.PixelWidth, sprite.PixelHeight, drawn.Width, drawn.Height);
             jobs.Add((sprite, width, height));
         }
-        var t0 = System.Diagnostics.Stopwatch.StartNew();
         var images = new RasterImage?[jobs.Count];
         var errors = new string?[jobs.Count];
         Parallel.For(0, jobs.Count, i =>
@@ -130,8 +129,6 @@ public sealed class TextureCache : IDisposable
                 errors[i] = e.Message;
             }
         });
-        Console.Error.WriteLine($"raster {jobs.Count} in {t0.ElapsedMilliseconds} ms");
-        t0.Restart();
         for (var i = 0; i < jobs.Count; i++)
         {
             var sprite = jobs[i].Sprite;
@@ -145,7 +142,6 @@ public sealed class TextureCache : IDisposable
             }
             art[sprite.Source] = new Entry(images[i] is { } image ? Upload(sprite, image) : null) { Generation = generation };
         }
-        Console.Error.WriteLine($"upload in {t0.ElapsedMilliseconds} ms");
         Release();
     }
 

@@ -8,13 +8,13 @@ public static class ScenePlays
         ["spa"] = () => new PlayRules("spa", SalonEnds.LevelUp),
         // Either branch (the mask after the towel on the drops, the oil after the towel on the head) ends with the cue.
         ["backSpa"] = () => new PlayRules("backSpa", SalonEnds.LevelUp),
-        // Up to the end of the hand care (the massage); the nail stages come next.
-        ["nailSalon"] = () => new PlayRules("nailSalon", SalonEnds.StepFinished(s => s.comb)),
+        // Hand care, then the nails cut, filed and decorated until the done control shows.
+        ["nailSalon"] = () => new PlayRules("nailSalon", NailPlay.Done) { IsTappable = NailPlay.Taps },
         ["dressUp"] = () => new PlayRules("dressUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtn21") },
-        // The salon's own makeup; its tick ends the scene.
-        ["makeUp"] = () => new PlayRules("makeUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtnM") },
-        ["hairstyleFront"] = () => new PlayRules("hairstyleFront", SalonEnds.DoneControl),
-        ["hairstyleBack"] = () => new PlayRules("hairstyleBack", SalonEnds.DoneControl),
+        // The salon's own makeup; its tick ends the scene once a colour was rubbed in.
+        ["makeUp"] = () => new PlayRules("makeUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtnM", SalonEnds.MakeupBaked) },
+        ["hairstyleFront"] = () => HairPlay.Rules("hairstyleFront"),
+        ["hairstyleBack"] = () => HairPlay.Rules("hairstyleBack"),
         ["level4Cake"] = KitchenPlay.Rules,
     };
 

@@ -24,4 +24,5 @@ public static class SceneNames
     public const string HairstyleFront = "hairstyleFront";
     public const string DressUp = "dressUp";
     public const string MakeUp = "makeUp";
+    public const string Level4 = "level4";
 }

@@ -106,7 +106,15 @@ public class KitchenMixingTests
         play.WaitArmed(kitchen.ing[KitchenMixing.FirstPortion]);
         Assert.Equal(blenderAt, kitchen.blender.Transform.Position);
         Assert.False(Armed(kitchen.blender));
-        play.Pour(KitchenMixing.FirstPortion);
+        // There the first portion pours 4 s longer than the rest.
+        var portion = kitchen.ing[KitchenMixing.FirstPortion];
+        play.Host.Press(Grip(portion));
+        play.Host.MoveTo(At(kitchen.shadowIng[KitchenMixing.FirstPortion]));
+        Assert.True(play.Host.RunUntil(() => Drag(portion).isStop, 3));
+        play.Host.Release();
+        var frames = 1;
+        Assert.True(play.Host.RunUntil(() => { frames++; return kitchen.ingCounter == KitchenMixing.FirstPortion + 1; }, 500));
+        Assert.InRange(frames * play.Host.FrameTime, 7.88f, 7.94f);
         play.WaitArmed(kitchen.ing[KitchenMixing.FirstPortion + 1]);
     }
 

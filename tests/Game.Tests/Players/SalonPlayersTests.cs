@@ -68,4 +68,15 @@ public class SalonPlayersTests
 
         Assert.True(SalonEnds.LevelUp());
     }
+
+    [Fact]
+    public void A_player_who_rubs_in_a_salon_makeup_colour_and_ticks_sees_the_level_up_cue()
+    {
+        var player = new EndToEndPlayer(Load("makeUp"), ScenePlays.For("makeUp"));
+
+        player.PlayToEnd(20000);
+
+        Assert.Contains("brush", player.Done);
+        Assert.True(SalonEnds.LevelUp());
+    }
 }

@@ -161,9 +161,8 @@ public class HairStepTests
     {
         var hair = LoadHair("hairstyleFront");
         var salon = hair.Salon;
+        OpenPanels(salon);
         var bottom = salon.others[StageSlot.BottomGrid];
-        bottom.SetActive(true);
-        bottom.Transform.Position = salon.gridPos3.Transform.Position;
         var swatches = bottom.FindChild("swatches")!;
         var four = swatches.GetChild(0);
         var other = swatches.GetChild(1);
@@ -180,6 +179,30 @@ public class HairStepTests
         Assert.Equal(4, salon.current);
         Assert.Same(salon.SingleColor1[4], SpriteOf(salon.upperStyle));
         Assert.False(salon.GridDown);
+    }
+
+    [Fact]
+    public void A_streaks_button_takes_the_selection_ring_and_a_single_colour_button_hides_it()
+    {
+        var hair = LoadHair("hairstyleBack");
+        var host = hair.Host;
+        var salon = hair.Salon;
+        OpenPanels(salon);
+        var streaks = salon.others[StageSlot.LeftGrid].GetChild(0);
+        var singles = salon.others[StageSlot.BottomGrid].GetChild(0);
+
+        host.Click(streaks.GetChild(6));
+        Assert.True(salon.circle2.ActiveSelf);
+        Assert.Same(streaks.GetChild(6), salon.circle2.Parent);
+        Assert.Equal(new Vector3(0.89f), streaks.GetChild(6).Transform.LocalScale);
+        Assert.Equal(new Vector3(0.85f), streaks.GetChild(5).Transform.LocalScale);
+        Assert.Same(salon.color1[6], SpriteOf(salon.upperStyle));
+
+        host.Click(singles.GetChild(2));
+        Assert.False(salon.circle2.ActiveSelf);
+        Assert.Equal(new Vector3(0.87f), singles.GetChild(2).Transform.LocalScale);
+        Assert.Same(salon.SingleColor1[2], SpriteOf(salon.upperStyle));
+        Assert.True(Armed(salon.brush2));
     }
 
     [Fact]
@@ -221,6 +244,17 @@ public class HairStepTests
             salon.table.GetChild(i).Transform.LocalPosition = new Vector3(i == page ? 0f : 14f, 0f, 0f);
         }
         salon.arrowCounter = page;
+    }
+
+    /// <summary>Both colour panels in view, as a style bake leaves them.</summary>
+    private static void OpenPanels(level3 salon)
+    {
+        var panels = new[] { (salon.others[StageSlot.LeftGrid], salon.gridPos1), (salon.others[StageSlot.BottomGrid], salon.gridPos3) };
+        foreach (var (panel, anchor) in panels)
+        {
+            panel.SetActive(true);
+            panel.Transform.Position = anchor.Transform.Position;
+        }
     }
 
     /// <summary>A colour picked the way a held swatch resting on the drop ring picks it.</summary>

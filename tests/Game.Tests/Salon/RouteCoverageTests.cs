@@ -25,12 +25,11 @@ public class RouteCoverageTests
     // Colour swatches and ring buttons: their press opens or closes their grid, their contacts are the tools'.
     private static readonly string[] GridTags = ["hairColor13", "hairColor10"];
 
-    // Tools of scenes not built yet (the nail stages, the makeup studio, the cucumber variant, the scissors no
-    // scene arms); whoever builds one of them takes its tools off this list.
+    // Tools of scenes not built yet (the makeup studio, the cucumber variant, the scissors no scene arms);
+    // whoever builds one of them takes its tools off this list.
     private static readonly string[] AwaitingTheirScenes =
     [
-        "brushMColliderz", "cocumber2", "cutterCollider", "filerCollider", "nailCollider", "removerCollider", "scissor",
-        "shinerCollider", "shinerCollider22", "tempRing",
+        "brushMColliderz", "cocumber2", "removerCollider", "scissor", "shinerCollider", "shinerCollider22",
     ];
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Content.Building;
 using Game.Salon;
+using Game.Shell;
 
 namespace Content.Scenes.Salon;
 
@@ -13,10 +14,10 @@ namespace Content.Scenes.Salon;
 /// </summary>
 public static class DressUpScene
 {
-    public const string Name = "dressUp";
+    public const string Name = SceneNames.DressUp;
 
     /// <summary>The activity choice, until the decoration scene exists.</summary>
-    public const string NextScene = Shell.LevelSelectionScene.Name;
+    public const string NextScene = SceneNames.LevelSelection;
 
     public const int ItemsPerTab = 6;
 

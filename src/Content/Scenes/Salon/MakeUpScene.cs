@@ -1,5 +1,6 @@
 using System.Numerics;
 using Content.Building;
+using Game.Shell;
 
 namespace Content.Scenes.Salon;
 
@@ -10,10 +11,10 @@ namespace Content.Scenes.Salon;
 /// </summary>
 public static class MakeUpScene
 {
-    public const string Name = "makeUp";
+    public const string Name = SceneNames.MakeUp;
 
     /// <summary>The activity choice.</summary>
-    public const string NextScene = Shell.LevelSelectionScene.Name;
+    public const string NextScene = SceneNames.LevelSelection;
 
     /// <summary>The girl stands in full view until a tab zooms her to its part.</summary>
     private static readonly Vector2 GirlPlace = new(-6.12f, 0.13f);

@@ -8,9 +8,9 @@ using Game.Shell;
 namespace Content.Scenes.Salon;
 
 /// <summary>
-/// Scene "nailSalon" up to the nail stage: the girl's hand comes in with the nail tool grid and the hand-care
-/// tray; shampoo, shower, towel, oil and the massage hand clean and soften the hand (its dirt washed off, its
-/// rough lines massaged away) before the nails are done.
+/// Scene "nailSalon": the girl's hand comes in with the nail tool grid and the hand-care tray; shampoo, shower,
+/// towel, oil and the massage hand clean and soften the hand (its dirt washed off, its rough lines massaged away);
+/// then the nails are cut, filed, polished and decorated (<see cref="NailCare"/>, <see cref="NailDecoration"/>).
 /// </summary>
 public static class NailSalonScene
 {
@@ -19,6 +19,10 @@ public static class NailSalonScene
 
     private const int HandOrder = SalonRig.BodyOrder;
     private const int OnHandOrder = SalonRig.OnGirlOrder;
+
+    /// <summary>Where the nail tool grid stands once the hand has come in, and its scale.</summary>
+    private static readonly System.Numerics.Vector2 GridPlace = new(7.6f, 0.3f);
+    private const float GridScale = 0.7f;
 
     private static readonly (float X, float Y)[] FoamPlaces =
         [(-1.2f, 0.6f), (-0.4f, 1.0f), (0.5f, 0.9f), (1.2f, 0.5f), (-0.9f, -0.3f), (0f, 0f), (0.9f, -0.3f), (0f, -1f)];
@@ -44,14 +48,16 @@ public static class NailSalonScene
         rig.HeadCollider.Object.GetComponent<BoxCollider2D>()!.Enabled = true;
         rig.Girl.Inactive();
 
-        var grid = scene.Object("gridTool").At(12f, 0.3f).Scale(0.7f).Sprite("salon/nailGrid.svg", SalonRig.TrayOrder).Inactive();
+        var grid = scene.Object("gridTool").At(12f, 0.3f).Scale(GridScale).Sprite("salon/nailGrid.svg", SalonRig.TrayOrder).Inactive();
         salon.gridTool = grid.Object;
-        salon.pos = scene.Object("gridPos").At(7.6f, 0.3f).Object;
+        salon.pos = scene.Object("gridPos").At(GridPlace.X, GridPlace.Y).Object;
 
         var tray = SalonTray.Parked(rig, "group1");
         salon.group1 = tray.Object;
         BuildTools(rig, tray);
         BuildHandTargets(rig, hand);
+        NailCare.Build(rig, hand, grid, GridPlace, GridScale);
+        NailDecoration.Build(rig, hand);
     }
 
     private static void BuildTools(SalonRig rig, ObjectBuilder tray)

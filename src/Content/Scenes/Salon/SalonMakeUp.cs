@@ -64,7 +64,9 @@ public static class SalonMakeUp
             tabs[makeup.Tab] = new CategoryTab(Art(makeup.Art, 0), makeup.Method, Colours(makeup.Art));
         }
         tabs[LensTab] = new CategoryTab(Art("lens", 0), nameof(level3.LensApply), Colours("lens"));
-        var grid = SalonCategoryGrid.Build(rig, new CategoryGridLayout { ItemTile = "makeup/btnNormal.svg" }, tabs);
+        // Five tabs, spaced to fit the bar without scrolling.
+        var layout = new CategoryGridLayout { ItemTile = "makeup/btnNormal.svg", TabSpacing = 152f, TabSize = 136f };
+        var grid = SalonCategoryGrid.Build(rig, layout, tabs);
         salon.btnSprites = [scene.Sprite("makeup/btnNormal.svg"), scene.Sprite("makeup/btnChosen.svg")];
         salon.pos = scene.Object("pos").At(salon.gridPos2.Transform.Position.X, salon.gridPos2.Transform.Position.Y).Object;
 
