@@ -38,10 +38,10 @@ public static class HouseAdPanel
 
         var adBG = panel.Rect("AdBG", 0f, 0f, 640f, 960f).Inactive();
         adBG.Image("promo/house_ad_back.svg");
-        var picture = adBG.Rect("GameImg", 0f, 20f, 560f, 740f);
+        var picture = adBG.Rect("GameImg", 0f, 10f, 540f, 680f);
         var gameImg = picture.Add(new UiImage { RaycastTarget = true, PreserveAspect = true });
         picture.Add<Button>().OnClick.Bind(control, nameof(AdPanelControl.ShowAdGame));
-        var install = adBG.Rect("Install", 0f, -400f, 420f, 130f);
+        var install = adBG.Rect("Install", 0f, -405f, 420f, 130f);
         install.Button("promo/button_install.svg", control, nameof(AdPanelControl.ShowAdGame));
         install.Rect("Label", 0f, 4f, 380f, 100f).UiText("Play now", 56f, ShellLook.White);
 
