@@ -58,12 +58,13 @@ public sealed class CatalogueTests
         return Find.First<XMLLoader>()!.moregameCtrl!;
     }
 
-    private string[] PictureRequests() => web.Requests.Where(r => r.EndsWith(".png", StringComparison.Ordinal)).ToArray();
+    private string[] PictureRequests() => web.Requests.Where(r => r.Contains(".png", StringComparison.Ordinal)).ToArray();
 
     public static TheoryData<string, string, int, string?> HouseAdCatalogues => new()
     {
         { "fields by position, whatever their names", "<data>" + HouseGame(Host + "/a.png") + "</data>", 1, Host + "/a.png" },
         { "a comment is the first field", $"<data><game><!-- A --><p>{Host}/a.png</p><l/><k>https://store.example.com/a</k><s>1</s></game></data>", 1, Host + "/a.png" },
+        { "an escaped picture address is fetched as it reads", "<data>" + HouseGame(Host + "/a.png?s=1&amp;t=2") + "</data>", 1, Host + "/a.png?s=1&t=2" },
         { "extra children are ignored", $"<data><game><n>A</n><p>{Host}/a.png</p><l/><k/><s/><x/><y/></game></data>", 1, Host + "/a.png" },
         { "a short game stops the list there", "<data>" + HouseGame(Host + "/a.png") + "<game><n/><p/><l/><k/></game>" + HouseGame(Host + "/c.png") + "</data>", 1, null },
         { "games under data at any depth, in order", "<root><x><data>" + HouseGame(Host + "/a.png") + "</data></x><data>" + HouseGame(Host + "/b.png") + "</data>" + HouseGame(Host + "/stray.png") + "</root>", 2, Host + "/a.png" },
