@@ -1,3 +1,5 @@
+using Game.Salon;
+
 namespace Players;
 
 /// <summary>The play rules of every scene the players know, by scene name.</summary>
@@ -16,6 +18,13 @@ public static class ScenePlays
         ["hairstyleFront"] = () => HairPlay.Rules("hairstyleFront"),
         ["hairstyleBack"] = () => HairPlay.Rules("hairstyleBack"),
         ["level4Cake"] = KitchenPlay.Rules,
+        // An accessory pulled out of its grid and let go over the girl.
+        ["level4"] = () => new PlayRules("level4", Level4Play.Placed)
+        {
+            IsTappable = Level4Play.Taps,
+            IsLocked = obj => obj.GetComponent<Drag3>() is { isStop: true },
+            IsSpent = Level4Play.OverGirl,
+        },
     };
 
     /// <summary>The scene names with play rules.</summary>

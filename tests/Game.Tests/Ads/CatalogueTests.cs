@@ -1,5 +1,6 @@
 using System.Numerics;
 using Content;
+using Content.Scenes.Ads;
 using Content.Scenes.Shell;
 using Engine;
 using Engine.Core;
@@ -108,7 +109,7 @@ public sealed class CatalogueTests
 
         host.Click(host.Named("Canvas", "Play"));
         host.RunSeconds(5.1f);
-        host.Click(host.Named("HouseAdPanel", "AdBG").FindChild("Install")!);
+        host.Click(host.Named(HouseAdPanel.PanelName, "AdBG").FindChild("Install")!);
         // The catalogue escapes the ampersand; the store gets the address it stands for.
         Assert.Equal(["https://store.example.com/a?id=1&ref=2"], opener.Opened);
     }
@@ -210,17 +211,17 @@ public sealed class CatalogueTests
         // Opened with no change waiting, as the legacy trigger does: the close just takes it down.
         change.LoadSceneAfterAdMobAd();
         host.Step();
-        host.Click(host.Named("HouseAdPanel", "Close"));
+        host.Click(host.Named(HouseAdPanel.CloseName));
         host.Step();
-        Assert.Null(Find.ByName("HouseAdPanel"));
+        Assert.Null(Find.ByName(HouseAdPanel.PanelName));
         host.RunSeconds(1f);
         Assert.Equal(MainMenuScene.Name, host.Scene());
 
         host.Click(host.Named("Canvas", "Play"));
         host.CloseHouseAd();
-        host.Click(host.Named("HouseAdPanel", "Close"));
+        host.Click(host.Named(HouseAdPanel.CloseName));
         host.Step();
-        Assert.Null(Find.ByName("HouseAdPanel"));
+        Assert.Null(Find.ByName(HouseAdPanel.PanelName));
         host.RunUntilScene(GirlSelectionScene.Name, 1f);
     }
 }

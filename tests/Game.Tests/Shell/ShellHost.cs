@@ -53,13 +53,11 @@ internal static class ShellHost
         Assert.True(host.RunUntil(() => host.Scene() == name, frames), $"'{name}' did not open within {seconds} s; still in '{host.Scene()}'.");
     }
 
-    /// <summary>Waits out the ad-gated change's wait until the house-ad panel opens, then taps its close.</summary>
+    /// <summary>Waits out a scene change's 5 s in front of its house-ad panel and closes the panel, as a player would.</summary>
     public static void CloseHouseAd(this HeadlessHost host)
     {
-        var frames = (int)MathF.Ceiling(6f / host.FrameTime);
-        host.World.MakeCurrent();
-        Assert.True(host.RunUntil(() => Find.ByName("HouseAdPanel") is not null, frames), $"The house-ad panel did not open in '{host.Scene()}'.");
-        host.Click(host.Named("HouseAdPanel", "Close"));
+        host.RunSeconds(5.1f);
+        host.Click(host.Named(Content.Scenes.Ads.HouseAdPanel.CloseName));
     }
 
     public static IReadOnlyList<string> Warnings(this HeadlessHost host) => host.Log.TextsOf(Engine.Services.LogLevel.Warning);

@@ -47,7 +47,7 @@ public static class LevelSelectionScene
         var change = scene.Object("SceneChange");
         var control = change.Add<LoadSceneControl>(c => c.delayTime = 0.2f);
         var loader = change.Add<sceneLoader>(l => l.loadCtrl = control);
-        HouseAdPanel.AddTo(scene, control);
+        Ads.HouseAdPanel.AddTo(scene, control);
 
         var canvas = scene.Canvas("Canvas", ShellLook.CanvasOrder);
         ShellLook.Heading(canvas, "Choose an activity");

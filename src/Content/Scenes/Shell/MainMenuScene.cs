@@ -37,7 +37,7 @@ public static class MainMenuScene
         var change = scene.Object("SceneChange");
         var control = change.Add<LoadSceneControl>(c => c.delayTime = 0.3f);
         var loader = change.Add<sceneLoader>(l => l.loadCtrl = control);
-        HouseAdPanel.AddTo(scene, control);
+        Ads.HouseAdPanel.AddTo(scene, control);
         var menu = scene.Object("MainController").Add<MainController>(m =>
         {
             m.playPart = playParticles;
