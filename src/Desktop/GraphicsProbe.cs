@@ -6,9 +6,14 @@ namespace Desktop;
 /// Tells a software renderer (which draws every pixel on the processor) from a graphics card: a guess before
 /// the window opens, so the window can be made without multisampling, and the renderer's own name after.
 /// </summary>
-public static class GraphicsProbe
+public static partial class GraphicsProbe
 {
     private const int GlRenderer = 0x1F01;
+
+    // Mesa's software renderer spreads each frame over a thread per core; for frames this small, two threads
+    // draw them in time and the rest only add hand-over work (the idle menu measured a quarter cheaper).
+    private const string SoftwareThreadsVariable = "LP_NUM_THREADS";
+    private const string SoftwareThreads = "2";
 
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swrast", "software rasterizer", "swiftshader", "gdi generic", "basic render"];
 
@@ -19,6 +24,19 @@ public static class GraphicsProbe
     public static bool SoftwareExpected() =>
         Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is "1" or "true"
         || (OperatingSystem.IsLinux() && !HasRenderNode("/dev/dri"));
+
+    /// <summary>
+    /// Before the window opens on an expected software renderer: limits Mesa's drawing threads, unless the user
+    /// chose a number. Returns whether it did. Linux only (the variable must reach the native environment).
+    /// </summary>
+    public static bool LimitSoftwareThreads()
+    {
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(SoftwareThreadsVariable)))
+        {
+            return false;
+        }
+        return setenv(SoftwareThreadsVariable, SoftwareThreads, 0) == 0;
+    }
 
     /// <summary>Whether <paramref name="deviceFolder"/> holds a render node ("renderD128").</summary>
     public static bool HasRenderNode(string deviceFolder)
@@ -51,4 +69,7 @@ public static class GraphicsProbe
         var name = glGetString(GlRenderer);
         return name == null ? null : Marshal.PtrToStringUTF8((nint)name);
     }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int setenv(string name, string value, int overwrite);
 }

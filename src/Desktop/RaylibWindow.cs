@@ -32,6 +32,7 @@ public sealed class RaylibWindow : IDisposable
         using var display = OperatingSystem.IsLinux() ? X11Display.Connect(log.Info) : null;
         Raylib.SetTraceLogLevel(Diagnostics.Trace ? TraceLogLevel.Info : TraceLogLevel.Error);
         var expected = video.SoftwareFallback && GraphicsProbe.SoftwareExpected();
+        var fewerThreads = expected && GraphicsProbe.LimitSoftwareThreads();
         var multisampled = video.Multisampling && !expected;
         Init(window, multisampled);
         var renderer = GraphicsProbe.RendererName() ?? "unknown";
@@ -48,7 +49,7 @@ public sealed class RaylibWindow : IDisposable
         Raylib.SetTargetFPS(fps);
         if (software)
         {
-            log.Info($"Software renderer '{renderer}': drawing without multisampling at up to {fps} frames a second.");
+            log.Info($"Software renderer '{renderer}': drawing without multisampling at up to {fps} frames a second{(fewerThreads ? " on two drawing threads" : "")}.");
         }
         else
         {

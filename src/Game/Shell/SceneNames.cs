@@ -25,4 +25,7 @@ public static class SceneNames
     public const string DressUp = "dressUp";
     public const string MakeUp = "makeUp";
     public const string Level4 = "level4";
+
+    /// <summary>The consent SDK's own scene, which the ad controller can load; the game has none.</summary>
+    public const string GoogleUmpScene = "GoogleUmpScene";
 }

@@ -27,8 +27,8 @@ public static class NailCare
     public const float SmallLayerScale = 0.25f;
 
     /// <summary>The grid's pads, in its own units: the cutter's above, the file's below.</summary>
-    private static readonly Vector2 CutterSlot = new(0f, 1.3f);
-    private static readonly Vector2 FilerSlot = new(0f, -1.3f);
+    private static readonly Vector2 CutterSlot = new(0f, 0.9f);
+    private static readonly Vector2 FilerSlot = new(0f, -0.9f);
 
     /// <summary>Where the hand stands during the cut turns (its holder's place plus the turn's local place).</summary>
     private static readonly Vector2 HandAtCutTurns = new(0.5f, -2.07f);

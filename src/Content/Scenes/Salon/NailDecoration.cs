@@ -31,6 +31,9 @@ public static class NailDecoration
 
     private const float PolishPointRadius = 0.5f;
 
+    /// <summary>The brush comes in to its holder's (-3.93, 3.52), just above the zoomed nail, and leaves right.</summary>
+    private static readonly Vector2 BrushHolderPlace = new(0.9f, -0.6f);
+
     /// <summary>Hand-decoration slots on the hand, in its units: the wrist (the hand's child 0), the back, the side.</summary>
     private static readonly (string Name, float X, float Y, float Scale)[] HandSlots =
         [("wrist", 0f, -2.05f, 0.8f), ("back", 0.15f, -0.55f, 0.8f), ("side", -0.75f, -1.1f, 0.7f)];
@@ -40,15 +43,18 @@ public static class NailDecoration
 
     private static readonly CategoryGridLayout Layout = new()
     {
-        BarRest = new Vector2(3.4f, 3f),
-        BarStart = new Vector2(3.4f, 7.5f),
-        BarSize = new Vector2(980f, 170f),
-        TabSize = 115f,
-        TabSpacing = 130f,
-        GridRest = new Vector2(4.4f, -1.3f),
-        GridSize = new Vector2(520f, 520f),
-        ItemSize = 125f,
-        ItemSpacing = 145f,
+        // Clear of the home button, and wholly off screen when the hand decoration sends it 10 units right.
+        BarRest = new Vector2(3.3f, 2.3f),
+        BarStart = new Vector2(3.3f, 7.5f),
+        BarSize = new Vector2(900f, 150f),
+        TabSize = 105f,
+        TabSpacing = 118f,
+        // Two columns, right of the hand as the hand decoration places it.
+        GridRest = new Vector2(4.85f, -1f),
+        GridSize = new Vector2(400f, 540f),
+        ItemSize = 135f,
+        ItemSpacing = 160f,
+        Columns = 2,
         TabMethod = nameof(level3.decgridIn1),
     };
 
@@ -67,11 +73,15 @@ public static class NailDecoration
         Tables(rig);
 
         var handGrid = grid.Grids[HandTab];
-        handGrid.Rect("tickTatto", new Vector2(0.5f, 0.5f), 330f, 200f, 150f, 150f).Inactive()
+        handGrid.Rect("tickTatto", new Vector2(0.5f, 0.5f), 270f, 200f, 150f, 150f).Inactive()
             .Button("salon/done.svg", salon, nameof(level3.tickTattoPress));
 
-        salon.tickBtn1 = CanvasButton(grid.Canvas, "tickBtn1", new Vector2(-1.4f, -3.6f), 150f, "salon/done.svg", salon, nameof(level3.tickNailDecoPress));
-        salon.BigSlider = SizeSlider(grid.Canvas, salon);
+        // The tick and the size slider belong to the zoomed finger: they go with it.
+        var fingerCanvas = scene.Object("fingerCanvas");
+        fingerCanvas.Add(new Canvas { SortingOrder = SalonCategoryGrid.CanvasOrder });
+        fingerCanvas.Object.SetParent(salon.fingerZoomIn, keepWorldPlacement: false);
+        salon.tickBtn1 = CanvasButton(fingerCanvas, "tickBtn1", new Vector2(-1.6f, -3.5f), 150f, "salon/done.svg", salon, nameof(level3.tickNailDecoPress));
+        salon.BigSlider = SizeSlider(fingerCanvas, salon);
         salon.ringButtons = RingButtons(rig, grid.Canvas);
         salon.LevelDonee = rig.DoneControl();
         salon.makeupParticle = scene.Object("makeupParticle").At(0f, -20f)
@@ -145,7 +155,7 @@ public static class NailDecoration
         salon.frontNail = SpaTools.RevealLayer(zoom, "frontNail", "nails/single_0_0.svg", PolishOrder, NailOnFinger.X, NailOnFinger.Y)
             .Inactive().Object;
 
-        var holder = scene.Object("brushHolder");
+        var holder = scene.Object("brushHolder").At(BrushHolderPlace.X, BrushHolderPlace.Y);
         var brush = SpaTools.Tool(holder, "brushNail", "nails/brush.svg", 0.7f, 3f, 0.6f).At(10f, 4.08f);
         SpaTools.Tip(brush, "nailCollider", 0f, -1.25f, 0.5f, 0.6f);
         salon.brushNail = brush.Object;
