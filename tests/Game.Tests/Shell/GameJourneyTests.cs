@@ -30,6 +30,7 @@ public sealed class GameJourneyTests
         host.RunUntilScene(MainMenuScene.Name, 3f);
         host.RunSeconds(0.5f);
         host.Click(host.Named("Canvas", "Play"));
+        host.CloseHouseAd();
 
         host.RunUntilScene(GirlSelectionScene.Name, 2f);
         host.RunSeconds(0.5f);

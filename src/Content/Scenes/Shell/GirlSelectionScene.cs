@@ -45,9 +45,9 @@ public static class GirlSelectionScene
             p.time = 0.6f;
         });
 
-        canvas.Rect("Home", -820f, 420f, 140f, 140f)
+        canvas.Rect("Home", -820f, ShellLook.TopRowY, ShellLook.CornerButton, ShellLook.CornerButton)
             .Button("shell/button_back.svg").OnClick.Bind(controller, nameof(girlSelection.GoToMain));
-        var music = canvas.Rect("Music", 820f, 420f, 140f, 140f);
+        var music = canvas.Rect("Music", 820f, ShellLook.TopRowY, ShellLook.CornerButton, ShellLook.CornerButton);
         music.Button(ShellLook.SoundOn).OnClick.Bind(controller, nameof(girlSelection.SoundSwitch));
         controller.soundBtn = music.Object.GetComponent<Engine.UI.UiImage>();
 

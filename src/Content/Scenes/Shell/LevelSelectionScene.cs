@@ -79,7 +79,7 @@ public static class LevelSelectionScene
         }
         holder.Require(() => holder.Object.ChildCount >= HolderChildrenNeeded, "the holder needs at least six slots for the pick slide");
 
-        canvas.Rect("Home", -820f, 420f, 140f, 140f)
+        canvas.Rect("Home", -820f, ShellLook.TopRowY, ShellLook.CornerButton, ShellLook.CornerButton)
             .Button("shell/button_back.svg").OnClick.Bind(loader, nameof(sceneLoader.loadScene), MainMenuScene.Name);
 
         SettingsPopup.AddTo(scene, x: 290f);

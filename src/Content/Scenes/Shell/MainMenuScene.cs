@@ -70,7 +70,7 @@ public static class MainMenuScene
             p.time = 0.8f;
         });
 
-        var music = canvas.Rect("Music", 820f, 420f, 140f, 140f);
+        var music = canvas.Rect("Music", 820f, ShellLook.TopRowY, ShellLook.CornerButton, ShellLook.CornerButton);
         music.Button(ShellLook.SoundOn).OnClick.Bind(menu, nameof(MainController.SoundSwitch));
         menu.soundBtn = music.Object.GetComponent<UiImage>();
 

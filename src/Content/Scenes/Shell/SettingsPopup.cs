@@ -20,7 +20,12 @@ public static class SettingsPopup
     /// <summary>Above every scene canvas, below the exit dialog's overlay.</summary>
     public const int CanvasOrder = 900;
 
-    private const float ButtonSize = 140f;
+    private const float ButtonSize = ShellLook.CornerButton;
+
+    /// <summary>The cog in the top row, under the banner strip; the card drops from just below it.</summary>
+    private const float CogY = ShellLook.TopRowY - 540f;
+    private const float CardTop = CogY - ButtonSize / 2f + 20f;
+    private const float CardHeight = 830f;
     private const float OpenTime = 0.35f;
     private static readonly Vector2 TopLeft = new(0f, 1f);
 
@@ -37,7 +42,7 @@ public static class SettingsPopup
         var mask = canvas.Stretch("btnsMask");
         mask.Image("shell/dim.svg", clickable: true, tint: new Color(0.2f, 0.05f, 0.15f, 0.35f));
 
-        var card = Anchored(canvas, "btns", x - 70f, -180f, 600f, 860f);
+        var card = Anchored(canvas, "btns", x - 70f, CardTop, 600f, CardHeight);
         card.Object.GetComponent<UiRect>()!.Pivot = TopLeft;
         card.Object.Transform.LocalScale = new Vector3(0f, 0f, 1f);
         card.Image("common/panel.svg");
@@ -66,7 +71,7 @@ public static class SettingsPopup
         card.Rect("Restart", 170f, -320f, ButtonSize, ButtonSize)
             .Button("shell/button_restart.svg").OnClick.Bind(settings, nameof(SettingsManager.GotoRestart));
 
-        var cog = Anchored(canvas, "settingsBtn", x, -110f, ButtonSize, ButtonSize);
+        var cog = Anchored(canvas, "settingsBtn", x, CogY, ButtonSize, ButtonSize);
         var button = cog.Button("shell/button_settings.svg");
         button.OnClick.Bind(settings, nameof(SettingsManager.SettingsControl));
 
