@@ -36,6 +36,7 @@ public static class GameScenes
             .Add(Scenes.Salon.HairSalonScene.FrontName, scene => Build(scene, assets, Scenes.Salon.HairSalonScene.Build))
             .Add(Scenes.Salon.HairSalonScene.BackName, scene => Build(scene, assets, Scenes.Salon.HairSalonScene.Build))
             .Add(Scenes.Salon.DressUpScene.Name, scene => Build(scene, assets, Scenes.Salon.DressUpScene.Build))
+            .Add(Scenes.Salon.Level4Scene.Name, scene => Build(scene, assets, Scenes.Salon.Level4Scene.Build))
             .Add(Scenes.Salon.MakeUpScene.Name, scene => Build(scene, assets, Scenes.Salon.MakeUpScene.Build))
             .Add(Scenes.Kitchen.KitchenScene.Name, scene => Build(scene, assets, Scenes.Kitchen.KitchenScene.Build))
             .Add(Game.Kitchen.KitchenSceneNames.Selection, scene => Build(scene, assets, LevelSelectionScene.Build))
@@ -50,6 +51,10 @@ public static class GameScenes
         var builder = new SceneBuilder(scene, assets);
         // First, so they wake before the scene's own objects, whichever scene the game starts in.
         PersistentShell.AddTo(builder);
+        if (scene.Name != ConsentScene.Name)
+        {
+            Scenes.Ads.AdController.AddTo(builder);
+        }
         build(builder);
         builder.Finish();
     }

@@ -14,9 +14,10 @@ public static class CategoryGridPlay
     /// <summary>Half the camera's view: 10 units high, 16:9 wide.</summary>
     private static readonly Vector2 HalfView = new(8.88f, 5f);
 
-    /// <summary>A tab or item button (named by its index, inside a grid's content) that shows, or the named tick.</summary>
-    public static Func<Button, bool> Taps(string tickName) => button =>
-        button.Object.Name == tickName
+    /// <summary>A tab or item button (named by its index, inside a grid's content) that shows, or the named tick
+    /// once <paramref name="tickReady"/> holds (at once when not given).</summary>
+    public static Func<Button, bool> Taps(string tickName, Func<bool>? tickReady = null) => button =>
+        (button.Object.Name == tickName && (tickReady?.Invoke() ?? true))
         || (int.TryParse(button.Object.Name, out _) && button.Object.Parent is { Name: "Content" } content && Settled() && Shows(button, content));
 
     /// <summary>No shown item grid is on its way in or out (a hidden grid's move waits until it shows).</summary>

@@ -17,6 +17,11 @@ public static class SalonEnds
     public static bool DoneControl() =>
         level3.instance is { } salon && salon != null && salon.LevelDonee is { } done && done != null && done.ActiveInHierarchy;
 
+    /// <summary>A salon makeup colour has been rubbed in: some face layer shows its baked result.</summary>
+    public static bool MakeupBaked() =>
+        level3.instance is { } salon && salon != null
+        && salon.makeupArray.Any(layer => layer.GetComponent<Engine.Rendering.SpriteRenderer>() is { Enabled: true, Sprite: not null });
+
     /// <summary>A cue that holds once the tool was armed (collider on, lock clear) and then locked with its
     /// collider off, so a tool that waits locked in its tray does not count.</summary>
     public static Func<bool> StepFinished(Func<level3, SceneObject?> tool)

@@ -1,3 +1,5 @@
+using Game.Salon;
+
 namespace Players;
 
 /// <summary>The play rules of every scene the players know, by scene name.</summary>
@@ -8,15 +10,28 @@ public static class ScenePlays
         ["spa"] = () => new PlayRules("spa", SalonEnds.LevelUp),
         // Either branch (the mask after the towel on the drops, the oil after the towel on the head) ends with the cue.
         ["backSpa"] = () => new PlayRules("backSpa", SalonEnds.LevelUp),
-        // Up to the end of the hand care (the massage); the nail stages come next.
-        ["nailSalon"] = () => new PlayRules("nailSalon", SalonEnds.StepFinished(s => s.comb)),
+        // Hand care, then the nails cut, filed and decorated until the done control shows.
+        ["nailSalon"] = () => new PlayRules("nailSalon", NailPlay.Done) { IsTappable = NailPlay.Taps },
         ["dressUp"] = () => new PlayRules("dressUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtn21") },
-        // The salon's own makeup; its tick ends the scene.
-        ["makeUp"] = () => new PlayRules("makeUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtnM") },
+        // The makeup studio, to its level-up panel.
+        ["makeUp"] = MakeUp,
         ["hairstyleFront"] = () => HairPlay.Rules("hairstyleFront"),
         ["hairstyleBack"] = () => HairPlay.Rules("hairstyleBack"),
         ["level4Cake"] = KitchenPlay.Rules,
+        // An accessory pulled out of its grid and let go over the girl.
+        ["level4"] = () => new PlayRules("level4", Level4Play.Placed)
+        {
+            IsTappable = Level4Play.Taps,
+            IsLocked = obj => obj.GetComponent<Drag3>() is { isStop: true },
+            IsSpent = Level4Play.OverGirl,
+        },
     };
+
+    private static PlayRules MakeUp()
+    {
+        var rules = new PlayRules("makeUp", MakeupStudioPlay.LevelUpPanel) { IsTappable = MakeupStudioPlay.IsTappable };
+        return rules with { IsArmed = MakeupStudioPlay.ArmedInView(rules) };
+    }
 
     /// <summary>The scene names with play rules.</summary>
     public static IEnumerable<string> Names => Known.Keys;

@@ -158,6 +158,17 @@ public partial class level3
         }
     }
 
+    /// <summary>Punches the object's scale, unless a punch is still running on it.</summary>
+    private static void Punch(SceneObject obj, Vector3 amount, float time)
+    {
+        // A punch starts from the scale it finds, so one begun mid-punch would leave the object off its resting
+        // size; quick taps let the running punch finish instead.
+        if (Tweens.Count(obj, TweenKind.PunchScale) == 0)
+        {
+            Tweens.PunchScale(obj, amount, time);
+        }
+    }
+
     private void ClickEffectAt(SceneObject button)
     {
         clickEffect.Transform.Position = button.Transform.Position;

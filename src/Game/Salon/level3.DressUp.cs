@@ -64,7 +64,7 @@ public partial class level3
         var (button, index) = PressedButton();
         handIndi.SetActive(false);
         clickSound.Play();
-        Tweens.PunchScale(button, new Vector3(0.5f), 0.5f);
+        Punch(button, new Vector3(0.5f), 0.5f);
 
         current = decoSelected = GridNumber = index;
         ClickEffectAt(button);
@@ -78,7 +78,7 @@ public partial class level3
         decSprites = DecTable(current);
         ScrollHint(decGrids[current], 0f, 1f);
 
-        if (SceneControl.ActiveName == "makeUp")
+        if (SceneControl.ActiveName == SceneNames.MakeUp)
         {
             foreach (var tabBrush in brushesArray)
             {
@@ -92,7 +92,7 @@ public partial class level3
     public void dressApply()
     {
         var (button, index) = PressedButton();
-        Tweens.PunchScale(button, new Vector3(0.5f), 0.5f);
+        Punch(button, new Vector3(0.5f), 0.5f);
         current = index;
         ClickEffectAt(button);
 
@@ -101,7 +101,7 @@ public partial class level3
 
         var slot = deco[decoSelected];
         slot.SetActive(true);
-        Tweens.PunchScale(slot, new Vector3(0.05f, 0.05f, 0.1f), 1f);
+        Punch(slot, new Vector3(0.05f, 0.05f, 0.1f), 1f);
         slot.GetComponent<SpriteRenderer>()!.Sprite = decSprites[current];
 
         completion.Play();

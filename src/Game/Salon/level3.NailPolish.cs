@@ -1,22 +1,385 @@
+using System.Globalization;
 using Engine.UI;
+using Game.Shell;
 
 namespace Game.Salon;
 
+/// <summary>
+/// Nail polish and decoration in scene "nailSalon": a decoration circle takes its nail into the zoomed-finger
+/// view and marks it ("aa0" to "aa4"); the tabs bring polish (rubbed on with the brush), textures, stickers,
+/// stones and rings; the first tick turns to the whole hand (rings dragged onto fingers, hand items), the second
+/// brings the decoration circles back. Five marked nails show the done control.
+/// </summary>
 public partial class level3
 {
+    /// <summary>The hand-decoration tab.</summary>
+    private const int HandTab = 7;
+
+    private const int MarkedNails = 5;
+
+    private static readonly Vector3 GridsAway = new(-20f, 0f, 0f);
+    private static readonly Vector3 TabRingScale = new(0.06f, 0.06f, 0f);
+
     public SceneObject currentNail = null!;
     public ScrollView sr = null!;
     public SceneObject[] ringHands = [];
 
+    public SceneObject finger = null!;
+    public SceneObject backNail = null!;
+    public SceneObject frontNail = null!;
+
+    /// <summary>The polish points of the zoomed nail; set by the first polish chosen.</summary>
+    public SceneObject? maskNail;
+    public SceneObject brushNail = null!;
+
+    /// <summary>Entry 0 the nail being decorated, entries 1 to 5 its decoration layers.</summary>
+    public SceneObject[] decoNail = [];
+
+    /// <summary>Hand-decoration slots by the hand item's child name; entry 0 is the hand's child 0.</summary>
+    public SceneObject[] decoNail2 = [];
+    public Sprite defaulNail = null!;
+    public Sprite deffaultNail2 = null!;
+    public Sprite[] NailSingleColor1 = [];
+    public Sprite[] NailSingleColor2 = [];
+    public Sprite[] NailSingleColor3 = [];
+    public Sprite[] NailSingleColor4 = [];
+    public Sprite[] NailMultiColor1 = [];
+    public Sprite[] NailMultiColor2 = [];
+    public Sprite[] NailMultiColor3 = [];
+    public Sprite[] NailMultiColor4 = [];
+    public Sprite[] TextureImages = [];
+    public Sprite[] stickerImages = [];
+    public Sprite[] stoneImages = [];
+    public Sprite[] RingImages = [];
+
+    /// <summary>The sticker size slider; scenes without stickers leave it out.</summary>
+    public SceneObject? BigSlider;
+    public SceneObject ringButtons = null!;
+    public SceneObject tickBtn1 = null!;
+    public int btnSelected;
+
+    /// <summary>Scroll rect of the open item grid; read by the decoration drag.</summary>
+    public ScrollView? CurrentGrid;
+    public bool isColoredd;
+    public bool HandDeco;
+    public int cc;
+
     public void circleClickDeco(SceneObject currentCircle)
     {
+        Prefs.SetInt("aa" + currentCircle.Name, 1);
+        cc = CountMarks();
+        Log.Info(cc.ToString(CultureInfo.InvariantCulture));
+        if (cc == MarkedNails)
+        {
+            LevelDonee?.SetActive(true);
+        }
+
+        isColoredd = false;
+        hand.SetActive(false);
+        fingerZoomIn.SetActive(true);
+        circlesN.SetActive(false);
+        SetEnabled(currentCircle.GetComponent<SpriteRenderer>(), false);
+
+        nailCounter = CircleNumber(currentCircle);
+        currentNail = nails[nailCounter];
+        decoNail[0] = currentNail;
+        for (var i = 1; i < currentNail.ChildCount - 1; i++)
+        {
+            decoNail[i] = currentNail.GetChild(i + 1);
+            decoNail[i].SetActive(false);
+        }
+
+        decoNail2[0] = hand.GetChild(0);
+        for (var i = 1; i < finger.ChildCount; i++)
+        {
+            finger.GetChild(i).SetActive(false);
+        }
+
+        currentNail.GetComponent<SpriteRenderer>()!.Sprite = defaulNail;
+        backNail.GetComponent<SpriteRenderer>()!.Sprite = deffaultNail2;
+        circle2.SetActive(false);
+        circle1.SetActive(false);
+
+        var shape = ShapeLayer(currentNail);
+        finger.GetChild(0).GetComponent<SpriteRenderer>()!.Sprite = shape.GetComponent<SpriteRenderer>()!.Sprite;
+        // A shape layer whose name is not a shape number keeps the shape the nail was polished for.
+        if (int.TryParse(shape.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var design))
+        {
+            designNumber = design;
+        }
+
+        SendGridsOut(GridsAway, 0.5f);
+        StartSequence(decGridCome());
+    }
+
+    public void decgridIn1()
+    {
+        BigSlider?.SetActive(false);
+        clickSound.Play();
+        var (button, index) = PressedButton();
+        current = btnSelected = GridNumber = index;
+        CurrentGrid = decGrids[GridNumber].GetComponent<ScrollView>();
+        decGrids[GridNumber].SetActive(true);
+
+        ClickEffectAt(button);
+        circle2.SetActive(false);
+        circle1.SetActive(true);
+        RingOn(circle1, button, TabRingScale);
+
+        SendGridsOut(GridsAway, 0.5f);
+        BringGrid(current, EaseType.easeOutCubic, 0.5f);
+        ScrollHint(decGrids[btnSelected], 0f, 1f);
+    }
+
+    public void nailColorClick()
+    {
+        var (button, index) = PressedButton();
+        IncreaseSize2(button, button.Parent!);
+        current = index;
+        clickSound.Play();
+        ClickEffectAt(button);
+
+        circle2.SetActive(false);
+        RingOn(circle2, button, null);
+        circle1.Transform.LocalScale = TabRingScale;
+
+        frontNail.SetActive(true);
+        maskNail = backNail.GetChild(1);
+        EachChild(maskNail, point =>
+        {
+            point.SetActive(true);
+            ArmPoint(point, true);
+        });
+
+        SetEnabled(brushNail.GetComponent<BoxCollider2D>(), true);
+        SetEnabled(brushNail.GetComponent<ScaleHelper2>(), true);
+        SetDragLock(brushNail, false);
+        Tweens.MoveTo(brushNail, new TweenArgs { Position = new Vector3(-3.93f, 3.52f, 0f), IsLocal = true, Ease = EaseType.linear, Time = 0.3f });
+
+        MaskCounter = 0;
+        var table = GridNumber switch
+        {
+            0 => designNumber switch { 0 => NailSingleColor1, 1 => NailSingleColor2, 2 => NailSingleColor3, 3 => NailSingleColor4, _ => null },
+            1 => designNumber switch { 0 => NailMultiColor1, 1 => NailMultiColor2, 2 => NailMultiColor3, 3 => NailMultiColor4, _ => null },
+            _ => null,
+        };
+        if (table is not null)
+        {
+            frontNail.GetComponent<SpriteRenderer>()!.Sprite = table[current];
+        }
     }
 
     public void brushRubNail(SceneObject collision)
     {
+        MaskCounter += 1;
+        PlayIfIdle(rubSound);
+        makeupParticle.Transform.Position = collision.Transform.Position;
+        makeupParticle.Play();
+
+        SetEnabled(collision.GetComponent<SpriteMask>(), true);
+        SetEnabled(collision.GetComponent<CircleCollider2D>(), false);
+
+        var points = maskNail!;
+        PointProgress(points.ChildCount);
+        if (MaskCounter < points.ChildCount)
+        {
+            return;
+        }
+
+        isColoredd = true;
+        LockBrush(brushNail);
+        EachChild(points, point => ArmPoint(point, false));
+
+        var polish = frontNail.GetComponent<SpriteRenderer>()!.Sprite;
+        frontNail.SetActive(false);
+        var baked = backNail.GetComponent<SpriteRenderer>()!;
+        baked.Enabled = true;
+        baked.Sprite = polish;
+
+        ShowLayer(decoNail[1], baked.Sprite);
+        Tweens.MoveTo(brushNail, new TweenArgs { Position = new Vector3(10f, 4.08f, 0f), IsLocal = true, Ease = EaseType.linear, Time = 0.3f });
+        ResetBar();
+        StartSequence(characterExp());
+
+        applyEffect = BurstAt(decoNail[1]);
+        makeupParticle.Stop();
+        completion.Play();
+        rubSound.Stop();
+        tickBtn1.SetActive(true);
+
+        if (GridNumber == 0)
+        {
+            ShowLayer(currentNail.GetChild(2), polish);
+        }
+        else if (GridNumber == 1)
+        {
+            ShowLayer(currentNail.GetChild(3), polish);
+        }
+    }
+
+    public void decApply()
+    {
+        if (SceneControl.ActiveName == SceneNames.NailSalon)
+        {
+            BigSlider?.SetActive(false);
+        }
+        var (button, index) = PressedButton();
+        current = index;
+        ClickEffectAt(button);
+        circle2.SetActive(false);
+        RingOn(circle2, button, null);
+        circle1.Transform.LocalScale = TabRingScale;
+
+        if (HandDeco)
+        {
+            var picture = button.GetChild(0);
+            var slot = decoNail2[ShellIndex.Of(picture)];
+            slot.SetActive(true);
+            slot.GetComponent<SpriteRenderer>()!.Sprite = picture.GetComponent<UiImage>()!.Sprite;
+            Punch(slot, new Vector3(0.1f, 0.4f, 0.1f), 1f);
+            button.Parent!.Parent!.Parent!.GetChild(2).SetActive(true);
+        }
+        else
+        {
+            switch (GridNumber)
+            {
+                case 2:
+                    ShowLayer(finger.GetChild(1), TextureImages[current]);
+                    tickBtn1.SetActive(true);
+                    ShowLayer(currentNail.GetChild(3), TextureImages[current]);
+                    break;
+                case 3:
+                    ShowLayer(finger.GetChild(2), stickerImages[current]);
+                    tickBtn1.SetActive(true);
+                    if (SceneControl.ActiveName == SceneNames.NailSalon)
+                    {
+                        BigSlider?.SetActive(true);
+                    }
+                    ShowLayer(currentNail.GetChild(4), stickerImages[current]);
+                    break;
+                case 4:
+                    ShowLayer(finger.GetChild(3), stoneImages[current]);
+                    tickBtn1.SetActive(true);
+                    ShowLayer(currentNail.GetChild(5), stoneImages[current]);
+                    break;
+                case 5:
+                    ShowLayer(finger.GetChild(4), RingImages[current]);
+                    tickBtn1.SetActive(true);
+                    ShowLayer(currentNail.GetChild(6), RingImages[current]);
+                    break;
+            }
+        }
+
+        completion.Play();
+        applyEffect = explosion[Rng.Range(0, explosion.Length)];
+        applyEffect.Play();
+        if (Rng.Range(0, 8) % 2 == 0)
+        {
+            StartSequence(characterExp());
+        }
+    }
+
+    public void ValueChanged()
+    {
+        var v = BigSlider!.GetComponent<Slider>()!.Value;
+        finger.GetChild(2).Transform.LocalScale = new Vector3(v + 0.5f, v + 0.5f, 1f);
+    }
+
+    public void tickNailDecoPress()
+    {
+        // The done control comes with the fifth marked nail, not with the first tick.
+        if (CountMarks() == MarkedNails)
+        {
+            LevelDonee?.SetActive(true);
+        }
+        ringButtons.SetActive(true);
+        ResetBar();
+
+        Tweens.MoveTo(gridBtns, new TweenArgs { Position = gridPos1.Transform.Position + new Vector3(10f, 0f, 0f), Ease = EaseType.linear, Time = 0.4f });
+        SendGridsOut(GridsAway, 0.5f);
+
+        LockBrush(brushNail);
+        // A tick before any polish was chosen has no polish points to clear yet.
+        EachChild(maskNail, point => ArmPoint(point, false));
+        frontNail.SetActive(false);
+
+        brushNail.Transform.LocalScale = new Vector3(0.7f);
+        Tweens.MoveTo(brushNail, new TweenArgs { Position = new Vector3(10f, 2f, 0f), IsLocal = true, Ease = EaseType.linear, Time = 0.1f });
+
+        HandDeco = true;
+        fingerZoomIn.SetActive(false);
+        hand.SetActive(true);
+        // The hand-decoration grid comes to its anchor, so its items and its tick are in reach.
+        BringGrid(HandTab, EaseType.linear, 0.5f);
+        Tweens.MoveTo(hand, new TweenArgs { Position = new Vector3(-4.94f, -1f, 0f), IsLocal = true, Ease = EaseType.easeInCubic, Time = 0.5f });
+
+        if (isColoredd)
+        {
+            currentNail.GetChild(0).SetActive(false);
+            currentNail.GetChild(1).SetActive(false);
+        }
+
+        BigSlider?.SetActive(false);
+        foreach (var ring in ringHands)
+        {
+            ring.Parent?.SetActive(true);
+        }
+        var handDeco = hand.GetChild(0);
+        if (handDeco.GetComponent<SpriteRenderer>() is { Sprite: not null })
+        {
+            handDeco.SetActive(true);
+        }
     }
 
     public void applyRing(SceneObject obj, SceneObject collision)
     {
+        var target = collision.GetComponent<SpriteRenderer>()!;
+        target.Sprite = obj.GetComponent<SpriteRenderer>()!.Sprite;
+        target.Enabled = true;
+
+        SetEnabled(obj.GetComponent<BoxCollider2D>(), false);
+        SetEnabled(obj.GetComponent<SpriteRenderer>(), false);
+        obj.Transform.LocalPosition = new Vector3(0f, -100f, 0f);
+
+        ClickEffectAt(collision);
+        completion.Play();
+
+        sr.Vertical = true;
+        foreach (var ring in ringHands)
+        {
+            ring.SetActive(false);
+        }
+    }
+
+    public void tickTattoPress()
+    {
+        isColoredd = false;
+        ringButtons.SetActive(false);
+        SendGridsOut(GridsAway, 0.5f);
+        HandDeco = false;
+        StartSequence(circleAppear3());
+    }
+
+    /// <summary>How many of the five nails carry their decoration mark.</summary>
+    private static int CountMarks()
+    {
+        var marked = 0;
+        for (var n = 0; n < MarkedNails; n++)
+        {
+            if (Prefs.GetInt("aa" + n.ToString(CultureInfo.InvariantCulture)) == 1)
+            {
+                marked++;
+            }
+        }
+        return marked;
+    }
+
+    /// <summary>Shows a layer with the sprite, its renderer on.</summary>
+    private static void ShowLayer(SceneObject layer, Sprite? sprite)
+    {
+        layer.SetActive(true);
+        var renderer = layer.GetComponent<SpriteRenderer>()!;
+        renderer.Sprite = sprite;
+        renderer.Enabled = true;
     }
 }

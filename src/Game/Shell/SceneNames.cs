@@ -24,4 +24,8 @@ public static class SceneNames
     public const string HairstyleFront = "hairstyleFront";
     public const string DressUp = "dressUp";
     public const string MakeUp = "makeUp";
+    public const string Level4 = "level4";
+
+    /// <summary>The consent SDK's own scene, which the ad controller can load; the game has none.</summary>
+    public const string GoogleUmpScene = "GoogleUmpScene";
 }

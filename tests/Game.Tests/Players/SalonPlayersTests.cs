@@ -68,4 +68,17 @@ public class SalonPlayersTests
 
         Assert.True(SalonEnds.LevelUp());
     }
+
+    [Fact]
+    public void A_player_who_rubs_in_a_salon_makeup_colour_and_ticks_sees_the_level_up_cue()
+    {
+        // The salon's half of the scene, whose tick ends with the salon's cue; the scene's own rules play the studio.
+        var rules = new PlayRules("makeUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtnM", SalonEnds.MakeupBaked) };
+        var player = new EndToEndPlayer(Load("makeUp"), rules);
+
+        player.PlayToEnd(20000);
+
+        Assert.Contains("brush", player.Done);
+        Assert.True(SalonEnds.LevelUp());
+    }
 }

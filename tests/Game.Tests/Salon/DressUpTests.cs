@@ -112,6 +112,30 @@ public class DressUpTests
     }
 
     [Fact]
+    public void Quick_taps_on_a_tab_and_on_an_item_leave_the_buttons_and_the_slot_at_their_resting_size()
+    {
+        var (host, salon) = Started();
+        var tab = TabButton(salon, 0);
+        for (var i = 0; i < 3; i++)
+        {
+            host.Click(tab);
+            host.Step(4);
+        }
+        host.RunSeconds(0.4f);
+        var item = salon.decGrids[0].GetChild(0).GetChild(0).GetChild(1);
+        for (var i = 0; i < 3; i++)
+        {
+            host.Click(item);
+            host.Step(4);
+        }
+        host.RunSeconds(1.2f);
+
+        Near(Vector3.One, tab.Transform.LocalScale);
+        Near(Vector3.One, item.Transform.LocalScale);
+        Near(Vector3.One, salon.deco[0].Transform.LocalScale);
+    }
+
+    [Fact]
     public void The_intro_brings_the_tab_bar_and_sweeps_its_scroll_bar_back_to_the_first_tabs()
     {
         var host = TestHosts.Create(GameScenes.Create()).Load(SceneNames.DressUp);

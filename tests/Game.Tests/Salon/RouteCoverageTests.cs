@@ -25,13 +25,12 @@ public class RouteCoverageTests
     // Colour swatches and ring buttons: their press opens or closes their grid, their contacts are the tools'.
     private static readonly string[] GridTags = ["hairColor13", "hairColor10"];
 
-    // Tools of scenes not built yet (the nail stages, the makeup studio, the cucumber variant, the scissors no
-    // scene arms); whoever builds one of them takes its tools off this list.
-    private static readonly string[] AwaitingTheirScenes =
-    [
-        "brushMColliderz", "cocumber2", "cutterCollider", "filerCollider", "nailCollider", "removerCollider", "scissor",
-        "shinerCollider", "shinerCollider22", "tempRing",
-    ];
+    // Tools of scenes not built yet (the cucumber variant, the scissors no scene arms); whoever builds one of
+    // them takes its tools off this list.
+    private static readonly string[] AwaitingTheirScenes = ["cocumber2", "scissor"];
+
+    // The makeup studio's tools show their tip while held by name or tag, with no pose of their own.
+    private static bool ShowsItsTip(SceneObject tool) => tool.Name is "remover" or "shinerTool" || tool.Tag == "GameController";
 
     [Fact]
     public void Every_tool_a_salon_scene_builds_has_a_route_and_every_route_has_its_tool()
@@ -48,7 +47,7 @@ public class RouteCoverageTests
             {
                 built.Add(obj.Name);
                 var answers = routed.Contains(obj.Name) || TapsAndTargets.Contains(obj.Name) || tapped.Contains(obj.Tag)
-                    || (posed.Contains(obj.Name) && Descendants(obj).Any(part => routed.Contains(part.Name)));
+                    || ((posed.Contains(obj.Name) || ShowsItsTip(obj)) && Descendants(obj).Any(part => routed.Contains(part.Name)));
                 if (!answers)
                 {
                     unrouted.Add($"{scene}: {obj.Name} ({obj.Tag})");

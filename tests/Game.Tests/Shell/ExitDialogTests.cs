@@ -43,6 +43,7 @@ public sealed class ExitDialogTests
         Assert.True(Dialog(host).ActiveSelf);
         Assert.False(host.World.QuitRequested);
         host.Click(host.Named("Canvas", "Play"));
+        host.CloseHouseAd();
         host.RunUntilScene(GirlSelectionScene.Name, 1f);
 
         host.PressBack();
@@ -64,8 +65,8 @@ public sealed class ExitDialogTests
 
         var survivors = host.World.Scenes.Survivors.AllObjects().Where(o => o.Parent is null).ToList();
         Assert.Equal(first, survivors);
-        Assert.Equal(["ExitPanel", "AudioManager", "FlowerParticle"], survivors.Select(o => o.Name));
-        Assert.DoesNotContain(host.World.Scenes.Active.Roots, o => o.Name is "ExitPanel" or "AudioManager" or "FlowerParticle");
+        Assert.Equal(["ExitPanel", "AudioManager", "FlowerParticle", "GoogleAdMobController"], survivors.Select(o => o.Name));
+        Assert.DoesNotContain(host.World.Scenes.Active.Roots, o => o.Name is "ExitPanel" or "AudioManager" or "FlowerParticle" or "GoogleAdMobController");
         Assert.Single(Find.AllWithTag("Audio"));
     }
 }

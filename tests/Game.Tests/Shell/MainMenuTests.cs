@@ -6,12 +6,15 @@ namespace Game.Tests.Shell;
 public sealed class MainMenuTests
 {
     [Fact]
-    public void Play_changes_to_the_girl_choice_after_the_menus_delay()
+    public void Play_changes_to_the_girl_choice_after_the_house_ad_and_the_menus_delay()
     {
         var host = ShellHost.Game(0.02f, 1, ShellHost.Stub(GirlSelectionScene.Name)).Load(MainMenuScene.Name);
         host.Step();
 
         host.Click(host.Named("Canvas", "Play"));
+        Assert.True(host.Named("LoadPanel").ActiveSelf);
+        host.CloseHouseAd();
+        Assert.Equal(MainMenuScene.Name, host.Scene());
         host.RunSeconds(0.26f);
 
         Assert.Equal(MainMenuScene.Name, host.Scene());

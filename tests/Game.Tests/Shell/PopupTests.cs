@@ -3,17 +3,17 @@ using Content.Scenes.Shell;
 using Engine;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Services.Ads;
 using Engine.Tweening;
 using Game.Ads;
 using Game.Shell;
 
 namespace Game.Tests.Shell;
 
-/// <summary>The main menu's popups, played with an ad controller holding a banner that notes its calls.</summary>
+/// <summary>The main menu's popups, played with an ad controller whose scripted banner notes its calls.</summary>
 [Collection(AdControllerCollection.Name)]
 public sealed class PopupTests : IDisposable
 {
-    private readonly RecordingBanner banner = new();
     private readonly HeadlessHost host;
 
     public PopupTests()
@@ -21,10 +21,10 @@ public sealed class PopupTests : IDisposable
         host = ShellHost.Game(0.02f, 1, ("ads", scene =>
         {
             scene.Camera();
-            scene.Object("AdController").Add<GoogleAdMobController>(c => c.bannerView = banner);
+            scene.Object("AdController").Add<GoogleAdMobController>();
         }));
         host.Load("ads");
-        host.Step();
+        host.Step(3);
         SceneControl.Load(MainMenuScene.Name);
         host.Step(2);
     }
@@ -37,6 +37,9 @@ public sealed class PopupTests : IDisposable
             controller.Object.DestroyNow();
         }
     }
+
+    /// <summary>The banner's shows and hides so far.</summary>
+    private IEnumerable<string> Banner => ((ScriptedAdService)host.World.Ads).Banners.Single().Calls.Where(c => c != "load");
 
     private SceneObject Panel(string key) => host.World.Scenes.Active.AllObjects().Single(o => o.Name == key + "Panel");
 
@@ -54,7 +57,7 @@ public sealed class PopupTests : IDisposable
 
         host.Click(host.Named("Canvas", "OpenPrivacy"));
         Assert.True(panel.ActiveSelf);
-        Assert.Equal("hide", banner.Calls.Single().Call);
+        Assert.Equal("hide", Banner.Single());
         host.RunSeconds(0.2f);
         Assert.InRange(CardScale(panel).X, 0.3f, 0.7f);
         host.RunSeconds(0.25f);
@@ -62,7 +65,7 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(0f, panel.GetChild(0).Transform.WorldEulerAngles.Z, 2);
 
         host.Click(panel.GetChild(0).FindChild("Close")!);
-        Assert.Equal("show", banner.Calls.Last().Call);
+        Assert.Equal("show", Banner.Last());
         host.RunSeconds(0.3f);
         Assert.True(panel.ActiveSelf);
         host.RunSeconds(0.15f);
@@ -96,7 +99,7 @@ public sealed class PopupTests : IDisposable
 
         Handler.HidePanel("Moregame");
 
-        Assert.Equal(["hide", "show"], banner.Calls.Select(c => c.Call));
+        Assert.Equal(["hide", "show"], Banner);
         host.RunSeconds(0.5f);
         Assert.True(panel.ActiveSelf);
         Assert.Equal(Vector3.One, CardScale(panel));
@@ -111,12 +114,12 @@ public sealed class PopupTests : IDisposable
         chooser.ShowPanel("Learn");
         host.Step();
         Assert.False(Panel("Learn").ActiveSelf);
-        Assert.Equal(["hide"], banner.Calls.Select(c => c.Call));
+        Assert.Equal(["hide"], Banner);
 
         // The featured game's button goes through the chooser, which leaves the banner alone.
         host.Click(host.Named("Canvas", "OpenBigAd"));
         Assert.True(Panel("BigAd").ActiveSelf);
-        Assert.Equal(["hide"], banner.Calls.Select(c => c.Call));
+        Assert.Equal(["hide"], Banner);
     }
 
     [Fact]
@@ -146,6 +149,7 @@ public sealed class PopupTests : IDisposable
         host.Click(play);
 
         Assert.Empty(host.Errors);
+        host.CloseHouseAd();
         host.RunUntilScene(GirlSelectionScene.Name, 1f);
     }
 }

@@ -1,6 +1,7 @@
 using Content.Building;
 using Engine;
 using Engine.Hosting;
+using Engine.Services.Ads;
 using Game.Ads;
 using Game.Shell;
 
@@ -22,14 +23,14 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     /// <summary>A scene with a scene-change entry, its ad-gated change, optionally a house-ad panel, and an ad controller.</summary>
-    private HeadlessHost Start(float delayTime, bool withPanel, bool panelKnowsItsChange = true, RecordingBanner? banner = null, bool withController = true)
+    private HeadlessHost Start(float delayTime, bool withPanel, bool panelKnowsItsChange = true, bool sdkReady = true, bool withController = true)
     {
         host = ShellHost.Game(0.02f, 1, ("from", scene =>
         {
             scene.Camera();
             if (withController)
             {
-                scene.Object("AdController").Add<GoogleAdMobController>(c => c.bannerView = banner);
+                scene.Object("AdController").Add<GoogleAdMobController>();
             }
             var canvas = scene.Canvas("Canvas", 10);
             var loadPanel = canvas.Rect("LoadPanel", 0f, 0f, 600f, 300f);
@@ -48,10 +49,16 @@ public sealed class SceneChangeTests : IDisposable
             }
             change.Add<sceneLoader>(l => l.loadCtrl = control);
         }), ShellHost.Stub("to"));
+        Sdk(host).CompletesInitialization = sdkReady;
         host.Load("from");
-        host.Step();
+        host.Step(3);
         return host;
     }
+
+    private static ScriptedAdService Sdk(HeadlessHost host) => (ScriptedAdService)host.World.Ads;
+
+    /// <summary>The banner's shows and hides so far.</summary>
+    private static IEnumerable<string> Banner(HeadlessHost host) => Sdk(host).Banners.Single().Calls.Where(c => c != "load");
 
     private static sceneLoader Entry(HeadlessHost host) => host.Named("SceneChange").GetComponent<sceneLoader>()!;
 
@@ -60,20 +67,19 @@ public sealed class SceneChangeTests : IDisposable
     [InlineData(0.5f, 25)]
     public void Without_a_house_ad_panel_the_scene_loads_after_the_delay_with_the_banner_hidden_first_and_shown_just_before(float delayTime, int frames)
     {
-        var banner = new RecordingBanner();
-        var host = Start(delayTime, withPanel: false, banner: banner);
-        host.Step(10);
-        var asked = Clock.frameCount;
+        var host = Start(delayTime, withPanel: false);
+        host.Step(8);
 
         Entry(host).loadScene("to");
 
         Assert.Equal(0.22f, Prefs.GetFloat("s"), 3);
-        Assert.Equal(new[] { ("hide", asked) }, banner.Calls);
+        Assert.Equal(["hide"], Banner(host));
         host.Step(frames - 1);
         Assert.Equal("from", host.Scene());
+        Assert.Equal(["hide"], Banner(host));
         host.Step();
         Assert.Equal("to", host.Scene());
-        Assert.Equal(new[] { ("hide", asked), ("show", asked + frames) }, banner.Calls);
+        Assert.Equal(["hide", "show"], Banner(host));
     }
 
     [Fact]
@@ -83,7 +89,7 @@ public sealed class SceneChangeTests : IDisposable
         Entry(host).loadScene("to");
         host.RunUntilScene("to", 0.2f);
 
-        var again = Start(0.1f, withPanel: false, banner: null);
+        var again = Start(0.1f, withPanel: false, sdkReady: false);
         Entry(again).loadScene("to");
         again.RunUntilScene("to", 0.2f);
         Assert.Contains("Banner view is not created yet.", again.Infos());

@@ -53,6 +53,13 @@ internal static class ShellHost
         Assert.True(host.RunUntil(() => host.Scene() == name, frames), $"'{name}' did not open within {seconds} s; still in '{host.Scene()}'.");
     }
 
+    /// <summary>Waits out a scene change's 5 s in front of its house-ad panel and closes the panel, as a player would.</summary>
+    public static void CloseHouseAd(this HeadlessHost host)
+    {
+        host.RunSeconds(5.1f);
+        host.Click(host.Named(Content.Scenes.Ads.HouseAdPanel.CloseName));
+    }
+
     public static IReadOnlyList<string> Warnings(this HeadlessHost host) => host.Log.TextsOf(Engine.Services.LogLevel.Warning);
 
     public static IReadOnlyList<string> Infos(this HeadlessHost host) => host.Log.TextsOf(Engine.Services.LogLevel.Info);

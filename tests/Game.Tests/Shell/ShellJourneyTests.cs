@@ -15,6 +15,7 @@ public sealed class ShellJourneyTests
         host.RunUntilScene(MainMenuScene.Name, 3f);
         host.Step();
         host.Click(host.Named("Canvas", "Play"));
+        host.CloseHouseAd();
 
         host.RunUntilScene(GirlSelectionScene.Name, 1f);
         host.Step();

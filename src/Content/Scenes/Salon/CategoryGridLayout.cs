@@ -10,9 +10,10 @@ namespace Content.Scenes.Salon;
 /// </summary>
 public sealed record CategoryGridLayout
 {
-    public Vector2 BarRest { get; init; } = new(2f, 3.05f);
+    /// <summary>The tab bar ends left of the salon's home and replay buttons.</summary>
+    public Vector2 BarRest { get; init; } = new(1.2f, 3.05f);
 
-    public Vector2 BarStart { get; init; } = new(2f, 7.5f);
+    public Vector2 BarStart { get; init; } = new(1.2f, 7.5f);
 
     public Vector2 GridRest { get; init; } = new(2.2f, -1.1f);
 
@@ -20,7 +21,7 @@ public sealed record CategoryGridLayout
     /// default grid is narrow enough to wait wholly off screen there.</summary>
     public Vector2 GridParked { get; init; } = new(10f, 0f);
 
-    public Vector2 BarSize { get; init; } = new(1010f, 190f);
+    public Vector2 BarSize { get; init; } = new(840f, 190f);
 
     public Vector2 GridSize { get; init; } = new(670f, 560f);
 

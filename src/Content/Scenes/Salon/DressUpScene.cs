@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Content.Building;
 using Game.Salon;
+using Game.Shell;
 
 namespace Content.Scenes.Salon;
 
@@ -9,16 +10,19 @@ namespace Content.Scenes.Salon;
 /// Scene "dressUp": the chosen girl stands at full height on the left, in her own hair, crown, necklace and
 /// dress; eight tabs (dresses, tops, shoes, earrings, necklaces, hats, bags, glasses) open grids of six items
 /// each, and every picked item lands in its slot on her at once. The tick shows once four tabs were used and
-/// ends the scene with the level-up cue; Next leads back to the activity choice.
+/// ends the scene with the level-up cue; Next leads on to the decoration scene "level4".
 /// </summary>
 public static class DressUpScene
 {
-    public const string Name = "dressUp";
+    public const string Name = SceneNames.DressUp;
 
-    /// <summary>The activity choice, until the decoration scene exists.</summary>
-    public const string NextScene = Shell.LevelSelectionScene.Name;
+    /// <summary>The decoration scene, where accessories are dragged onto the dressed girl.</summary>
+    public const string NextScene = Level4Scene.Name;
 
     public const int ItemsPerTab = 6;
+
+    /// <summary>Items from this index on wait behind a rewarded-video lock.</summary>
+    public const int FirstLockedItem = 5;
 
     /// <summary>Clothes draw at the body's order after her own looks; head things over her hair.</summary>
     private const int ClothesOrder = SalonRig.BodyOrder;
@@ -50,7 +54,9 @@ public static class DressUpScene
         var salon = rig.Controller;
         StandingGirl.Stand(rig.Girl, GirlStart, GirlStartScale);
 
-        var tabs = Slots.Select(slot => (CategoryTab?)new CategoryTab(Art(slot.Art, slot.Icon), nameof(level3.dressApply), Items(slot.Art))).ToArray();
+        var locks = Ads.RewardLocks.AddTo(scene);
+        var tabs = Slots.Select(slot => (CategoryTab?)new CategoryTab(Art(slot.Art, slot.Icon), nameof(level3.dressApply), Items(slot.Art),
+            (item, i) => LockLast(locks, item, slot.Art, i))).ToArray();
         var grid = SalonCategoryGrid.Build(rig, new CategoryGridLayout(), tabs);
 
         salon.deco = Slots.Select(slot =>
@@ -73,6 +79,15 @@ public static class DressUpScene
         salon.tickBtn21 = tick.Object;
 
         rig.Girl.Require(() => salon.deco.Length == salon.decGrids.Length, "every tab needs its slot on the girl");
+    }
+
+    /// <summary>The last item of every tab is unlocked by a rewarded video.</summary>
+    private static void LockLast(Ads.RewardLocks locks, ObjectBuilder item, string art, int index)
+    {
+        if (index >= FirstLockedItem)
+        {
+            locks.Lock(item, $"{art}_{index.ToString(CultureInfo.InvariantCulture)}");
+        }
     }
 
     private static string[] Items(string art) => Enumerable.Range(0, ItemsPerTab).Select(i => Art(art, i)).ToArray();

@@ -8,10 +8,16 @@ namespace Content.Scenes.Salon;
 /// </summary>
 public static class GirlAnchors
 {
-    // The nails of the hand art, index finger to little finger.
-    private static readonly Vector2[] NailPlaces = [new(-1.12f, 1.2f), new(-0.43f, 1.89f), new(0.27f, 1.99f), new(0.95f, 1.6f)];
+    // The nails of the hand art, index finger to little finger, then the thumb.
+    private static readonly Vector2[] NailPlaces = [new(-1.12f, 1.2f), new(-0.43f, 1.89f), new(0.27f, 1.99f), new(0.95f, 1.6f), new(-1.74f, 0.12f)];
 
     public static int NailCount => NailPlaces.Length;
+
+    /// <summary>The thumb's nail, last of <see cref="Nail"/>; it leans out to the side.</summary>
+    public const int ThumbNail = 4;
+
+    /// <summary>How far the thumb's nail is turned, in degrees.</summary>
+    public const float ThumbTurn = 40f;
 
     /// <summary>The anchor's place; <see cref="GirlAnchor.Nails"/> is the middle of the row of nails.</summary>
     public static Vector2 At(GirlAnchor anchor) => anchor switch

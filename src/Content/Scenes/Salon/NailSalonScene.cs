@@ -8,9 +8,9 @@ using Game.Shell;
 namespace Content.Scenes.Salon;
 
 /// <summary>
-/// Scene "nailSalon" up to the nail stage: the girl's hand comes in with the nail tool grid and the hand-care
-/// tray; shampoo, shower, towel, oil and the massage hand clean and soften the hand (its dirt washed off, its
-/// rough lines massaged away) before the nails are done.
+/// Scene "nailSalon": the girl's hand comes in with the nail tool grid and the hand-care tray; shampoo, shower,
+/// towel, oil and the massage hand clean and soften the hand (its dirt washed off, its rough lines massaged away);
+/// then the nails are cut, filed, polished and decorated (<see cref="NailCare"/>, <see cref="NailDecoration"/>).
 /// </summary>
 public static class NailSalonScene
 {
@@ -19,6 +19,15 @@ public static class NailSalonScene
 
     private const int HandOrder = SalonRig.BodyOrder;
     private const int OnHandOrder = SalonRig.OnGirlOrder;
+    private const float OilRestScale = 0.18f;
+    private const float ShowerRestScale = 0.123f;
+
+    /// <summary>The settings cog sits in the gap between the hand-care tray and the mirror, clear of the tray's corner.</summary>
+    private const float SettingsX = 620f;
+
+    /// <summary>Where the nail tool grid stands once the hand has come in, and its scale.</summary>
+    private static readonly System.Numerics.Vector2 GridPlace = new(7.6f, 0.3f);
+    private const float GridScale = 0.7f;
 
     private static readonly (float X, float Y)[] FoamPlaces =
         [(-1.2f, 0.6f), (-0.4f, 1.0f), (0.5f, 0.9f), (1.2f, 0.5f), (-0.9f, -0.3f), (0f, 0f), (0.9f, -0.3f), (0f, -1f)];
@@ -31,7 +40,7 @@ public static class NailSalonScene
 
     public static void Build(SceneBuilder scene)
     {
-        var rig = SalonRig.Build(scene, NextScene);
+        var rig = SalonRig.Build(scene, NextScene, SettingsX);
         var salon = rig.Controller;
 
         var hand = scene.Object("HandHolder").At(6f, 0.2f).Child("hand").At(0f, -10f).Scale(0.5f).Turn(30f)
@@ -44,14 +53,16 @@ public static class NailSalonScene
         rig.HeadCollider.Object.GetComponent<BoxCollider2D>()!.Enabled = true;
         rig.Girl.Inactive();
 
-        var grid = scene.Object("gridTool").At(12f, 0.3f).Scale(0.7f).Sprite("salon/nailGrid.svg", SalonRig.TrayOrder).Inactive();
+        var grid = scene.Object("gridTool").At(12f, 0.3f).Scale(GridScale).Sprite("salon/nailGrid.svg", SalonRig.TrayOrder).Inactive();
         salon.gridTool = grid.Object;
-        salon.pos = scene.Object("gridPos").At(7.6f, 0.3f).Object;
+        salon.pos = scene.Object("gridPos").At(GridPlace.X, GridPlace.Y).Object;
 
         var tray = SalonTray.Parked(rig, "group1");
         salon.group1 = tray.Object;
         BuildTools(rig, tray);
         BuildHandTargets(rig, hand);
+        NailCare.Build(rig, hand, grid, GridPlace, GridScale);
+        NailDecoration.Build(rig, hand);
     }
 
     private static void BuildTools(SalonRig rig, ObjectBuilder tray)
@@ -59,15 +70,16 @@ public static class NailSalonScene
         var salon = rig.Controller;
         salon.shampoo = SpaTools.Shampoo(SalonTray.Slot(tray, 0, "slotShampoo"), 0.44f).Object;
 
-        // The shower rests at 0.123 in this scene and is held at 0.22, so its slot is scaled up to give those
-        // the sizes the other scenes give 0.2 and 0.35.
-        var showerSlot = SalonTray.Slot(tray, 1, "slotShower").Scale(1.6f);
-        var shower = SpaTools.Shower(showerSlot, "showerCollider2", Color.White, 0.123f);
+        // The shower rests at 0.123 in this scene, so its slot is scaled up to show it as large as 0.35 shows elsewhere.
+        var showerSlot = SalonTray.Slot(tray, 1, "slotShower").Scale(SalonRig.ToolRestScale / ShowerRestScale);
+        var shower = SpaTools.Shower(showerSlot, "showerCollider2", Color.White, ShowerRestScale);
         salon.shower2 = shower.Object;
         salon.handShower = shower.Object;
 
         salon.towel = SpaTools.Towel(SalonTray.Slot(tray, 2, "slotTowel")).Object;
-        salon.oil = SpaTools.Oil(SalonTray.Slot(tray, 3, "slotOil")).Object;
+        // The oil rests at 0.18 here, so its slot is scaled up to show it as large as 0.35 shows elsewhere.
+        var oilSlot = SalonTray.Slot(tray, 3, "slotOil").Scale(SalonRig.ToolRestScale / OilRestScale);
+        salon.oil = SpaTools.Oil(oilSlot, restScale: OilRestScale).Object;
 
         // The massage hand waits above the screen and bounces in beside the tray when its turn comes.
         var combHolder = rig.Scene.Object("combHolder").At(-5f, -4.3f);

@@ -92,7 +92,14 @@ public sealed class SalonCategoryGrid
             {
                 var place = new Vector2(rowStart + (i % layout.Columns + 0.5f) * layout.ItemSpacing, -(i / layout.Columns + 0.5f) * layout.ItemSpacing);
                 var item = Cell(content, Index(i), place, layout.ItemSize, leftMiddle: false);
-                item.Button(layout.ItemTile, salon, tabs[t]!.ItemMethod);
+                if (tabs[t]!.ItemMethod is { } method)
+                {
+                    item.Button(layout.ItemTile, salon, method);
+                }
+                else
+                {
+                    item.Image(layout.ItemTile);
+                }
                 Picture(item, list[i], layout.ItemSize * 0.8f);
                 tabs[t]!.Decorate?.Invoke(item, i);
                 items[t][i] = item;

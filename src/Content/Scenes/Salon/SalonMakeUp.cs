@@ -53,7 +53,7 @@ public static class SalonMakeUp
     private static readonly Vector2 LensPlace = new(0f, 7.98f);
 
     /// <summary>Builds the salon makeup on the rig's standing girl and hands it to the controller.</summary>
-    public static void Build(SalonRig rig)
+    public static void Build(SalonRig rig, CategoryGridLayout? layout = null)
     {
         var scene = rig.Scene;
         var salon = rig.Controller;
@@ -64,7 +64,9 @@ public static class SalonMakeUp
             tabs[makeup.Tab] = new CategoryTab(Art(makeup.Art, 0), makeup.Method, Colours(makeup.Art));
         }
         tabs[LensTab] = new CategoryTab(Art("lens", 0), nameof(level3.LensApply), Colours("lens"));
-        var grid = SalonCategoryGrid.Build(rig, new CategoryGridLayout { ItemTile = "makeup/btnNormal.svg" }, tabs);
+        // Five tabs, spaced to fit the bar without scrolling (unless the scene gives a layout of its own).
+        var gridLayout = (layout ?? new CategoryGridLayout { TabSpacing = 152f, TabSize = 136f }) with { ItemTile = "makeup/btnNormal.svg" };
+        var grid = SalonCategoryGrid.Build(rig, gridLayout, tabs);
         salon.btnSprites = [scene.Sprite("makeup/btnNormal.svg"), scene.Sprite("makeup/btnChosen.svg")];
         salon.pos = scene.Object("pos").At(salon.gridPos2.Transform.Position.X, salon.gridPos2.Transform.Position.Y).Object;
 

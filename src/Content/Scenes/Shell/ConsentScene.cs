@@ -12,7 +12,7 @@ public static class ConsentScene
     public static void Build(SceneBuilder scene)
     {
         ShellLook.Backdrop(scene);
-        scene.Object("Logo").At(0f, 1.2f).Sprite("shell/logo.svg", 0);
+        scene.Object("Logo").At(0f, 2.4f).Scale(0.7f).Sprite("shell/logo.svg", 0);
         var canvas = scene.Canvas("Canvas", ShellLook.CanvasOrder);
 
         var offline = Notice(canvas, "OfflineNotice", "No internet connection.\nConnect to the internet to go on.");
@@ -22,14 +22,14 @@ public static class ConsentScene
             g.text = offline.Object;
             g.failedNotice = failed.Object;
         });
-        failed.Rect("Retry", 0f, -150f, 220f, 140f).Button("shell/button_retry.svg").OnClick.Bind(gate, nameof(GDPRScript.Retry));
+        failed.Rect("Retry", 0f, -120f, 220f, 140f).Button("shell/button_retry.svg").OnClick.Bind(gate, nameof(GDPRScript.Retry));
     }
 
     private static ObjectBuilder Notice(ObjectBuilder canvas, string name, string message)
     {
-        var notice = canvas.Rect(name, 0f, -200f, 1200f, 520f).Inactive();
+        var notice = canvas.Rect(name, 0f, -170f, 1200f, 440f).Inactive();
         notice.Image("shell/notice.svg");
-        notice.Rect("Text", 0f, 60f, 1100f, 260f).UiText(message, 56f, ShellLook.Label);
+        notice.Rect("Text", 0f, 50f, 1100f, 200f).UiText(message, 56f, ShellLook.Label);
         return notice;
     }
 }

@@ -47,6 +47,7 @@ public static class LevelSelectionScene
         var change = scene.Object("SceneChange");
         var control = change.Add<LoadSceneControl>(c => c.delayTime = 0.2f);
         var loader = change.Add<sceneLoader>(l => l.loadCtrl = control);
+        Ads.HouseAdPanel.AddTo(scene, control);
 
         var canvas = scene.Canvas("Canvas", ShellLook.CanvasOrder);
         ShellLook.Heading(canvas, "Choose an activity");

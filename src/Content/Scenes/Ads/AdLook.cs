@@ -1,0 +1,7 @@
+namespace Content.Scenes.Ads;
+
+/// <summary>Where the ad panels draw: above the scene's own canvases and the settings card, below the exit dialog.</summary>
+public static class AdLook
+{
+    public const int CanvasOrder = 950;
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Content.Building;
+using Content.Scenes.Salon;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Content.Scenes.MakeupStudio;
+
+/// <summary>
+/// The studio's close-up face: hair, head, the face's features with living eyes, one reveal layer per colour
+/// category (its own renderer the applied result, child 0 the colour being applied, seen only through the masks
+/// of the points under child 1, with the bare look on its own child 0), the closed eyes shown while an eye tool
+/// works, the shine overlay and the shine tools' head target.
+/// </summary>
+public sealed class StudioFace
+{
+    public const int HairOrder = 5;
+    public const int HeadOrder = 6;
+    public const int FeaturesOrder = 7;
+    public const int LidsOrder = 8;
+    public const int ClosedLashesOrder = 11;
+    public const int ShineOrder = 12;
+
+    public const string HeadTargetName = "headColliderz";
+
+    private const string FaceFrame = "salon/head.svg";
+    private static readonly Vector2 FaceSize = new(3.2f, 3.8f);
+
+    private StudioFace(ObjectBuilder root, SceneObject[] layers, SceneObject closeEye, SceneObject closeLayer, SceneObject shine, SceneObject headTarget)
+    {
+        Root = root;
+        Layers = layers;
+        CloseEye = closeEye;
+        CloseLayer = closeLayer;
+        Shine = shine;
+        HeadTarget = headTarget;
+    }
+
+    public ObjectBuilder Root { get; }
+
+    /// <summary>The reveal layers, by category.</summary>
+    public SceneObject[] Layers { get; }
+
+    public SceneObject CloseEye { get; }
+
+    public SceneObject CloseLayer { get; }
+
+    public SceneObject Shine { get; }
+
+    public SceneObject HeadTarget { get; }
+
+    /// <summary>Builds the face at <paramref name="place"/>, <paramref name="scale"/> times its art size.</summary>
+    public static StudioFace Build(SceneBuilder scene, Vector2 place, float scale)
+    {
+        var root = scene.Object("StudioFace").At(place.X, place.Y).Scale(scale);
+        root.Child("hair").At(0f, 0.2f).Sprite("studio/hair.svg", HairOrder);
+        root.Child("head").Sprite(FaceFrame, HeadOrder);
+
+        var categories = StudioCategories.All;
+        var layers = new SceneObject[categories.Count];
+        // Foundation goes on the skin, under the features; the others over them.
+        layers[0] = Layer(root, 0, categories[0]);
+        var features = root.Child("face").Sprite("salon/face.svg", FeaturesOrder);
+        GirlEyes.AddTo(features, FeaturesOrder, LidsOrder);
+        var closeEye = root.Child("closeEye").Sprite("salon/eyesClosed.svg", LidsOrder).Inactive().Object;
+        for (var c = 1; c < categories.Count; c++)
+        {
+            layers[c] = Layer(root, c, categories[c]);
+        }
+        var closeLayer = root.Child("closeLayer").Sprite("studio/closedLashes.svg", ClosedLashesOrder).Inactive().Object;
+        var shine = root.Child("shine").Sprite("studio/shine.svg", ShineOrder, new Color(1f, 1f, 1f, 0f)).Object;
+
+        var target = root.Child(HeadTargetName).Inactive();
+        target.SalonBox(FaceSize.X, FaceSize.Y);
+        return new StudioFace(root, layers, closeEye, closeLayer, shine, target.Object);
+    }
+
+    private static SceneObject Layer(ObjectBuilder root, int index, StudioCategory category)
+    {
+        var layer = root.Child("layer_" + category.Name);
+        layer.Add(new SpriteRenderer { SortingOrder = category.Order, Enabled = false });
+
+        var colour = SpaTools.RevealLayer(layer, "colour", category.Art[0], category.Order).Tag(Game.MakeupStudio.MakeUpManager.NotApplied).Inactive();
+        // Holds the picture the remover leaves; never drawn itself.
+        colour.Child("bare").Add(new UiImage { Sprite = root.Scene.Sprite("studio/bare.svg"), Enabled = false });
+
+        var points = layer.Child("points");
+        var places = category.Points.Select(p => (p.X, p.Y)).ToArray();
+        SpaTools.MaskPoints(points, "mask", places, category.Points[0].R, category.Order, circleTrigger: true, triggerOn: false);
+        foreach (var point in points.Object.Children)
+        {
+            point.SetActive(false);
+        }
+        layer.Require(() => layer.Object.GetChild(0) == colour.Object && layer.Object.GetChild(1) == points.Object,
+            $"reveal layer {index} needs its colour as child 0 and its points as child 1");
+        return layer.Object;
+    }
+}

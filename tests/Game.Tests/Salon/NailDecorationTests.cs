@@ -1,0 +1,273 @@
+using System.Numerics;
+using Engine;
+using Engine.Core;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Salon;
+
+namespace Game.Tests.Salon;
+
+/// <summary>The decoration turns of "nailSalon": polish, the tabs, the ticks, rings, hand items, the marks and the done control.</summary>
+[Collection(SalonCollection.Name)]
+public class NailDecorationTests
+{
+    private static Sprite? SpriteOf(SceneObject obj) => obj.GetComponent<SpriteRenderer>()!.Sprite;
+
+    // The small nails sit on the hand, which is hidden while a nail is zoomed: their own switch counts.
+    private static bool Shows(SceneObject obj, Sprite sprite) =>
+        obj.ActiveSelf && obj.GetComponent<SpriteRenderer>() is { Enabled: true } renderer && renderer.Sprite == sprite;
+
+    [Fact]
+    public void A_nail_taken_into_decoration_is_marked_and_zoomed_with_its_filed_shape()
+    {
+        var play = NailDriver.AtDecoration();
+        var salon = play.Salon;
+
+        play.TakeIntoDecoration(2);
+
+        Assert.Equal(1, Prefs.GetInt("aa2"));
+        Assert.Equal(0, Prefs.GetInt("aa1"));
+        Assert.False(salon.hand.ActiveSelf);
+        Assert.True(salon.fingerZoomIn.ActiveSelf);
+        Assert.False(salon.circlesN3.ActiveSelf);
+        Assert.Same(salon.nails[2], salon.currentNail);
+        // Nail 2 was filed to shape 2.
+        Assert.Equal(2, salon.designNumber);
+        Assert.Same(SpriteOf(salon.nails[2].GetChild(1).GetChild(0)), SpriteOf(salon.finger.GetChild(0)));
+        Assert.Same(salon.defaulNail, SpriteOf(salon.nails[2]));
+        Assert.True(salon.gridBtns.ActiveSelf);
+        Assert.Equal(salon.gridPos1.Transform.Position, salon.gridBtns.Transform.Position);
+    }
+
+    [Fact]
+    public void A_polish_rubbed_over_every_point_is_baked_onto_the_zoomed_and_the_small_nail()
+    {
+        var play = NailDriver.AtDecoration();
+        var salon = play.Salon;
+        play.TakeIntoDecoration(1);
+
+        play.Apply(0, 4);
+        Assert.False(salon.brushNail.GetComponent<level3DragTool>()!.isStop);
+        Assert.True(salon.frontNail.ActiveSelf);
+        var polish = salon.NailSingleColor2[4];
+        Assert.Same(polish, SpriteOf(salon.frontNail));
+        play.RubPolish();
+
+        Assert.True(salon.isColoredd);
+        Assert.True(salon.brushNail.GetComponent<level3DragTool>()!.isStop);
+        Assert.False(salon.frontNail.ActiveSelf);
+        Assert.True(Shows(salon.backNail, polish));
+        Assert.True(Shows(salon.nails[1].GetChild(2), polish));
+        Assert.True(salon.tickBtn1.ActiveInHierarchy);
+        Assert.False(salon.statusSlider.Object.ActiveSelf);
+        Assert.All(salon.maskNail!.Children, point => Assert.False(point.ActiveSelf));
+    }
+
+    [Fact]
+    public void Another_polish_in_the_middle_of_a_rub_re_arms_every_point()
+    {
+        var play = NailDriver.AtDecoration();
+        var salon = play.Salon;
+        play.TakeIntoDecoration(0);
+        play.Apply(1, 0);
+        var points = salon.maskNail!.Children.ToArray();
+        salon.brushRubNail(points[0]);
+        salon.brushRubNail(points[1]);
+        var bar = salon.statusSlider.Value;
+
+        play.Host.Click(play.Item(1, 3));
+
+        Assert.Equal(0, salon.MaskCounter);
+        Assert.Equal(bar, salon.statusSlider.Value);
+        Assert.All(points, point => Assert.True(point.GetComponent<CircleCollider2D>()!.Enabled));
+        Assert.Same(salon.NailMultiColor1[3], SpriteOf(salon.frontNail));
+    }
+
+    public static TheoryData<int, int, int> ItemTabs => new()
+    {
+        // tab, finger layer, nail layer
+        { 2, 1, 3 },
+        { 3, 2, 4 },
+        { 4, 3, 5 },
+        { 5, 4, 6 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ItemTabs))]
+    public void An_item_lands_on_the_zoomed_finger_and_on_the_small_nail(int tab, int fingerLayer, int nailLayer)
+    {
+        var play = NailDriver.AtDecoration();
+        var salon = play.Salon;
+        play.TakeIntoDecoration(3);
+
+        play.Apply(tab, 5);
+
+        var table = tab switch { 2 => salon.TextureImages, 3 => salon.stickerImages, 4 => salon.stoneImages, _ => salon.RingImages };
+        Assert.True(Shows(salon.finger.GetChild(fingerLayer), table[5]));
+        Assert.True(Shows(salon.nails[3].GetChild(nailLayer), table[5]));
+        Assert.True(salon.tickBtn1.ActiveInHierarchy);
+        Assert.Equal(tab == 3, salon.BigSlider!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_size_slider_sizes_only_the_zoomed_sticker()
+    {
+        var play = NailDriver.AtDecoration();
+        var salon = play.Salon;
+        play.TakeIntoDecoration(0);
+        play.Apply(3, 1);
+        var nailSticker = salon.nails[0].GetChild(4).Transform.LocalScale;
+
+        salon.BigSlider!.GetComponent<Slider>()!.Value = 0f;
+        Assert.Equal(new Vector3(0.5f, 0.5f, 1f), salon.finger.GetChild(2).Transform.LocalScale);
+        salon.BigSlider.GetComponent<Slider>()!.Value = 1f;
+        Assert.Equal(new Vector3(1.5f, 1.5f, 1f), salon.finger.GetChild(2).Transform.LocalScale);
+        Assert.Equal(nailSticker, salon.nails[0].GetChild(4).Transform.LocalScale);
+    }
+
+    [Fact]
+    public void The_tick_turns_to_the_hand_where_items_fill_the_hand_slots_and_the_second_tick_brings_the_circles_back()
+    {
+        var play = NailDriver.AtDecoration();
+        var salon = play.Salon;
+        play.TakeIntoDecoration(0);
+        play.Apply(0, 1);
+        play.RubPolish();
+        var polishLayers = salon.nails[0].Children.Select(c => c.ActiveSelf).ToArray();
+
+        play.Tick();
+        play.Host.RunSeconds(0.6f);
+        Assert.True(salon.HandDeco);
+        Assert.True(salon.hand.ActiveSelf);
+        Assert.False(salon.fingerZoomIn.ActiveSelf);
+        Assert.True(salon.ringButtons.ActiveSelf);
+        // The polish covers the bare and the cut nail.
+        Assert.False(salon.nails[0].GetChild(0).ActiveSelf);
+        Assert.False(salon.nails[0].GetChild(1).ActiveSelf);
+        Assert.Equal(salon.gridPos2.Transform.Position, salon.decGrids[7].Transform.Position);
+
+        var handTick = salon.decGrids[7].GetChild(2);
+        Assert.False(handTick.ActiveSelf);
+        play.Host.Click(play.Item(7, 2));
+        var picture = play.Item(7, 2).GetChild(0);
+        var slot = salon.decoNail2[int.Parse(picture.Name)];
+        Assert.True(Shows(slot, picture.GetComponent<UiImage>()!.Sprite!));
+        Assert.True(handTick.ActiveSelf);
+        Assert.Equal(polishLayers.Skip(2), salon.nails[0].Children.Skip(2).Select(c => c.ActiveSelf));
+
+        play.Host.Click(handTick);
+        play.Host.RunSeconds(1.2f);
+        Assert.False(salon.HandDeco);
+        Assert.False(salon.ringButtons.ActiveSelf);
+        Assert.True(salon.circlesN3.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_tick_before_any_polish_still_opens_the_hand_decoration()
+    {
+        var play = NailDriver.AtDecoration();
+        var salon = play.Salon;
+        play.TakeIntoDecoration(4);
+        play.Apply(2, 0);
+        Assert.Null(salon.maskNail);
+
+        play.Tick();
+        play.Host.RunSeconds(0.6f);
+
+        Assert.True(salon.HandDeco);
+        Assert.True(salon.hand.ActiveSelf);
+        Assert.True(salon.ringButtons.ActiveSelf);
+        Assert.Empty(play.Host.Errors);
+    }
+
+    [Fact]
+    public void A_ring_dragged_onto_a_finger_is_put_on_it_and_one_let_go_elsewhere_changes_no_finger()
+    {
+        var play = NailDriver.AtDecoration();
+        var salon = play.Salon;
+        play.TakeIntoDecoration(0);
+        play.Apply(4, 0);
+        play.Tick();
+        play.Host.RunSeconds(0.6f);
+        var targets = salon.ringHands.Select(hint => hint.Parent!).ToArray();
+        Assert.All(targets, target => Assert.True(target.ActiveInHierarchy));
+
+        var button = salon.ringButtons.GetChild(0).GetChild(0).GetChild(2);
+        var ring = button.GetComponent<UiImage>()!.Sprite!;
+        play.Host.Press(play.Host.CentreOf(button));
+        var follower = button.GetComponent<level3DragTool>()!.dragged!;
+        Assert.True(Shows(follower, ring));
+        Assert.False(salon.sr.Vertical);
+        Assert.All(salon.ringHands, hint => Assert.True(hint.ActiveSelf));
+        play.Host.MoveTo(new Vector2(0f, 4f));
+        play.Host.Step(3);
+        play.Host.Release();
+        Assert.All(targets, target => Assert.False(target.GetComponent<SpriteRenderer>()!.Enabled));
+
+        play.Host.Press(play.Host.CentreOf(button));
+        play.Host.MoveTo(NailDriver.At(targets[2]));
+        play.Host.Step(3);
+        Assert.True(Shows(targets[2], ring));
+        Assert.False(follower.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.All(salon.ringHands, hint => Assert.False(hint.ActiveSelf));
+        Assert.True(salon.sr.Vertical);
+        play.Host.Release();
+        Assert.All(targets.Where((_, i) => i != 2), target => Assert.False(target.GetComponent<SpriteRenderer>()!.Enabled));
+    }
+
+    [Fact]
+    public void The_done_control_shows_with_the_fifth_marked_nail_and_not_with_a_tick()
+    {
+        var play = NailDriver.AtDecoration();
+        var salon = play.Salon;
+        for (var n = 0; n < 4; n++)
+        {
+            play.TakeIntoDecoration(n);
+            play.Apply(2, n);
+            play.Tick();
+            play.Host.RunSeconds(0.6f);
+            Assert.False(salon.LevelDonee!.ActiveSelf);
+            salon.tickTattoPress();
+            play.Host.RunSeconds(1.1f);
+        }
+
+        // An already decorated nail opens again with its layers cleared; it counts once.
+        play.TakeIntoDecoration(1);
+        Assert.Equal(4, salon.cc);
+        Assert.False(salon.nails[1].GetChild(3).ActiveSelf);
+        Assert.False(salon.LevelDonee!.ActiveSelf);
+        play.Tick();
+        play.Host.RunSeconds(0.6f);
+        salon.tickTattoPress();
+        play.Host.RunSeconds(1.1f);
+
+        play.TakeIntoDecoration(4);
+        Assert.Equal(5, salon.cc);
+        Assert.True(salon.LevelDonee.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_shape_layer_whose_name_is_no_shape_number_keeps_the_shape_last_known()
+    {
+        var play = NailDriver.AtCutTurns();
+        var salon = play.Salon;
+        for (var n = 0; n < 5; n++)
+        {
+            play.Cut(n);
+        }
+        play.File(0, 3);
+        play.Host.Click(salon.skipBtn);
+        play.Host.RunSeconds(1.2f);
+
+        play.TakeIntoDecoration(0);
+        Assert.Equal(3, salon.designNumber);
+        salon.tickTattoPress();
+        play.Host.RunSeconds(1.1f);
+        // Nail 1 was never filed: its layer still carries the scene's own name.
+        play.TakeIntoDecoration(1);
+
+        Assert.Equal(3, salon.designNumber);
+        Assert.Empty(play.Host.Errors);
+    }
+}
