@@ -85,6 +85,27 @@ public class MakeUpManagerTests
     }
 
     [Fact]
+    public void A_studio_tool_on_a_point_of_the_salon_makeup_leaves_it_alone()
+    {
+        var d = StudioDriver.Start();
+        d.Category(Blush);
+        d.Colour(Blush, 0);
+        var salonPoint = level3.instance.makeupArray.First(layer => layer.GetChild(1).ChildCount > 0).GetChild(1).GetChild(0);
+        salonPoint.SetActive(true);
+        salonPoint.GetComponent<CircleCollider2D>()!.Enabled = true;
+
+        for (var n = 0; n < 6; n++)
+        {
+            d.Studio.maskApply(d.ToolOf(Blush).GetChild(0), salonPoint);
+        }
+
+        Assert.False(salonPoint.GetComponent<SpriteMask>()!.Enabled);
+        Assert.True(salonPoint.GetComponent<CircleCollider2D>()!.Enabled);
+        Assert.False(d.Studio.makeupArray[Blush].GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.False(Drag(d.ToolOf(Blush)).isStop);
+    }
+
+    [Fact]
     public void The_remover_on_a_finished_colour_bakes_the_bare_look_in_its_place()
     {
         var d = StudioDriver.Start();
