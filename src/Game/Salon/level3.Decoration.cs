@@ -32,7 +32,7 @@ public partial class level3
         var slot = deco[GridNumber];
         slot.SetActive(true);
         slot.GetComponent<SpriteRenderer>()!.Sprite = picture.Sprite;
-        Tweens.PunchScale(slot, new Vector3(0.05f, 0.05f, 0.1f), 1f);
+        Punch(slot, new Vector3(0.05f, 0.05f, 0.1f), 1f);
         completion.Play();
         ApplyEffect = BurstAt(slot);
     }

@@ -79,6 +79,8 @@ public partial class level3
         FinishStep(new SalonFinish
         {
             Tool = brush,
+            // A finished tool goes home at its rest size, not at the size it was held at.
+            RestScale = level3DragTool.RestScaleOf(brush),
             Colliders = [brush.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
             Lock = () =>
             {
@@ -132,6 +134,8 @@ public partial class level3
         FinishStep(new SalonFinish
         {
             Tool = maskShower,
+            // A finished tool goes home at its rest size, not at the size it was held at.
+            RestScale = level3DragTool.RestScaleOf(maskShower),
             Colliders = [maskShower.GetChild(SalonParts.Water).GetComponent<BoxCollider2D>()],
             ResetRotation = true,
             Lock = () => maskShower.GetChild(SalonParts.Water).SetActive(false),
@@ -181,6 +185,8 @@ public partial class level3
         FinishStep(new SalonFinish
         {
             Tool = faceTowel,
+            // A finished tool goes home at its rest size, not at the size it was held at.
+            RestScale = level3DragTool.RestScaleOf(faceTowel),
             PulseOff = true,
             Lock = () => FoldTowel(faceTowel),
             Ease = EaseType.easeInCubic,

@@ -236,7 +236,7 @@ public partial class level3
             var slot = decoNail2[ShellIndex.Of(picture)];
             slot.SetActive(true);
             slot.GetComponent<SpriteRenderer>()!.Sprite = picture.GetComponent<UiImage>()!.Sprite;
-            Tweens.PunchScale(slot, new Vector3(0.1f, 0.4f, 0.1f), 1f);
+            Punch(slot, new Vector3(0.1f, 0.4f, 0.1f), 1f);
             button.Parent!.Parent!.Parent!.GetChild(2).SetActive(true);
         }
         else

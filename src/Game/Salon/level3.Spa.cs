@@ -170,6 +170,8 @@ public partial class level3
         FinishStep(new SalonFinish
         {
             Tool = shower2,
+            // A finished tool goes home at its rest size, not at the size it was held at.
+            RestScale = level3DragTool.RestScaleOf(shower2),
             Lock = () =>
             {
                 shower2.GetChild(SalonParts.Water).SetActive(false);
@@ -332,6 +334,8 @@ public partial class level3
         FinishStep(new SalonFinish
         {
             Tool = oil,
+            // A finished tool goes home at its rest size, not at the size it was held at.
+            RestScale = level3DragTool.RestScaleOf(oil),
             Colliders = [oilLayer.GetComponent<BoxCollider2D>()],
             PulseOff = true,
             MakeWhole = () => SetAlpha(oilDrops, 1f),
@@ -488,6 +492,8 @@ public partial class level3
         FinishStep(new SalonFinish
         {
             Tool = brushM,
+            // A finished tool goes home at its rest size, not at the size it was held at.
+            RestScale = level3DragTool.RestScaleOf(brushM),
             Colliders = [brushM.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
             Lock = () => brushM.Transform.Rotation = TurnedZ(-90f),
             MakeWhole = () => FinishPoints(collision.Parent, true),
@@ -538,6 +544,8 @@ public partial class level3
         FinishStep(new SalonFinish
         {
             Tool = maskShower,
+            // A finished tool goes home at its rest size, not at the size it was held at.
+            RestScale = level3DragTool.RestScaleOf(maskShower),
             ResetRotation = true,
             Lock = () => maskShower.GetChild(SalonParts.Water).SetActive(false),
             MakeWhole = () => FinishPoints(collision.Parent, false),
@@ -585,6 +593,8 @@ public partial class level3
         FinishStep(new SalonFinish
         {
             Tool = dryer,
+            // A finished tool goes home at its rest size, not at the size it was held at.
+            RestScale = level3DragTool.RestScaleOf(dryer),
             Colliders = [headCollider.GetComponent<BoxCollider2D>()],
             PulseOff = true,
             MakeWhole = () => SetAlpha(waterDrops, 0f),

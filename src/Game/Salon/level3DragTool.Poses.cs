@@ -126,7 +126,8 @@ public partial class level3DragTool
         {
             HeldHand = HintHand.AboveHead(0.8f),
             HeldScale = SceneScale.Of(0.8f),
-            RestScale = SceneScale.Of(new Vector3(0.35f, 0.35f, 1f)),
+            // In the nail salon the oil rests at the size its step leaves it at, not at the other scenes' size.
+            RestScale = SceneScale.Of(new Vector3(0.35f, 0.35f, 1f)).In(SceneNames.NailSalon, 0.18f),
             Target = s => s.oilLayer.GetComponent<BoxCollider2D>(),
             StoppedParticles = [SalonParts.Drip],
             StoppedSounds = [s => s.dropSound],
@@ -256,6 +257,13 @@ public partial class level3DragTool
             StoppedEffects = [s => s.makeupParticle],
         },
     };
+
+    /// <summary>
+    /// The scale <paramref name="tool"/> rests at in its slot in the active scene, as its release leaves it; null
+    /// when its pose gives none. A finisher that sends a held tool home uses it, so the tool comes back the size it left.
+    /// </summary>
+    public static Vector3? RestScaleOf(SceneObject tool) =>
+        Poses.TryGetValue(tool.Name, out var pose) ? pose.RestScale?.For(SceneControl.ActiveName) : null;
 
     /// <summary>The names of every tool with a press and release pose.</summary>
     public static IEnumerable<string> PoseNames => Poses.Keys;

@@ -25,6 +25,32 @@ public class SalonButtonsTests
         Assert.Equal(SceneNames.LevelSelection, SceneControl.ActiveName);
     }
 
+    [Theory]
+    [InlineData("spa", 1280, 720)]
+    [InlineData("spa", 1440, 720)]
+    [InlineData("backSpa", 1280, 720)]
+    [InlineData("backSpa", 1440, 720)]
+    [InlineData("nailSalon", 1280, 720)]
+    [InlineData("nailSalon", 1440, 720)]
+    public void The_settings_cog_sits_clear_of_every_tool_tray(string scene, int width, int height)
+    {
+        var spa = Load(scene);
+        spa.Host.World.ScreenSize = new System.Numerics.Vector2(width, height);
+        spa.WaitArmed(spa.Salon.shampoo);
+        var cog = Find.ByName("settingsBtn")!.GetComponent<Engine.UI.UiRect>()!.WorldCorners;
+        var (cogMin, cogMax) = (cog.BottomLeft, cog.TopRight);
+
+        foreach (var tray in Find.ByName("Trays")!.Children.Where(t => t.ActiveInHierarchy))
+        {
+            var look = tray.GetComponent<Engine.Rendering.SpriteRenderer>()!;
+            var half = look.Sprite!.Size * new System.Numerics.Vector2(tray.Transform.LossyScale.X, tray.Transform.LossyScale.Y) / 2f;
+            var middle = At(tray);
+            var apart = cogMax.X <= middle.X - half.X || cogMin.X >= middle.X + half.X
+                || cogMax.Y <= middle.Y - half.Y || cogMin.Y >= middle.Y + half.Y;
+            Assert.True(apart, $"the settings cog ({cogMin} to {cogMax}) overlaps tray '{tray.Name}' around {middle}");
+        }
+    }
+
     [Fact]
     public void The_done_control_the_oil_shows_in_the_spa_goes_on_to_the_next_scene()
     {

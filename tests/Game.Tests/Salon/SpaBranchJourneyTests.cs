@@ -44,6 +44,8 @@ public class SpaBranchJourneyTests
         Assert.True(Locked(maskShower));
 
         spa.WaitArmed(salon.dryer);
+        spa.LetGoEarly(salon.dryer);
+        spa.AssertToolsFitTheirSlots();
         spa.HoldOverUntil(salon.dryer, salon.headCollider, () => Locked(salon.dryer));
         Assert.Equal(0f, salon.waterDrops.GetComponent<SpriteRenderer>()!.Alpha);
 
@@ -112,6 +114,8 @@ public class SpaBranchJourneyTests
         Assert.Equal(0f, salon.waterDrops.GetComponent<SpriteRenderer>()!.Alpha);
 
         spa.WaitArmed(salon.oil);
+        spa.LetGoEarly(salon.oil);
+        spa.AssertToolsFitTheirSlots();
         spa.HoldOverUntil(salon.oil, salon.oilLayer, () => Locked(salon.oil));
         Assert.Equal(0.18f, salon.oil.Transform.LocalScale.X, 3);
 

@@ -35,6 +35,10 @@ internal sealed class SpaDriver
     {
         var driver = new SpaDriver(TestHosts.Create(GameScenes.Create()).Load(scene));
         driver.Host.Step();
+        foreach (var (tool, shown) in driver.ToolsAtHome())
+        {
+            driver.startSizes[tool] = (shown, tool.Transform.LocalScale.X);
+        }
         return driver;
     }
 
@@ -122,17 +126,54 @@ internal sealed class SpaDriver
 
     /// <summary>
     /// Every tool at home in a tray shows inside its slot: as wide as the tray's inside and as tall as the
-    /// spacing of the slots, whatever scale and turn its press, its release and its step left it with.
+    /// spacing of the slots, whatever scale and turn its press, its release and its step left it with. It also
+    /// shows as large as it did there when the scene began (or up to its attention pulse's peak, where the pulse
+    /// stopped mid-swell), so no press, release or step sends a tool home grown or shrunk.
     /// </summary>
     public void AssertToolsFitTheirSlots()
     {
-        var trays = Find.ByName("Trays")!;
         var misfits = new List<string>();
+        foreach (var (tool, shown) in ToolsAtHome().Where(t => t.Tool.ActiveInHierarchy))
+        {
+            var slot = SlotInside * TrayOf(tool)!.Transform.LossyScale.X;
+            if (shown.X > slot.X || shown.Y > slot.Y)
+            {
+                misfits.Add($"{tool.Parent!.Name}/{tool.Name} {shown.X:F2} x {shown.Y:F2} is larger than its slot");
+            }
+            if (startSizes.TryGetValue(tool, out var start))
+            {
+                // A pulse switched off mid-swell leaves the tool anywhere between its rest size and the pulse's peak.
+                var swell = tool.GetComponent<Game.Shell.ScaleHelper2>() is { } pulse ? MathF.Max(1f, pulse.FinalScale.X / start.Scale) : 1f;
+                var ratio = new Vector2(shown.X / start.Shown.X, shown.Y / start.Shown.Y);
+                if (MathF.Min(ratio.X, ratio.Y) < 0.98f || MathF.Max(ratio.X, ratio.Y) > swell * 1.02f)
+                {
+                    misfits.Add($"{tool.Parent!.Name}/{tool.Name} {shown.X:F2} x {shown.Y:F2}, was {start.Shown.X:F2} x {start.Shown.Y:F2}");
+                }
+            }
+        }
+        Assert.True(misfits.Count == 0, $"tools that do not sit in their slots ({SlotInside.X} x {SlotInside.Y}): {string.Join(", ", misfits)}");
+    }
+
+    /// <summary>Presses the tool, moves it a little, lets go before its step is done and waits until it is home.</summary>
+    public void LetGoEarly(SceneObject tool)
+    {
+        Host.Press(At(tool));
+        Host.MoveTo(At(tool) + new Vector2(0.5f, 0.5f));
+        Host.Step(3);
+        Host.Release();
+        Assert.True(Host.RunUntil(() => tool.Transform.LocalPosition.Length() < 1e-4f, 120), $"'{tool.Name}' did not glide home");
+    }
+
+    private readonly Dictionary<SceneObject, (Vector2 Shown, float Scale)> startSizes = new();
+
+    /// <summary>Every tool resting at its tray slot, shown or not, with the size its art and scale give it there.</summary>
+    private IEnumerable<(SceneObject Tool, Vector2 Shown)> ToolsAtHome()
+    {
         foreach (var tool in Host.World.Scenes.Active.AllObjects())
         {
             var look = tool.GetComponent<SpriteRenderer>();
-            if (tool.GetComponent<level3DragTool>() is null || look is not { Enabled: true, Sprite: not null } || !tool.ActiveInHierarchy
-                || tool.Transform.LocalPosition.Length() > 0.01f || TrayOf(tool, trays) is not { } tray)
+            if (tool.GetComponent<level3DragTool>() is null || look is not { Enabled: true, Sprite: not null }
+                || tool.Transform.LocalPosition.Length() > 0.01f || TrayOf(tool) is null)
             {
                 continue;
             }
@@ -140,20 +181,15 @@ internal sealed class SpaDriver
             var size = look.Sprite.Size * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
             var turn = tool.Transform.WorldEulerAngles.Z * MathF.PI / 180f;
             var (cos, sin) = (MathF.Abs(MathF.Cos(turn)), MathF.Abs(MathF.Sin(turn)));
-            var bounds = new Vector2(size.X * cos + size.Y * sin, size.X * sin + size.Y * cos);
-            var slot = SlotInside * tray.Transform.LossyScale.X;
-            if (bounds.X > slot.X || bounds.Y > slot.Y)
-            {
-                misfits.Add($"{tool.Parent!.Name}/{tool.Name} {bounds.X:F2} x {bounds.Y:F2}");
-            }
+            yield return (tool, new Vector2(size.X * cos + size.Y * sin, size.X * sin + size.Y * cos));
         }
-        Assert.True(misfits.Count == 0, $"tools larger than their slots ({SlotInside.X} x {SlotInside.Y}): {string.Join(", ", misfits)}");
     }
 
     private static readonly Vector2 SlotInside = new(2.8f, 2f);
 
-    private static SceneObject? TrayOf(SceneObject tool, SceneObject trays)
+    private static SceneObject? TrayOf(SceneObject tool)
     {
+        var trays = Find.ByName("Trays")!;
         for (var obj = tool; obj.Parent is { } parent; obj = parent)
         {
             if (parent == trays)

@@ -45,15 +45,19 @@ public class SpaJourneyTests
         spa.WaitArmed(salon.towel);
         spa.RubOver(salon.towel, salon.towel, ChildrenOf(salon.WaterParent), framesPerTarget: 3);
         StepDone("towel", () => Locked(salon.towel));
+        // Her eyes, closed for the wash, open with the towel and stay open through the oil and the massage.
+        Assert.False(salon.eyeBlink2.ActiveSelf);
 
         spa.WaitArmed(salon.oil);
         spa.HoldOverUntil(salon.oil, salon.oilLayer, () => Locked(salon.oil));
         StepDone("oil", () => Locked(salon.oil));
         Assert.True(salon.LevelDonee!.ActiveSelf);
+        Assert.False(salon.eyeBlink2.ActiveSelf);
 
         spa.WaitArmed(salon.comb);
         spa.HoldOverUntil(salon.comb, salon.headCollider, () => Locked(salon.comb));
         StepDone("massage", () => Locked(salon.comb));
+        Assert.False(salon.eyeBlink2.ActiveSelf);
         Assert.Equal(0f, salon.damageHair!.GetComponent<SpriteRenderer>()!.Alpha);
 
         spa.WaitArmed(salon.brushM);

@@ -13,9 +13,12 @@ public static class BackSpaScene
     public const string Name = SceneNames.BackSpa;
     public const string NextScene = SceneNames.HairstyleFront;
 
+    /// <summary>The two trays side by side fill the left, so the settings cog sits over the mirror's top.</summary>
+    private const float SettingsX = 960f;
+
     public static void Build(SceneBuilder scene)
     {
-        var rig = SalonRig.Build(scene, NextScene);
+        var rig = SalonRig.Build(scene, NextScene, SettingsX);
         var salon = rig.Controller;
 
         var wash = SalonTray.InView(rig, "group1", 0f);

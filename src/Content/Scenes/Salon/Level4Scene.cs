@@ -33,7 +33,7 @@ public static class Level4Scene
     /// <summary>Let go inside this box of the holder (its units) and the item lands on her.</summary>
     private static readonly Vector2 DropSize = new(8f, 23f);
 
-    private static readonly Vector2 BarPlace = new(1.2f, 3.05f);
+    private static readonly Vector2 BarPlace = new(1f, 3.05f);
 
     private const int ClothesOrder = SalonRig.BodyOrder;
     private const int OverHairOrder = SalonRig.HairOrder + 1;
@@ -72,7 +72,9 @@ public static class Level4Scene
         {
             BarRest = BarPlace,
             BarStart = BarPlace,
-            BarSize = new Vector2(820f, 190f),
+            BarSize = new Vector2(900f, 190f),
+            TabSize = 95f,
+            TabSpacing = 102f,
             TabMethod = nameof(level3.decgridIn1),
         };
         var tabs = Slots.Select(slot => (CategoryTab?)new CategoryTab(Art(slot.Art, 0), null, Items(slot.Art),

@@ -43,15 +43,18 @@ public static class NailDecoration
 
     private static readonly CategoryGridLayout Layout = new()
     {
-        BarRest = new Vector2(2.6f, 2.3f),
-        BarStart = new Vector2(2.6f, 7.5f),
+        // Clear of the home button, and wholly off screen when the hand decoration sends it 10 units right.
+        BarRest = new Vector2(3.3f, 2.3f),
+        BarStart = new Vector2(3.3f, 7.5f),
         BarSize = new Vector2(900f, 150f),
         TabSize = 105f,
         TabSpacing = 118f,
-        GridRest = new Vector2(4.8f, -1.4f),
-        GridSize = new Vector2(520f, 520f),
-        ItemSize = 125f,
-        ItemSpacing = 145f,
+        // Two columns, right of the hand as the hand decoration places it.
+        GridRest = new Vector2(4.85f, -1f),
+        GridSize = new Vector2(400f, 540f),
+        ItemSize = 135f,
+        ItemSpacing = 160f,
+        Columns = 2,
         TabMethod = nameof(level3.decgridIn1),
     };
 
@@ -70,7 +73,7 @@ public static class NailDecoration
         Tables(rig);
 
         var handGrid = grid.Grids[HandTab];
-        handGrid.Rect("tickTatto", new Vector2(0.5f, 0.5f), 330f, 200f, 150f, 150f).Inactive()
+        handGrid.Rect("tickTatto", new Vector2(0.5f, 0.5f), 270f, 200f, 150f, 150f).Inactive()
             .Button("salon/done.svg", salon, nameof(level3.tickTattoPress));
 
         // The tick and the size slider belong to the zoomed finger: they go with it.

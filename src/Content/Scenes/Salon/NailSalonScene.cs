@@ -19,6 +19,11 @@ public static class NailSalonScene
 
     private const int HandOrder = SalonRig.BodyOrder;
     private const int OnHandOrder = SalonRig.OnGirlOrder;
+    private const float OilRestScale = 0.18f;
+    private const float ShowerRestScale = 0.123f;
+
+    /// <summary>The settings cog sits in the gap between the hand-care tray and the mirror, clear of the tray's corner.</summary>
+    private const float SettingsX = 620f;
 
     /// <summary>Where the nail tool grid stands once the hand has come in, and its scale.</summary>
     private static readonly System.Numerics.Vector2 GridPlace = new(7.6f, 0.3f);
@@ -35,7 +40,7 @@ public static class NailSalonScene
 
     public static void Build(SceneBuilder scene)
     {
-        var rig = SalonRig.Build(scene, NextScene);
+        var rig = SalonRig.Build(scene, NextScene, SettingsX);
         var salon = rig.Controller;
 
         var hand = scene.Object("HandHolder").At(6f, 0.2f).Child("hand").At(0f, -10f).Scale(0.5f).Turn(30f)
@@ -65,15 +70,16 @@ public static class NailSalonScene
         var salon = rig.Controller;
         salon.shampoo = SpaTools.Shampoo(SalonTray.Slot(tray, 0, "slotShampoo"), 0.44f).Object;
 
-        // The shower rests at 0.123 in this scene and is held at 0.22, so its slot is scaled up to give those
-        // the sizes the other scenes give 0.2 and 0.35.
-        var showerSlot = SalonTray.Slot(tray, 1, "slotShower").Scale(1.6f);
-        var shower = SpaTools.Shower(showerSlot, "showerCollider2", Color.White, 0.123f);
+        // The shower rests at 0.123 in this scene, so its slot is scaled up to show it as large as 0.35 shows elsewhere.
+        var showerSlot = SalonTray.Slot(tray, 1, "slotShower").Scale(SalonRig.ToolRestScale / ShowerRestScale);
+        var shower = SpaTools.Shower(showerSlot, "showerCollider2", Color.White, ShowerRestScale);
         salon.shower2 = shower.Object;
         salon.handShower = shower.Object;
 
         salon.towel = SpaTools.Towel(SalonTray.Slot(tray, 2, "slotTowel")).Object;
-        salon.oil = SpaTools.Oil(SalonTray.Slot(tray, 3, "slotOil")).Object;
+        // The oil rests at 0.18 here, so its slot is scaled up to show it as large as 0.35 shows elsewhere.
+        var oilSlot = SalonTray.Slot(tray, 3, "slotOil").Scale(SalonRig.ToolRestScale / OilRestScale);
+        salon.oil = SpaTools.Oil(oilSlot, restScale: OilRestScale).Object;
 
         // The massage hand waits above the screen and bounces in beside the tray when its turn comes.
         var combHolder = rig.Scene.Object("combHolder").At(-5f, -4.3f);

@@ -12,6 +12,9 @@ public static class SpaScene
     public const string Name = SceneNames.Spa;
     public const string NextScene = SceneNames.BackSpa;
 
+    /// <summary>The settings cog sits in the gap between the tool tray and the mirror, clear of the tray's corner.</summary>
+    private const float SettingsX = 620f;
+
     /// <summary>The trays in order; each builder fills its tray and hands it to the controller's group field.</summary>
     private static readonly Action<SalonRig, ObjectBuilder>[] Trays =
     [
@@ -25,7 +28,7 @@ public static class SpaScene
 
     public static void Build(SceneBuilder scene)
     {
-        var rig = SalonRig.Build(scene, NextScene);
+        var rig = SalonRig.Build(scene, NextScene, SettingsX);
         ObjectBuilder? last = null;
         for (var i = 0; i < Trays.Length; i++)
         {

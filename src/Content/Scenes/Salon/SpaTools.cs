@@ -53,9 +53,9 @@ public static class SpaTools
     }
 
     /// <summary>The oil bottle: its drip under it, then the dropper that bobs while it waits.</summary>
-    public static ObjectBuilder Oil(ObjectBuilder slot, bool armed = false)
+    public static ObjectBuilder Oil(ObjectBuilder slot, bool armed = false, float restScale = SalonRig.ToolRestScale)
     {
-        var oil = Tool(slot, "oil", "salon/oil.svg", 1.3f, 2.34f, armed: armed);
+        var oil = Tool(slot, "oil", "salon/oil.svg", 1.3f, 2.34f, restScale, armed);
         oil.Part(SalonParts.Drip, "drip").At(0f, -1.24f)
             .SalonStream(Circle, SalonRig.ToolOrder + 1, 10f, Color.FromHex("#f5b631"), size: 0.35f, speed: 0.5f, gravity: 4f, spread: 10f);
         Bob(oil, SalonParts.Dropper, "dropper", "salon/drop.svg", 0f, 1.43f);

@@ -9,7 +9,8 @@ namespace Content.Scenes.Shell;
 
 /// <summary>
 /// The main menu: the title, a pulsing play button that changes to the girl choice, the music button, the
-/// settings cog, the rating star and four popups (privacy, more games, a featured game, how to play).
+/// settings cog, the rating star and four popups (privacy, more games, a featured game, how to play); the
+/// change to the girl choice goes through the house-ad panel.
 /// </summary>
 public static class MainMenuScene
 {
@@ -19,7 +20,8 @@ public static class MainMenuScene
     private static readonly (string Key, string Button, string Title, string Text)[] Popups =
     [
         ("Privacy", "Privacy", "Privacy", "Your settings and progress stay\non this device. Ads are shown\nonly as you agreed to them."),
-        ("Moregame", "More games", "More games", "More salon, kitchen and dress-up\ngames from our studio\nare on their way."),
+        // The more-games popup is the panel of game tiles; it has no text of its own.
+        ("Moregame", "More games", "", ""),
         ("BigAd", "Featured", "Cake kitchen", "Mix, bake, layer and decorate\na cake, then serve it\nto a hungry friend!"),
         ("Learn", "How to play", "How to play", "Drag the tool that pulses\nonto the girl. Rub or hold\nuntil the bar is full, and\nthe next tool is ready."),
     ];
@@ -89,7 +91,7 @@ public static class MainMenuScene
         for (var i = 0; i < Popups.Length; i++)
         {
             var (key, _, title, text) = Popups[i];
-            built[i] = Popup(canvas, panels, key, title, text);
+            built[i] = key == "Moregame" ? MoreGamesPopup.Build(scene, canvas, panels, key) : Popup(canvas, panels, key, title, text);
         }
         panels.privacyPanel = built[0];
         panels.moregamePanel = built[1];
