@@ -1,11 +1,8 @@
-using System.Xml;
-using System.Xml.XPath;
-
 namespace Game.Ads;
 
 /// <summary>
 /// Reads the house-ad catalogue from the catalogue host when it starts, then fetches the first game's portrait
-/// picture for the house-ad panel. Failures leave the panel loading: a fetch error logs "Error", a catalogue
+/// picture for the house-ad panel. Failures leave the panel loading: a fetch error logs the info line "Error", a catalogue
 /// that cannot be read logs why.
 /// </summary>
 public sealed class AdsXMLLoader : Component
@@ -24,56 +21,17 @@ public sealed class AdsXMLLoader : Component
     protected override void Start()
     {
         urlXML = World.CatalogueSettings.BaseUrl.TrimEnd('/') + CataloguePath;
-        StartSequence(DownloadCatalogue());
-    }
-
-    private IEnumerator DownloadCatalogue()
-    {
-        var fetch = World.Web.GetTextAsync(urlXML);
-        yield return Wait.ForTask(fetch);
-        if (!fetch.Result.IsSuccess)
-        {
-            Log.Warning("Error");
-            yield break;
-        }
-        try
-        {
-            Parse(fetch.Result.Value!);
-            StartSequence(DownloadPicture(CatalogueXml.Meaning(moreGames[0].potImg)));
-        }
-        catch (Exception e) when (e is XmlException or XPathException or FormatException)
-        {
-            Log.Warning(e.Message);
-        }
+        StartSequence(CatalogueXml.Download(urlXML, Read));
     }
 
     // Games before a faulty one stay in the list.
-    private void Parse(string text)
+    private void Read(string text)
     {
-        var games = CatalogueXml.Games(text);
-        if (games.Count == 0)
+        CatalogueXml.Games(text, FieldCount, "house-ad", f => moreGames.Add(new MoreGameInfo(f[0], f[1], f[2], f[3], f[4])));
+        if (moreGames.Count == 0)
         {
             throw new FormatException($"The house-ad catalogue '{urlXML}' lists no games.");
         }
-        foreach (var fields in games)
-        {
-            if (fields.Count < FieldCount)
-            {
-                throw new FormatException($"Game {moreGames.Count + 1} of the house-ad catalogue has {fields.Count} fields, not {FieldCount}.");
-            }
-            moreGames.Add(new MoreGameInfo(fields[0], fields[1], fields[2], fields[3], fields[4]));
-        }
-    }
-
-    private IEnumerator DownloadPicture(string url)
-    {
-        var fetch = World.Web.GetImageAsync(url);
-        yield return Wait.ForTask(fetch);
-        if (!fetch.Result.IsSuccess)
-        {
-            Log.Warning("Error");
-            yield break;
-        }
-        adPanelCtrl!.LoadGameSpr(new Sprite(url, fetch.Result.Value!));
+        StartSequence(CatalogueXml.DownloadPicture(CatalogueXml.Meaning(moreGames[0].potImg), adPanelCtrl!.LoadGameSpr));
     }
 }

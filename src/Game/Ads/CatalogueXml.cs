@@ -57,6 +57,61 @@ public static class CatalogueXml
         }
     }
 
+    /// <summary>
+    /// Hands each game's fields to <paramref name="add"/> in document order and throws
+    /// <see cref="FormatException"/>, naming the <paramref name="catalogue"/>, at the first game with fewer than
+    /// <paramref name="fieldCount"/>: the games before it stay added. Throws <see cref="XmlException"/> for no XML.
+    /// </summary>
+    public static void Games(string text, int fieldCount, string catalogue, Action<IReadOnlyList<string>> add)
+    {
+        var games = Games(text);
+        for (var i = 0; i < games.Count; i++)
+        {
+            if (games[i].Count < fieldCount)
+            {
+                throw new FormatException($"Game {i + 1} of the {catalogue} catalogue has {games[i].Count} fields, not {fieldCount}.");
+            }
+            add(games[i]);
+        }
+    }
+
+    /// <summary>
+    /// A step sequence that fetches the catalogue at <paramref name="url"/> and hands its text to
+    /// <paramref name="read"/>. A failed fetch logs the info line "Error"; a catalogue <paramref name="read"/> cannot take logs why.
+    /// </summary>
+    public static IEnumerator Download(string url, Action<string> read)
+    {
+        var fetch = World.Current.Web.GetTextAsync(url);
+        yield return Wait.ForTask(fetch);
+        if (!fetch.Result.IsSuccess)
+        {
+            // A catalogue out of reach is routine (offline, or a placeholder host): a line for the log file only.
+            Log.Info("Error");
+            yield break;
+        }
+        try
+        {
+            read(fetch.Result.Value!);
+        }
+        catch (Exception e) when (e is XmlException or System.Xml.XPath.XPathException or FormatException)
+        {
+            Log.Warning(e.Message);
+        }
+    }
+
+    /// <summary>A step sequence that fetches a game's picture and hands it over as a sprite; a failed fetch logs the info line "Error".</summary>
+    public static IEnumerator DownloadPicture(string url, Action<Sprite> show)
+    {
+        var fetch = World.Current.Web.GetImageAsync(url);
+        yield return Wait.ForTask(fetch);
+        if (!fetch.Result.IsSuccess)
+        {
+            Log.Info("Error");
+            yield break;
+        }
+        show(new Sprite(url, fetch.Result.Value!));
+    }
+
     private static XmlDocument Load(string text)
     {
         var document = new XmlDocument { XmlResolver = null };

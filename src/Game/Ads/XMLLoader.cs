@@ -1,12 +1,9 @@
-using System.Xml;
-using System.Xml.XPath;
-
 namespace Game.Ads;
 
 /// <summary>
 /// Reads the more-games catalogue from the catalogue host when it starts, then fetches every game's tile
 /// picture side by side; each arrives at its own tile, in whatever order they finish. A fetch error logs
-/// "Error" and leaves that tile loading; a catalogue that cannot be read logs why and fetches nothing.
+/// the info line "Error" and leaves that tile loading; a catalogue that cannot be read logs why and fetches nothing.
 /// </summary>
 public sealed class XMLLoader : Component
 {
@@ -24,54 +21,17 @@ public sealed class XMLLoader : Component
     protected override void Start()
     {
         urlXML1 = World.CatalogueSettings.BaseUrl.TrimEnd('/') + CataloguePath;
-        StartSequence(DownloadCatalogue());
+        StartSequence(CatalogueXml.Download(urlXML1, Read));
     }
 
-    private IEnumerator DownloadCatalogue()
+    // Games before a faulty one stay in the list, but no picture is fetched for a faulty catalogue.
+    private void Read(string text)
     {
-        var fetch = World.Web.GetTextAsync(urlXML1);
-        yield return Wait.ForTask(fetch);
-        if (!fetch.Result.IsSuccess)
+        CatalogueXml.Games(text, FieldCount, "more-games", f => moreGames1.Add(new MoreGameInfo1(f[0], f[1], f[2])));
+        for (var id = 0; id < moreGames1.Count; id++)
         {
-            Log.Warning("Error");
-            yield break;
+            var tile = id;
+            StartSequence(CatalogueXml.DownloadPicture(CatalogueXml.Meaning(moreGames1[id].img), sprite => moregameCtrl!.LoadSmallSpr(tile, sprite)));
         }
-        try
-        {
-            Parse(fetch.Result.Value!);
-            for (var id = 0; id < moreGames1.Count; id++)
-            {
-                StartSequence(DownloadPicture(id, CatalogueXml.Meaning(moreGames1[id].img)));
-            }
-        }
-        catch (Exception e) when (e is XmlException or XPathException or FormatException)
-        {
-            Log.Warning(e.Message);
-        }
-    }
-
-    // Games before a faulty one stay in the list.
-    private void Parse(string text)
-    {
-        foreach (var fields in CatalogueXml.Games(text))
-        {
-            if (fields.Count < FieldCount)
-            {
-                throw new FormatException($"Game {moreGames1.Count + 1} of the more-games catalogue has {fields.Count} fields, not {FieldCount}.");
-            }
-            moreGames1.Add(new MoreGameInfo1(fields[0], fields[1], fields[2]));
-        }
-    }
-
-    private IEnumerator DownloadPicture(int id, string url)
-    {
-        var fetch = World.Web.GetImageAsync(url);
-        yield return Wait.ForTask(fetch);
-        if (!fetch.Result.IsSuccess)
-        {
-            Log.Warning("Error");
-            yield break;
-        }
-        moregameCtrl!.LoadSmallSpr(id, new Sprite(url, fetch.Result.Value!));
     }
 }

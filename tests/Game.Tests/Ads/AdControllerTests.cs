@@ -200,6 +200,46 @@ public sealed class AdControllerTests
             host.Infos().Skip(4));
     }
 
+    public static TheoryData<string, bool, string[]> Dormant => new()
+    {
+        { "rewarded interstitial", true, ["Requesting Rewarded Interstitial ad.", "Rewarded interstitial ad loaded."] },
+        { "rewarded interstitial", false, ["Requesting Rewarded Interstitial ad.", "Rewarded intersitial ad failed to load with error: No fill."] },
+        { "app open", true, ["Requesting App Open ad.", "App Open ad loaded. Please background the app and return."] },
+        { "app open", false, ["Requesting App Open ad.", "App open ad failed to load with error: No fill."] },
+        { "inspector", true, ["Opening Ad inspector.", "Ad inspector opened successfully."] },
+        { "inspector", false, ["Opening Ad inspector.", "Ad inspector failed to open with error: Code: 1, Message: No inspector."] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Dormant))]
+    public void The_operations_nothing_in_the_game_starts_still_log_what_they_did(string operation, bool works, string[] lines)
+    {
+        Started();
+        var outcome = works ? ScriptedLoad.Fill() : ScriptedLoad.Fail();
+        switch (operation)
+        {
+            case "rewarded interstitial":
+                Sdk.Script(AdFormat.RewardedInterstitial, outcome);
+                Controller.RequestAndLoadRewardedInterstitialAd();
+                break;
+            case "app open":
+                Sdk.Script(AdFormat.AppOpen, outcome);
+                Controller.RequestAndLoadAppOpenAd();
+                break;
+            default:
+                Sdk.InspectorError = works ? null : new AdError(1, "No inspector.");
+                Controller.OpenAdInspector();
+                break;
+        }
+        host.Step(2);
+
+        Assert.Equal(lines, host.Infos().Skip(4));
+        if (operation == "app open")
+        {
+            Assert.Equal(works, Controller.IsAppOpenAdAvailable);
+        }
+    }
+
     [Fact]
     public void A_reward_amount_is_written_the_same_whatever_the_players_language()
     {

@@ -149,6 +149,11 @@ public class NailDecorationTests
 
         var handTick = salon.decGrids[7].GetChild(2);
         Assert.False(handTick.ActiveSelf);
+        // An item of the polish grid, still there off screen, changes neither the nail nor the hand.
+        Ui.SetSelected(play.Item(0, 3));
+        salon.decApply();
+        Assert.All(salon.decoNail2, slot => Assert.False(slot.ActiveSelf));
+        Assert.False(handTick.ActiveSelf);
         play.Host.Click(play.Item(7, 2));
         var picture = play.Item(7, 2).GetChild(0);
         var slot = salon.decoNail2[int.Parse(picture.Name)];
