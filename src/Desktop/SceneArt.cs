@@ -24,6 +24,7 @@ public sealed class SceneArt
     private readonly GameLog log;
     private readonly Dictionary<Sprite, (float Width, float Height)> wanted = new(ReferenceEqualityComparer.Instance);
     private Scene? prepared;
+    private bool secondLook;
 
     public SceneArt(TextureCache textures, FontCache fonts, GameLog log)
     {
@@ -48,15 +49,31 @@ public sealed class SceneArt
         }
     });
 
-    /// <summary>Prepares the active scene's art once, the first time it is called for that scene with a camera live.</summary>
+    /// <summary>
+    /// Prepares the active scene's art the first time it is called for that scene with a camera live, and once
+    /// more on the next call: components pick their pictures (the chosen girl's hair, say) in their first frame,
+    /// after the scene was first drawn.
+    /// </summary>
     public void Update(World world)
     {
         var active = world.Scenes.Active;
-        if (ReferenceEquals(active, prepared) || world.MainCamera is not { } camera)
+        if (world.MainCamera is not { } camera)
         {
             return;
         }
-        prepared = active;
+        if (!ReferenceEquals(active, prepared))
+        {
+            prepared = active;
+            secondLook = true;
+        }
+        else if (secondLook)
+        {
+            secondLook = false;
+        }
+        else
+        {
+            return;
+        }
         wanted.Clear();
         foreach (var scene in world.Scenes.Live)
         {
@@ -78,7 +95,10 @@ public sealed class SceneArt
             }
         }
         var clock = Stopwatch.StartNew();
-        textures.Prepare(wanted);
+        if (textures.Prepare(wanted) == 0)
+        {
+            return;
+        }
         // The pictures are on the card now and their buffers, megabytes each, are garbage: returned at once, at a
         // moment the player is waiting for the scene anyway, so memory does not creep from scene to scene.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;

@@ -67,6 +67,9 @@ public sealed class TextureCache : IDisposable
         else if (entry.Texture is { } existing
             && TextureSizing.TooSmall(existing.Width, existing.Height, drawnWidth, drawnHeight, sprite.PixelWidth, sprite.PixelHeight))
         {
+            // Quads already batched with the old texture are drawn first: the new texture may take the freed id
+            // and would paint them with the wrong picture.
+            Rlgl.DrawRenderBatchActive();
             Raylib.UnloadTexture(existing);
             entry.Texture = Make(sprite, drawnWidth, drawnHeight);
         }
@@ -85,9 +88,9 @@ public sealed class TextureCache : IDisposable
     /// <summary>
     /// For a scene that just opened: makes every texture in <paramref name="wanted"/> (art and the screen size it
     /// is drawn at) that is missing or too small, rasterising them in parallel, then releases the textures that no
-    /// longer appear in a live scene.
+    /// longer appear in a live scene. Returns how many textures it made.
     /// </summary>
-    public void Prepare(IReadOnlyDictionary<Sprite, (float Width, float Height)> wanted)
+    public int Prepare(IReadOnlyDictionary<Sprite, (float Width, float Height)> wanted)
     {
         generation++;
         var jobs = new List<(Sprite Sprite, int Width, int Height)>();
@@ -143,6 +146,7 @@ public sealed class TextureCache : IDisposable
             art[sprite.Source] = new Entry(images[i] is { } image ? Upload(sprite, image) : null) { Generation = generation };
         }
         Release();
+        return jobs.Count;
     }
 
     public void Dispose()

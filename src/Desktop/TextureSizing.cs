@@ -40,9 +40,11 @@ public static class TextureSizing
         && Math.Max(textureWidth / Math.Max(artWidth, 1f), textureHeight / Math.Max(artHeight, 1f)) < MostArtScale * 0.99f
         && Math.Max(textureWidth, textureHeight) < LargestSide;
 
-    /// <summary>True when a texture is drawn at under half its size, where plain filtering would shimmer.</summary>
+    /// <summary>True when a texture is drawn at under half its size, where plain filtering would shimmer; never for
+    /// art drawn at next to nothing, which shows no detail to shimmer.</summary>
     public static bool WantsMipmaps(int textureWidth, int textureHeight, float drawnWidth, float drawnHeight) =>
-        drawnWidth < textureWidth * MipmapFactor && drawnHeight < textureHeight * MipmapFactor;
+        drawnWidth < textureWidth * MipmapFactor && drawnHeight < textureHeight * MipmapFactor
+        && (drawnWidth >= VanishingSide || drawnHeight >= VanishingSide);
 
     // A hair under a whole pixel is float rounding, not a pixel more.
     private static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, LargestSide);

@@ -29,6 +29,7 @@ public sealed class TextureSizingTests
     [InlineData(200f, 100f, false)]
     [InlineData(90f, 40f, true)]
     [InlineData(90f, 120f, false)]
+    [InlineData(0f, 0f, false)]
     public void Mipmaps_only_where_drawn_under_half_size(float drawnW, float drawnH, bool mipmaps)
     {
         Assert.Equal(mipmaps, TextureSizing.WantsMipmaps(250, 125, drawnW, drawnH));

@@ -32,12 +32,11 @@ public static class MakeupStudioPlay
         return obj.Name is "back" or "on" || (int.TryParse(obj.Name, out _) && InView(button));
     }
 
-    /// <summary>The default rule, for a tool in view.</summary>
+    /// <summary>A tool in view that pulses or whose lock is clear (the shine tools come in free but still).</summary>
     public static Func<SceneObject, bool> ArmedInView(PlayRules rules) => obj =>
     {
         var at = obj.Transform.Position;
-        return MathF.Abs(at.X) < HalfView.X && MathF.Abs(at.Y) < HalfView.Y
-            && (obj.GetComponent<Game.Shell.ScaleHelper2>() is { } pulse ? pulse.IsActiveAndEnabled : !rules.IsLocked(obj));
+        return MathF.Abs(at.X) < HalfView.X && MathF.Abs(at.Y) < HalfView.Y && (PlayRules.Pulses(obj) || !rules.IsLocked(obj));
     };
 
     private static bool InStudio(SceneObject obj)

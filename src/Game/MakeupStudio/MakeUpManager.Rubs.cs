@@ -151,11 +151,12 @@ public partial class MakeUpManager
     }
 
     /// <summary>Counts a newly hit point of the open layer, shows its mask (or hides it) and raises the bar.
-    /// False when no layer is being worked on.</summary>
+    /// False when no layer is being worked on or the point is not one of its points.</summary>
     private bool Rubbed(SceneObject point, bool mask, out int points)
     {
         points = maskMakeUp?.ChildCount ?? 0;
-        if (points == 0)
+        // Only the points of the layer being worked on count; the salon's own makeup points share the "mask" tag.
+        if (points == 0 || point.Parent != maskMakeUp)
         {
             return false;
         }

@@ -233,11 +233,16 @@ public partial class level3
         if (HandDeco)
         {
             var picture = button.GetChild(0);
-            var slot = decoNail2[ShellIndex.Of(picture)];
-            slot.SetActive(true);
-            slot.GetComponent<SpriteRenderer>()!.Sprite = picture.GetComponent<UiImage>()!.Sprite;
-            Punch(slot, new Vector3(0.1f, 0.4f, 0.1f), 1f);
-            button.Parent!.Parent!.Parent!.GetChild(2).SetActive(true);
+            // Only the hand-decoration grid's items name a hand slot; an item of another grid, still there off
+            // screen, places nothing on the hand.
+            if (int.TryParse(picture.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var i) && i >= 0 && i < decoNail2.Length)
+            {
+                var slot = decoNail2[i];
+                slot.SetActive(true);
+                slot.GetComponent<SpriteRenderer>()!.Sprite = picture.GetComponent<UiImage>()!.Sprite;
+                Punch(slot, new Vector3(0.1f, 0.4f, 0.1f), 1f);
+                button.Parent!.Parent!.Parent!.GetChild(2).SetActive(true);
+            }
         }
         else
         {

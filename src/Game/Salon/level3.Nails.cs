@@ -232,7 +232,7 @@ public partial class level3
     public void skip()
     {
         // The skip ends whatever cut, filing or hand-care step still runs, so no stale circle set or tool hint
-        // comes back over the decoration turns.
+        // comes back over the decoration turns; the tools of those steps are locked and leave with them.
         StopAllSequences();
         rubSound.Stop();
         LockNailTool(nailCutter);

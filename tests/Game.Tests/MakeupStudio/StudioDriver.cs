@@ -34,13 +34,16 @@ internal sealed class StudioDriver
     }
 
     /// <summary>Taps a category button (for foundation, the colour <paramref name="button"/>) once the bar shows it.</summary>
-    public void Category(int category, int button = 0)
+    public void Category(int category, int button = 0, bool settle = true)
     {
         var group = Find.ByName("CategoryBar")!.GetChild(0).GetChild(0).FindChild(Name(category))!;
         var target = group.FindChild(Name(button))!;
         ShowInBar(target);
         Host.Click(target);
-        Host.RunSeconds(0.6f);
+        if (settle)
+        {
+            Host.RunSeconds(0.6f);
+        }
     }
 
     /// <summary>Taps colour <paramref name="colour"/> on the grid of <paramref name="category"/> and lets the tool come in.</summary>

@@ -101,11 +101,11 @@ public class NailDecorationTests
         var salon = play.Salon;
         play.TakeIntoDecoration(3);
 
-        play.Apply(tab, 5);
+        play.Apply(tab, 4);
 
         var table = tab switch { 2 => salon.TextureImages, 3 => salon.stickerImages, 4 => salon.stoneImages, _ => salon.RingImages };
-        Assert.True(Shows(salon.finger.GetChild(fingerLayer), table[5]));
-        Assert.True(Shows(salon.nails[3].GetChild(nailLayer), table[5]));
+        Assert.True(Shows(salon.finger.GetChild(fingerLayer), table[4]));
+        Assert.True(Shows(salon.nails[3].GetChild(nailLayer), table[4]));
         Assert.True(salon.tickBtn1.ActiveInHierarchy);
         Assert.Equal(tab == 3, salon.BigSlider!.ActiveInHierarchy);
     }
@@ -148,6 +148,11 @@ public class NailDecorationTests
         Assert.Equal(salon.gridPos2.Transform.Position, salon.decGrids[7].Transform.Position);
 
         var handTick = salon.decGrids[7].GetChild(2);
+        Assert.False(handTick.ActiveSelf);
+        // An item of the polish grid, still there off screen, changes neither the nail nor the hand.
+        Ui.SetSelected(play.Item(0, 3));
+        salon.decApply();
+        Assert.All(salon.decoNail2, slot => Assert.False(slot.ActiveSelf));
         Assert.False(handTick.ActiveSelf);
         play.Host.Click(play.Item(7, 2));
         var picture = play.Item(7, 2).GetChild(0);

@@ -162,8 +162,30 @@ public sealed class ButtonSweepTests
         {
             var centre = host.CentreOf(b.Object);
             var onScreen = centre.X > min.X && centre.X < max.X && centre.Y > min.Y && centre.Y < max.Y;
-            return onScreen && Shows(b.Object, centre) && (!modal || OnOverlay(b.Object));
+            return onScreen && Shows(b.Object, centre) && (!modal || OnOverlay(b.Object)) && !BehindAnotherCanvas(host, b.Object, centre);
         }).ToList();
+    }
+
+    /// <summary>True when what a tap at the point reaches lies on another canvas than the button's: an open popup
+    /// or prompt above it hides it. Something of its own canvas in the way is left for the sweep to report.</summary>
+    private static bool BehindAnotherCanvas(HeadlessHost host, Engine.Core.SceneObject obj, System.Numerics.Vector2 point)
+    {
+        var screen = host.World.MainCamera!.WorldToScreen(new System.Numerics.Vector3(point, 0f));
+        var hit = host.World.GetSystem<UiEventSystem>().Raycast(new System.Numerics.Vector2(screen.X, screen.Y));
+        return hit is not null && CanvasRoot(hit.Object) != CanvasRoot(obj);
+    }
+
+    private static Engine.Core.SceneObject? CanvasRoot(Engine.Core.SceneObject obj)
+    {
+        Engine.Core.SceneObject? root = null;
+        for (var up = obj; up is not null; up = up.Parent)
+        {
+            if (up.GetComponent<Canvas>() is not null)
+            {
+                root = up;
+            }
+        }
+        return root;
     }
 
     private static bool OnOverlay(Engine.Core.SceneObject obj)

@@ -32,14 +32,14 @@ public static class MakeupStudioHalf
     private const float FaceScale = 0.85f;
     private static readonly Vector2 ToolsPlace = new(1.9f, -2.8f);
 
-    private static readonly Vector2 BarPlace = new(-0.9f, 3.2f);
-    private static readonly Vector2 GridPlace = new(-0.9f, 2.0f);
-    private static readonly Vector2 StripSize = new(166f, 40f);
-    private static readonly Vector2 GridSize = new(166f, 36f);
+    private static readonly Vector2 BarPlace = new(-1.0f, 3.2f);
+    private static readonly Vector2 GridPlace = new(-1.0f, 2.0f);
+    private static readonly Vector2 StripSize = new(180f, 40f);
+    private static readonly Vector2 GridSize = new(180f, 36f);
     private const float CategoryButton = 30f;
     private const float CategorySpacing = 34f;
-    private const float Swatch = 26f;
-    private const float SwatchSpacing = 32f;
+    private const float Swatch = 24f;
+    private const float SwatchSpacing = 28f;
     private const float Gap = 4f;
 
     private static readonly Vector2 RemoverPlace = new(0.65f, 0.9f);

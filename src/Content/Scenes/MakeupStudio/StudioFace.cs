@@ -25,19 +25,19 @@ public sealed class StudioFace
     public const string HeadTargetName = "headColliderz";
 
     private const string FaceFrame = "salon/head.svg";
+
+    /// <summary>A point's trigger is smaller than its mask, so a tip on one point does not take its neighbours too.</summary>
+    private const float TriggerShare = 0.5f;
     private static readonly Vector2 FaceSize = new(3.2f, 3.8f);
 
-    private StudioFace(ObjectBuilder root, SceneObject[] layers, SceneObject closeEye, SceneObject closeLayer, SceneObject shine, SceneObject headTarget)
+    private StudioFace(SceneObject[] layers, SceneObject closeEye, SceneObject closeLayer, SceneObject shine, SceneObject headTarget)
     {
-        Root = root;
         Layers = layers;
         CloseEye = closeEye;
         CloseLayer = closeLayer;
         Shine = shine;
         HeadTarget = headTarget;
     }
-
-    public ObjectBuilder Root { get; }
 
     /// <summary>The reveal layers, by category.</summary>
     public SceneObject[] Layers { get; }
@@ -73,7 +73,7 @@ public sealed class StudioFace
 
         var target = root.Child(HeadTargetName).Inactive();
         target.SalonBox(FaceSize.X, FaceSize.Y);
-        return new StudioFace(root, layers, closeEye, closeLayer, shine, target.Object);
+        return new StudioFace(layers, closeEye, closeLayer, shine, target.Object);
     }
 
     private static SceneObject Layer(ObjectBuilder root, int index, StudioCategory category)
@@ -86,11 +86,19 @@ public sealed class StudioFace
         colour.Child("bare").Add(new UiImage { Sprite = root.Scene.Sprite("studio/bare.svg"), Enabled = false });
 
         var points = layer.Child("points");
-        var places = category.Points.Select(p => (p.X, p.Y)).ToArray();
-        SpaTools.MaskPoints(points, "mask", places, category.Points[0].R, category.Order, circleTrigger: true, triggerOn: false);
-        foreach (var point in points.Object.Children)
+        for (var i = 0; i < category.Points.Count; i++)
         {
-            point.SetActive(false);
+            var (x, y, r) = category.Points[i];
+            var point = points.Child("point" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)).At(x, y).Tag("mask").Inactive();
+            point.Add(new SpriteMask
+            {
+                CircleRadius = r,
+                UseRange = true,
+                BackSortingOrder = category.Order - 1,
+                FrontSortingOrder = category.Order,
+                Enabled = false,
+            });
+            point.SalonCircle(r * TriggerShare, enabled: false);
         }
         layer.Require(() => layer.Object.GetChild(0) == colour.Object && layer.Object.GetChild(1) == points.Object,
             $"reveal layer {index} needs its colour as child 0 and its points as child 1");

@@ -27,7 +27,7 @@ public static class StudioTools
 
     /// <summary>The tip sits over the tool's working end, the top of its art.</summary>
     private const float TipY = 0.62f;
-    private const float TipSize = 0.5f;
+    private const float TipSize = 0.2f;
 
     public const string ColourTip = "brushMColliderz";
     public const string ColourToolTag = "GameController";

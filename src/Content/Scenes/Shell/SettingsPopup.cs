@@ -1,5 +1,6 @@
 using System.Numerics;
 using Content.Building;
+using Content.Scenes.Ads;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
@@ -20,12 +21,12 @@ public static class SettingsPopup
     /// <summary>Above every scene canvas, below the exit dialog's overlay.</summary>
     public const int CanvasOrder = 900;
 
-    private const float ButtonSize = ShellLook.CornerButton;
+    private const float ButtonSize = 140f;
 
-    /// <summary>The cog in the top row, under the banner strip; the card drops from just below it.</summary>
-    private const float CogY = ShellLook.TopRowY - 540f;
-    private const float CardTop = CogY - ButtonSize / 2f + 20f;
-    private const float CardHeight = 830f;
+    /// <summary>The cog sits in the top row under the banner; the card drops from just below it, clear of the cog.</summary>
+    private static readonly float CogY = AdLook.TopRowY(ButtonSize);
+    private static readonly float CardTop = CogY - ButtonSize / 2f;
+    private const float CardHeight = 820f;
     private const float OpenTime = 0.35f;
     private static readonly Vector2 TopLeft = new(0f, 1f);
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Content.Building;
 using Engine.Audio;
 using Engine.Rendering;
@@ -15,19 +16,12 @@ internal static class ShellLook
     public static readonly Color Label = Color.FromHex("#7a2f58");
     public static readonly Color White = Color.White;
 
-    /// <summary>Height of the ad banner's strip across the top of the screen, in canvas units.</summary>
-    public const float BannerBand = 90f;
-
-    /// <summary>Size of the round corner buttons (home, music, settings).</summary>
-    public const float CornerButton = 140f;
-
-    /// <summary>Centre height of the corner buttons of the top row: just under the banner strip, which would
-    /// otherwise hide their upper half.</summary>
-    public const float TopRowY = 540f - BannerBand - 20f - CornerButton / 2f;
-
     /// <summary>Canvases draw above the backdrop; effects above the canvases.</summary>
     public const int CanvasOrder = 10;
     public const int EffectOrder = 50;
+
+    /// <summary>The anchor of the top row's buttons: the middle of the screen's top edge.</summary>
+    public static readonly Vector2 TopMiddle = new(0.5f, 1f);
 
     /// <summary>The camera and the full-screen backdrop.</summary>
     public static void Backdrop(SceneBuilder scene)
