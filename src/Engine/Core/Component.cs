@@ -122,6 +122,21 @@ public abstract class Component
     /// <summary>Removes this component at once: OnDisable (if it was enabled), then OnDestroy.</summary>
     public void DestroyNow() => owner?.RemoveComponent(this);
 
+    /// <summary>
+    /// Queues <paramref name="work"/> from any thread (an SDK's callback, say) for the main loop, where it runs at
+    /// the start of the next frame; it is dropped if this component has been destroyed by then.
+    /// </summary>
+    protected void OnMainLoop(Action work)
+    {
+        World.Dispatcher.Enqueue(() =>
+        {
+            if (!IsDestroyed)
+            {
+                work();
+            }
+        });
+    }
+
     /// <summary>Starts a step sequence; its first segment runs before this call returns.</summary>
     public Sequence StartSequence(IEnumerator routine) => World.Sequences.Start(this, routine, null);
 
