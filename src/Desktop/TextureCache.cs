@@ -67,6 +67,9 @@ public sealed class TextureCache : IDisposable
         else if (entry.Texture is { } existing
             && TextureSizing.TooSmall(existing.Width, existing.Height, drawnWidth, drawnHeight, sprite.PixelWidth, sprite.PixelHeight))
         {
+            // Quads already batched with the old texture are drawn first: the new texture may take the freed id
+            // and would paint them with the wrong picture.
+            Rlgl.DrawRenderBatchActive();
             Raylib.UnloadTexture(existing);
             entry.Texture = Make(sprite, drawnWidth, drawnHeight);
         }

@@ -2,7 +2,7 @@ namespace Game.Ads;
 
 /// <summary>
 /// Reads the house-ad catalogue from the catalogue host when it starts, then fetches the first game's portrait
-/// picture for the house-ad panel. Failures leave the panel loading: a fetch error logs "Error", a catalogue
+/// picture for the house-ad panel. Failures leave the panel loading: a fetch error logs the info line "Error", a catalogue
 /// that cannot be read logs why.
 /// </summary>
 public sealed class AdsXMLLoader : Component

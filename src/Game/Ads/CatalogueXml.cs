@@ -77,7 +77,7 @@ public static class CatalogueXml
 
     /// <summary>
     /// A step sequence that fetches the catalogue at <paramref name="url"/> and hands its text to
-    /// <paramref name="read"/>. A failed fetch logs "Error"; a catalogue <paramref name="read"/> cannot take logs why.
+    /// <paramref name="read"/>. A failed fetch logs the info line "Error"; a catalogue <paramref name="read"/> cannot take logs why.
     /// </summary>
     public static IEnumerator Download(string url, Action<string> read)
     {
@@ -85,7 +85,8 @@ public static class CatalogueXml
         yield return Wait.ForTask(fetch);
         if (!fetch.Result.IsSuccess)
         {
-            Log.Warning("Error");
+            // A catalogue out of reach is routine (offline, or a placeholder host): a line for the log file only.
+            Log.Info("Error");
             yield break;
         }
         try
@@ -98,14 +99,14 @@ public static class CatalogueXml
         }
     }
 
-    /// <summary>A step sequence that fetches a game's picture and hands it over as a sprite; a failed fetch logs "Error".</summary>
+    /// <summary>A step sequence that fetches a game's picture and hands it over as a sprite; a failed fetch logs the info line "Error".</summary>
     public static IEnumerator DownloadPicture(string url, Action<Sprite> show)
     {
         var fetch = World.Current.Web.GetImageAsync(url);
         yield return Wait.ForTask(fetch);
         if (!fetch.Result.IsSuccess)
         {
-            Log.Warning("Error");
+            Log.Info("Error");
             yield break;
         }
         show(new Sprite(url, fetch.Result.Value!));

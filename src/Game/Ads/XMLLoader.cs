@@ -3,7 +3,7 @@ namespace Game.Ads;
 /// <summary>
 /// Reads the more-games catalogue from the catalogue host when it starts, then fetches every game's tile
 /// picture side by side; each arrives at its own tile, in whatever order they finish. A fetch error logs
-/// "Error" and leaves that tile loading; a catalogue that cannot be read logs why and fetches nothing.
+/// the info line "Error" and leaves that tile loading; a catalogue that cannot be read logs why and fetches nothing.
 /// </summary>
 public sealed class XMLLoader : Component
 {

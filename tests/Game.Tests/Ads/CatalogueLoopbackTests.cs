@@ -110,10 +110,10 @@ public sealed class CatalogueLoopbackTests : IDisposable
         });
         host.Load(MainMenuScene.Name);
 
-        Assert.True(RunUntil(host, () => host.Warnings().Count == 2));
+        Assert.True(RunUntil(host, () => host.Infos().Count(line => line == "Error") == 2));
         host.Step(20);
 
-        Assert.Equal(["Error", "Error"], host.Warnings());
+        Assert.Equal(["Error", "Error"], host.Infos().Where(line => line == "Error"));
         Assert.Equal(2, server.Hits);
         Assert.All(Find.First<XMLLoader>()!.moregameCtrl!.loadObjs, l => Assert.True(l.ActiveSelf));
         Assert.True(Find.First<AdsXMLLoader>()!.adPanelCtrl!.loadBG!.ActiveSelf);

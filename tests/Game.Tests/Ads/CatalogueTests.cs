@@ -192,7 +192,8 @@ public sealed class CatalogueTests
         var host = Menu();
         host.Step(10);
 
-        Assert.Equal(Enumerable.Repeat("Error", errors), host.Warnings());
+        Assert.Equal(Enumerable.Repeat("Error", errors), host.Infos().Where(line => line == "Error"));
+        Assert.Empty(host.Warnings());
         var panel = HouseLoader(host).adPanelCtrl!;
         Assert.True(panel.loadBG!.ActiveSelf);
         Assert.All(Tiles(host).loadObjs, l => Assert.True(l.ActiveSelf));
@@ -200,7 +201,7 @@ public sealed class CatalogueTests
         host.Click(host.Named("Canvas", "Play"));
         host.CloseHouseAd();
         host.RunUntilScene(GirlSelectionScene.Name, 1f);
-        Assert.Equal(errors, host.Warnings().Count);
+        Assert.Empty(host.Warnings());
     }
 
     [Fact]

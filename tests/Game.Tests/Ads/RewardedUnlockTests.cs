@@ -168,7 +168,6 @@ public sealed class RewardedUnlockTests : IDisposable
         sdk.DeliveredAds.Single(a => a.Format == AdFormat.Rewarded).GrantReward();
         host.Step(3);
 
-        // The main menu's catalogue readers find no host here and log their own "Error" lines.
         Assert.Single(host.Warnings(), w => w.StartsWith("A rewarded video's reward arrived", StringComparison.Ordinal));
         Assert.False(host.World.Preferences.HasKey(Key));
         if (!sceneGone)

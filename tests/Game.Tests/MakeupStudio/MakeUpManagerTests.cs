@@ -105,25 +105,28 @@ public class MakeUpManagerTests
         Assert.False(Drag(d.ToolOf(Blush)).isStop);
     }
 
-    [Fact]
-    public void The_remover_on_a_finished_colour_bakes_the_bare_look_in_its_place()
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(20, 2)]
+    public void The_remover_on_a_finished_colour_bakes_the_bare_look_in_its_place(int category, int colour)
     {
         var d = StudioDriver.Start();
-        d.Category(Blush);
-        d.Colour(Blush, 0);
-        var points = d.Points(Blush);
-        d.Rub(d.ToolOf(Blush), points);
+        d.Category(category);
+        d.Colour(category, colour);
+        var points = d.Points(category);
+        d.Rub(d.ToolOf(category), points);
         d.Host.RunSeconds(1.6f);
 
         d.Host.Click(Find.ByName("RemoverBtn")!);
         d.Host.RunSeconds(0.6f);
-        var colour = d.Studio.makeupArray[Blush].GetChild(0);
-        var bare = colour.GetChild(0).GetComponent<UiImage>()!.Sprite;
-        Assert.Same(bare, colour.GetComponent<SpriteRenderer>()!.Sprite);
+        var applied = d.Studio.makeupArray[category].GetChild(0);
+        var bare = applied.GetChild(0).GetComponent<UiImage>()!.Sprite;
+        Assert.Same(bare, applied.GetComponent<SpriteRenderer>()!.Sprite);
         Assert.All(points, p => Assert.False(p.GetComponent<SpriteMask>()!.Enabled));
         d.Rub(d.Studio.RemoverTool, points);
 
-        Assert.Same(bare, d.Studio.makeupArray[Blush].GetComponent<SpriteRenderer>()!.Sprite);
+        // The eye shade too: the remover never puts the shade back on.
+        Assert.Same(bare, d.Studio.makeupArray[category].GetComponent<SpriteRenderer>()!.Sprite);
         Assert.True(Drag(d.Studio.RemoverTool).isStop);
     }
 

@@ -1,4 +1,9 @@
+using Content;
+using Content.Scenes.Shell;
+using Engine;
 using Game.MakeupStudio;
+using Game.Shell;
+using Game.Tests.Hosting;
 using Game.Tests.Salon;
 using Players;
 
@@ -18,5 +23,20 @@ public class StudioPlayTests
 
         Assert.True(driver.Studio.LevelUp.ActiveSelf);
         Assert.Equal(0f, driver.Host.World.Clock.timeScale);
+    }
+
+    [Fact]
+    public void The_makeup_card_of_the_activity_choice_opens_the_studio_which_plays_to_its_level_up_panel()
+    {
+        var host = TestHosts.Create(GameScenes.Create()).Load(LevelSelectionScene.Name);
+        host.RunSeconds(4.6f);
+        host.World.MakeCurrent();
+        host.Click(Find.ByName("Slot5")!.FindChild("5")!);
+
+        Assert.True(host.RunUntil(() => host.World.Scenes.ActiveName == SceneNames.MakeUp, 1500));
+        host.Step();
+        new EndToEndPlayer(host, ScenePlays.For(SceneNames.MakeUp)).PlayToEnd(30000);
+
+        Assert.True(MakeUpManager.instance!.LevelUp.ActiveSelf);
     }
 }

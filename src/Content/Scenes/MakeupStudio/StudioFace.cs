@@ -30,17 +30,14 @@ public sealed class StudioFace
     private const float TriggerShare = 0.5f;
     private static readonly Vector2 FaceSize = new(3.2f, 3.8f);
 
-    private StudioFace(ObjectBuilder root, SceneObject[] layers, SceneObject closeEye, SceneObject closeLayer, SceneObject shine, SceneObject headTarget)
+    private StudioFace(SceneObject[] layers, SceneObject closeEye, SceneObject closeLayer, SceneObject shine, SceneObject headTarget)
     {
-        Root = root;
         Layers = layers;
         CloseEye = closeEye;
         CloseLayer = closeLayer;
         Shine = shine;
         HeadTarget = headTarget;
     }
-
-    public ObjectBuilder Root { get; }
 
     /// <summary>The reveal layers, by category.</summary>
     public SceneObject[] Layers { get; }
@@ -76,7 +73,7 @@ public sealed class StudioFace
 
         var target = root.Child(HeadTargetName).Inactive();
         target.SalonBox(FaceSize.X, FaceSize.Y);
-        return new StudioFace(root, layers, closeEye, closeLayer, shine, target.Object);
+        return new StudioFace(layers, closeEye, closeLayer, shine, target.Object);
     }
 
     private static SceneObject Layer(ObjectBuilder root, int index, StudioCategory category)
