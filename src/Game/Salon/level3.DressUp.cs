@@ -178,6 +178,11 @@ public partial class level3
     /// <summary>A makeup point rubbed: the colour shows there; when every point is done the colour is baked in.</summary>
     public void brushRub(SceneObject collision)
     {
+        // Only the points of the makeup this brush was armed for count: the studio's points share the tag.
+        if (maskMakeUp is null || collision.Parent != maskMakeUp)
+        {
+            return;
+        }
         MaskCounter += 1;
         PlayIfIdle(rubSound);
         makeupParticle.Transform.Position = collision.Transform.Position;

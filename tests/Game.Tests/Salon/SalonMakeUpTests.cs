@@ -96,6 +96,22 @@ public class SalonMakeUpTests
     }
 
     [Fact]
+    public void A_point_of_another_makeup_under_the_brush_is_left_alone()
+    {
+        var (host, salon) = Started();
+        OpenTab(host, salon, Blush);
+        Pick(host, salon, Blush, 1);
+        host.RunSeconds(0.4f);
+        // The makeup studio's points carry the same tag; a foundation point stands in for one here.
+        var foreign = salon.makeupArray[3].GetChild(1).GetChild(0);
+
+        salon.brushRub(foreign);
+
+        Assert.Equal(0, salon.MaskCounter);
+        Assert.False(foreign.GetComponent<SpriteMask>()!.Enabled);
+    }
+
+    [Fact]
     public void Letting_go_of_the_brush_mid_rub_stops_its_rubbing_sound()
     {
         var (host, salon) = Started();
