@@ -101,11 +101,11 @@ public class NailDecorationTests
         var salon = play.Salon;
         play.TakeIntoDecoration(3);
 
-        play.Apply(tab, 5);
+        play.Apply(tab, 4);
 
         var table = tab switch { 2 => salon.TextureImages, 3 => salon.stickerImages, 4 => salon.stoneImages, _ => salon.RingImages };
-        Assert.True(Shows(salon.finger.GetChild(fingerLayer), table[5]));
-        Assert.True(Shows(salon.nails[3].GetChild(nailLayer), table[5]));
+        Assert.True(Shows(salon.finger.GetChild(fingerLayer), table[4]));
+        Assert.True(Shows(salon.nails[3].GetChild(nailLayer), table[4]));
         Assert.True(salon.tickBtn1.ActiveInHierarchy);
         Assert.Equal(tab == 3, salon.BigSlider!.ActiveInHierarchy);
     }

@@ -37,6 +37,9 @@ public static class Level4Scene
 
     private static readonly Vector2 BarPlace = new(1f, 3.05f);
 
+    /// <summary>The settings cog sits in the corner left of the girl's head, clear of her hair.</summary>
+    private const float SettingsX = 110f;
+
     private const int ClothesOrder = SalonRig.BodyOrder;
     private const int OverHairOrder = SalonRig.HairOrder + 1;
 
@@ -56,7 +59,7 @@ public static class Level4Scene
 
     public static void Build(SceneBuilder scene)
     {
-        var rig = SalonRig.Build(scene, NextScene);
+        var rig = SalonRig.Build(scene, NextScene, SettingsX);
         var salon = rig.Controller;
 
         var holder = scene.Object("CurrentGirl").At(HolderPlace.X, HolderPlace.Y).Scale(HolderScale);

@@ -78,7 +78,7 @@ public static class NailCare
         salon.nailFiler = filer.Object;
 
         salon.designGrid = DesignGrid(rig);
-        var skip = rig.Canvas.Rect("skipBtn", new Vector2(1f, 1f), -490f, -130f, 160f, 160f);
+        var skip = rig.Canvas.Rect("skipBtn", new Vector2(1f, 1f), -490f, Ads.AdLook.TopRowY(160f), 160f, 160f);
         skip.Button("nails/skip.svg", salon, nameof(level3.skip));
         salon.skipBtn = skip.Object;
     }

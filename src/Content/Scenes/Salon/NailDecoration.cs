@@ -67,7 +67,8 @@ public static class NailDecoration
 
         HandSlotsAndRings(rig, hand);
         ZoomedFinger(rig);
-        var grid = SalonCategoryGrid.Build(rig, Layout, Tabs());
+        var locks = Ads.RewardLocks.AddTo(scene);
+        var grid = SalonCategoryGrid.Build(rig, Layout, Tabs(locks));
         // The tabs wait hidden until a nail is taken into decoration.
         grid.TabBar.Inactive();
         Tables(rig);
@@ -92,20 +93,33 @@ public static class NailDecoration
             "the hand-decoration grid needs its tick at child 2");
     }
 
-    private static IReadOnlyList<CategoryTab?> Tabs()
+    private static IReadOnlyList<CategoryTab?> Tabs(Ads.RewardLocks locks)
     {
         var tabs = new CategoryTab?[HandTab + 1];
-        tabs[0] = new CategoryTab("nails/polishTab.svg", nameof(level3.nailColorClick), Items(c => $"nails/single_0_{NailCare.N(c)}.svg"));
-        tabs[1] = new CategoryTab("nails/multi_0_0.svg", nameof(level3.nailColorClick), Items(c => $"nails/multi_0_{NailCare.N(c)}.svg"));
-        tabs[2] = new CategoryTab("nails/texture_0.svg", nameof(level3.decApply), Items(Texture));
-        tabs[3] = new CategoryTab("nails/sticker_0.svg", nameof(level3.decApply), Items(Sticker));
-        tabs[4] = new CategoryTab("nails/stone_0.svg", nameof(level3.decApply), Items(Stone));
-        tabs[5] = new CategoryTab("nails/ring_0.svg", nameof(level3.decApply), Items(Ring));
+        tabs[0] = new CategoryTab("nails/polishTab.svg", nameof(level3.nailColorClick), Items(c => $"nails/single_0_{NailCare.N(c)}.svg"), LockLast(locks, 0));
+        tabs[1] = new CategoryTab("nails/multi_0_0.svg", nameof(level3.nailColorClick), Items(c => $"nails/multi_0_{NailCare.N(c)}.svg"), LockLast(locks, 1));
+        tabs[2] = new CategoryTab("nails/texture_0.svg", nameof(level3.decApply), Items(Texture), LockLast(locks, 2));
+        tabs[3] = new CategoryTab("nails/sticker_0.svg", nameof(level3.decApply), Items(Sticker), LockLast(locks, 3));
+        tabs[4] = new CategoryTab("nails/stone_0.svg", nameof(level3.decApply), Items(Stone), LockLast(locks, 4));
+        tabs[5] = new CategoryTab("nails/ring_0.svg", nameof(level3.decApply), Items(Ring), LockLast(locks, 5));
         // Each hand item carries the number of its slot on the hand as its picture's name.
-        tabs[HandTab] = new CategoryTab("nails/handTab.svg", nameof(level3.decApply), Items(HandItem),
-            (item, i) => item.Object.GetChild(0).Name = NailCare.N(HandItemSlot[i]));
+        var lockHandItem = LockLast(locks, HandTab);
+        tabs[HandTab] = new CategoryTab("nails/handTab.svg", nameof(level3.decApply), Items(HandItem), (item, i) =>
+        {
+            item.Object.GetChild(0).Name = NailCare.N(HandItemSlot[i]);
+            lockHandItem(item, i);
+        });
         return tabs;
     }
+
+    /// <summary>The last item of a tab is unlocked by a rewarded video.</summary>
+    private static Action<ObjectBuilder, int> LockLast(Ads.RewardLocks locks, int tab) => (item, i) =>
+    {
+        if (i == ItemsPerTab - 1)
+        {
+            locks.Lock(item, $"nailDeco{NailCare.N(tab)}_{NailCare.N(i)}");
+        }
+    };
 
     private static void Tables(SalonRig rig)
     {

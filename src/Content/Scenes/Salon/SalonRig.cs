@@ -1,5 +1,6 @@
 using System.Numerics;
 using Content.Building;
+using Content.Scenes.Ads;
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Rendering;
@@ -127,7 +128,7 @@ public sealed class SalonRig
 
         salon.statusSlider = BuildBar(canvas);
         salon.NextBtn = BuildNextButton(canvas, salon, nextScene);
-        canvas.Rect("replayBtn", new Vector2(1f, 1f), -130f, -130f, 160f, 160f)
+        canvas.Rect("replayBtn", new Vector2(1f, 1f), -130f, AdLook.TopRowY(160f), 160f, 160f)
             .Button("salon/replay.svg", salon, nameof(level3.replay));
         BuildHomeButton(canvas, salon);
 
@@ -177,7 +178,7 @@ public sealed class SalonRig
     // Home leads back to the choice of treatments: the controller's own step first, then the load.
     private static void BuildHomeButton(ObjectBuilder canvas, level3 salon)
     {
-        var home = canvas.Rect("homeBtn", new Vector2(1f, 1f), -310f, -130f, 160f, 160f).Button("salon/home.svg");
+        var home = canvas.Rect("homeBtn", new Vector2(1f, 1f), -310f, AdLook.TopRowY(160f), 160f, 160f).Button("salon/home.svg");
         home.OnClick.Bind(salon, nameof(level3.GoToSelection));
         home.OnClick.Bind(salon, nameof(level3.nextlevel), SceneNames.LevelSelection);
     }
@@ -199,7 +200,7 @@ public sealed class SalonRig
 
     private static Slider BuildBar(ObjectBuilder canvas)
     {
-        var bar = canvas.Rect("statusSlider", new Vector2(0.5f, 1f), 0f, -90f, 620f, 64f);
+        var bar = canvas.Rect("statusSlider", new Vector2(0.5f, 1f), 0f, AdLook.TopRowY(64f), 620f, 64f);
         bar.Image("salon/barBack.svg");
         var area = bar.Stretch("Fill Area", inset: 8f);
         var fill = area.Stretch("Fill");

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Content.Building;
+using Content.Scenes.Ads;
 using Engine.Tweening;
 using Game.Shell;
 
@@ -79,7 +80,7 @@ public static class LevelSelectionScene
         }
         holder.Require(() => holder.Object.ChildCount >= HolderChildrenNeeded, "the holder needs at least six slots for the pick slide");
 
-        canvas.Rect("Home", -820f, 420f, 140f, 140f)
+        canvas.Rect("Home", ShellLook.TopMiddle, -820f, AdLook.TopRowY(140f), 140f, 140f)
             .Button("shell/button_back.svg").OnClick.Bind(loader, nameof(sceneLoader.loadScene), MainMenuScene.Name);
 
         SettingsPopup.AddTo(scene, x: 290f);

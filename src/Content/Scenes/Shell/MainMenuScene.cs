@@ -1,4 +1,5 @@
 using Content.Building;
+using Content.Scenes.Ads;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweening;
@@ -70,7 +71,7 @@ public static class MainMenuScene
             p.time = 0.8f;
         });
 
-        var music = canvas.Rect("Music", 820f, 420f, 140f, 140f);
+        var music = canvas.Rect("Music", ShellLook.TopMiddle, 820f, AdLook.TopRowY(140f), 140f, 140f);
         music.Button(ShellLook.SoundOn).OnClick.Bind(menu, nameof(MainController.SoundSwitch));
         menu.soundBtn = music.Object.GetComponent<UiImage>();
 

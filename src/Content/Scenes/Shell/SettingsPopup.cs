@@ -1,5 +1,6 @@
 using System.Numerics;
 using Content.Building;
+using Content.Scenes.Ads;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
@@ -66,7 +67,7 @@ public static class SettingsPopup
         card.Rect("Restart", 170f, -320f, ButtonSize, ButtonSize)
             .Button("shell/button_restart.svg").OnClick.Bind(settings, nameof(SettingsManager.GotoRestart));
 
-        var cog = Anchored(canvas, "settingsBtn", x, -110f, ButtonSize, ButtonSize);
+        var cog = Anchored(canvas, "settingsBtn", x, AdLook.TopRowY(ButtonSize), ButtonSize, ButtonSize);
         var button = cog.Button("shell/button_settings.svg");
         button.OnClick.Bind(settings, nameof(SettingsManager.SettingsControl));
 

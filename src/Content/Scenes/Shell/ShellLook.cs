@@ -1,3 +1,4 @@
+using System.Numerics;
 using Content.Building;
 using Engine.Audio;
 using Engine.Rendering;
@@ -18,6 +19,9 @@ internal static class ShellLook
     /// <summary>Canvases draw above the backdrop; effects above the canvases.</summary>
     public const int CanvasOrder = 10;
     public const int EffectOrder = 50;
+
+    /// <summary>The anchor of the top row's buttons: the middle of the screen's top edge.</summary>
+    public static readonly Vector2 TopMiddle = new(0.5f, 1f);
 
     /// <summary>The camera and the full-screen backdrop.</summary>
     public static void Backdrop(SceneBuilder scene)

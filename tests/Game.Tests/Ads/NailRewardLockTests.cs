@@ -1,0 +1,65 @@
+using Content.Scenes.Ads;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Services.Ads;
+using Game.Tests.Salon;
+using Game.Tests.Shell;
+
+namespace Game.Tests.Ads;
+
+/// <summary>The nail decoration's last item of every tab waits behind a rewarded video.</summary>
+[Collection(SalonCollection.Name)]
+public class NailRewardLockTests
+{
+    private const int LastItem = 5;
+    private const int TextureTab = 2;
+    private const int HandTab = 7;
+    private static readonly int[] NailTabs = [0, 1, 2, 3, 4, 5];
+
+    private static bool Shows(HeadlessHost host, string panel) => host.Named(RewardLocks.CanvasName).FindChild(panel)!.ActiveSelf;
+
+    private static Sprite? Texture(NailDriver play) => play.Salon.finger.GetChild(1) is { ActiveSelf: true } layer
+        ? layer.GetComponent<SpriteRenderer>()!.Sprite
+        : null;
+
+    [Fact]
+    public void A_locked_item_of_each_tab_opens_the_video_prompt_and_a_watched_video_lets_it_onto_the_nail()
+    {
+        var play = NailDriver.AtDecoration();
+        var host = play.Host;
+        play.TakeIntoDecoration(1);
+
+        foreach (var tab in NailTabs)
+        {
+            play.Apply(tab, LastItem);
+            Assert.True(Shows(host, RewardLocks.PromptName), $"tab {tab}");
+            ClosePrompt(host);
+        }
+        Assert.False(play.Salon.tickBtn1.ActiveInHierarchy);
+        Assert.Null(Texture(play));
+
+        ((ScriptedAdService)host.World.Ads).ReleaseHeld(ScriptedLoad.Fill());
+        host.Step(3);
+        play.Apply(TextureTab, LastItem);
+        host.Click(host.Named(RewardLocks.WatchName));
+        host.Step(3);
+        play.Apply(TextureTab, LastItem);
+
+        Assert.False(Shows(host, RewardLocks.PromptName));
+        Assert.Same(play.Salon.TextureImages[LastItem], Texture(play));
+        Assert.True(play.Salon.tickBtn1.ActiveInHierarchy);
+
+        play.Tick();
+        host.RunSeconds(0.6f);
+        host.Click(play.Item(HandTab, LastItem));
+        Assert.True(Shows(host, RewardLocks.PromptName));
+        Assert.All(play.Salon.decoNail2, slot => Assert.False(slot.ActiveSelf));
+    }
+
+    private static void ClosePrompt(HeadlessHost host)
+    {
+        host.Click(host.Named(RewardLocks.ClosePromptName));
+        Assert.False(Shows(host, RewardLocks.PromptName));
+    }
+}
