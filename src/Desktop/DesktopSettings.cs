@@ -90,22 +90,8 @@ public sealed record DesktopSettings(WindowSettings Window, VideoSettings Video)
         public T Read<T>(string name)
             where T : class, ISettingsSection<T>
         {
-            if (!TryGet(name, out var element) || element.ValueKind == JsonValueKind.Null)
-            {
-                Log.Warning($"'{Path}' has no \"{name}\" section; using its defaults.");
-                return T.Default;
-            }
-            T? section;
-            try
-            {
-                section = element.Deserialize<T>(Options);
-            }
-            catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
-            {
-                Log.Warning($"The \"{name}\" section of '{Path}' cannot be read ({e.Message}); using its defaults.");
-                return T.Default;
-            }
-            if (section!.Problem() is { } problem)
+            var section = ReadPlain(name, T.Default);
+            if (section.Problem() is { } problem)
             {
                 Log.Warning($"The \"{name}\" section of '{Path}' is unusable ({problem}); using its defaults.");
                 return T.Default;
@@ -117,7 +103,7 @@ public sealed record DesktopSettings(WindowSettings Window, VideoSettings Video)
         public T ReadPlain<T>(string name, T fallback)
             where T : class
         {
-            if (!TryGet(name, out var element) || element.ValueKind == JsonValueKind.Null)
+            if (SettingsSection.Find(Root, name) is not { ValueKind: not JsonValueKind.Null } element)
             {
                 Log.Warning($"'{Path}' has no \"{name}\" section; using its defaults.");
                 return fallback;
@@ -131,20 +117,6 @@ public sealed record DesktopSettings(WindowSettings Window, VideoSettings Video)
                 Log.Warning($"The \"{name}\" section of '{Path}' cannot be read ({e.Message}); using its defaults.");
                 return fallback;
             }
-        }
-
-        private bool TryGet(string name, out JsonElement element)
-        {
-            foreach (var property in Root.EnumerateObject())
-            {
-                if (string.Equals(property.Name, name, StringComparison.OrdinalIgnoreCase))
-                {
-                    element = property.Value;
-                    return true;
-                }
-            }
-            element = default;
-            return false;
         }
     }
 }

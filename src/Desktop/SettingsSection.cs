@@ -160,7 +160,8 @@ internal sealed class SettingsSection
         return fallback;
     }
 
-    private static JsonElement? Find(JsonElement? parent, string key)
+    /// <summary>The value of <paramref name="parent"/>'s property <paramref name="key"/>, whatever its case; null when there is none.</summary>
+    internal static JsonElement? Find(JsonElement? parent, string key)
     {
         if (parent is not { ValueKind: JsonValueKind.Object } obj)
         {

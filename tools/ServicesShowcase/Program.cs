@@ -18,8 +18,9 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        var show = args.Length > 0 && Shows.Contains(args[0]) ? args[0] : Shows[0];
-        var flags = args.Length > 0 && Shows.Contains(args[0]) ? args[1..] : args;
+        var named = args.Length > 0 && Shows.Contains(args[0]);
+        var show = named ? args[0] : Shows[0];
+        var flags = named ? args[1..] : args;
         CommandLine options;
         try
         {

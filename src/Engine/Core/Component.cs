@@ -122,6 +122,21 @@ public abstract class Component
     /// <summary>Removes this component at once: OnDisable (if it was enabled), then OnDestroy.</summary>
     public void DestroyNow() => owner?.RemoveComponent(this);
 
+    /// <summary>
+    /// Queues <paramref name="work"/> from any thread (an SDK's callback, say) for the main loop, where it runs at
+    /// the start of the next frame; it is dropped if this component has been destroyed by then.
+    /// </summary>
+    protected void OnMainLoop(Action work)
+    {
+        World.Dispatcher.Enqueue(() =>
+        {
+            if (!IsDestroyed)
+            {
+                work();
+            }
+        });
+    }
+
     /// <summary>Starts a step sequence; its first segment runs before this call returns.</summary>
     public Sequence StartSequence(IEnumerator routine) => World.Sequences.Start(this, routine, null);
 
@@ -214,95 +229,36 @@ public abstract class Component
         TypeInfo = ComponentTypeInfo.Of(GetType());
     }
 
-    // Each lifecycle call is guarded: a fault in one component is logged and the frame goes on.
     internal void RunAwake()
     {
         HasAwoken = true;
-        try
-        {
-            Awake();
-        }
-        catch (Exception e)
-        {
-            World.ReportFault(this, nameof(Awake), e);
-        }
+        Run(Step.Awake);
     }
 
     internal void RunEnable()
     {
         IsEnabledState = true;
         World.Lifecycle.Enabled(this);
-        try
-        {
-            OnEnable();
-        }
-        catch (Exception e)
-        {
-            World.ReportFault(this, nameof(OnEnable), e);
-        }
+        Run(Step.OnEnable);
     }
 
     internal void RunDisable()
     {
         IsEnabledState = false;
-        try
-        {
-            OnDisable();
-        }
-        catch (Exception e)
-        {
-            World.ReportFault(this, nameof(OnDisable), e);
-        }
+        Run(Step.OnDisable);
     }
 
     internal void RunStart()
     {
         HasStarted = true;
-        try
-        {
-            Start();
-        }
-        catch (Exception e)
-        {
-            World.ReportFault(this, nameof(Start), e);
-        }
+        Run(Step.Start);
     }
 
-    internal void RunUpdate()
-    {
-        try
-        {
-            Update();
-        }
-        catch (Exception e)
-        {
-            World.ReportFault(this, nameof(Update), e);
-        }
-    }
+    internal void RunUpdate() => Run(Step.Update);
 
-    internal void RunFixedUpdate()
-    {
-        try
-        {
-            FixedUpdate();
-        }
-        catch (Exception e)
-        {
-            World.ReportFault(this, nameof(FixedUpdate), e);
-        }
-    }
+    internal void RunFixedUpdate() => Run(Step.FixedUpdate);
 
-    internal void RunLateUpdate()
-    {
-        try
-        {
-            LateUpdate();
-        }
-        catch (Exception e)
-        {
-            World.ReportFault(this, nameof(LateUpdate), e);
-        }
-    }
+    internal void RunLateUpdate() => Run(Step.LateUpdate);
 
     internal void RunDestroy()
     {
@@ -310,14 +266,7 @@ public abstract class Component
         {
             return;
         }
-        try
-        {
-            OnDestroy();
-        }
-        catch (Exception e)
-        {
-            World.ReportFault(this, nameof(OnDestroy), e);
-        }
+        Run(Step.OnDestroy);
     }
 
     internal void MarkDestroyed()
@@ -332,5 +281,58 @@ public abstract class Component
         {
             World.OnComponentDestroyed(this);
         }
+    }
+
+    // Each lifecycle call is guarded: a fault in one component is logged (under the step's method name) and the
+    // frame goes on.
+    private void Run(Step step)
+    {
+        try
+        {
+            switch (step)
+            {
+                case Step.Awake:
+                    Awake();
+                    break;
+                case Step.OnEnable:
+                    OnEnable();
+                    break;
+                case Step.OnDisable:
+                    OnDisable();
+                    break;
+                case Step.Start:
+                    Start();
+                    break;
+                case Step.Update:
+                    Update();
+                    break;
+                case Step.FixedUpdate:
+                    FixedUpdate();
+                    break;
+                case Step.LateUpdate:
+                    LateUpdate();
+                    break;
+                default:
+                    OnDestroy();
+                    break;
+            }
+        }
+        catch (Exception e)
+        {
+            World.ReportFault(this, step.ToString(), e);
+        }
+    }
+
+    // Named after the methods they call, for the fault line.
+    private enum Step
+    {
+        Awake,
+        OnEnable,
+        OnDisable,
+        Start,
+        Update,
+        FixedUpdate,
+        LateUpdate,
+        OnDestroy,
     }
 }

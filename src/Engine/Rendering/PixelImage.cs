@@ -18,9 +18,12 @@ public sealed class PixelImage
         Rgba = rgba;
     }
 
+    /// <summary>Pixels across, more than 0.</summary>
     public int Width { get; }
 
+    /// <summary>Pixels down, more than 0.</summary>
     public int Height { get; }
 
+    /// <summary>The pixels as described above; held, not copied, so a caller must not change them afterwards.</summary>
     public byte[] Rgba { get; }
 }

@@ -6,6 +6,7 @@ namespace Engine.Services;
 /// </summary>
 public sealed record LinkSettings(string StoreHost = "", string PackageId = "", IReadOnlyList<string>? AllowedHosts = null)
 {
+    /// <summary>No store, no package id, no allowed host: every link is refused.</summary>
     public static LinkSettings Default { get; } = new();
 
     /// <summary>The allow-list built from <see cref="AllowedHosts"/>.</summary>

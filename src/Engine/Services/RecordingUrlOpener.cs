@@ -9,6 +9,7 @@ public sealed class RecordingUrlOpener : IUrlOpener
     private readonly UrlAllowList? allowList;
     private readonly GameLog? log;
 
+    /// <summary>An opener that refuses what <paramref name="allowList"/> refuses (nothing without one), warning in <paramref name="log"/>.</summary>
     public RecordingUrlOpener(UrlAllowList? allowList = null, GameLog? log = null)
     {
         this.allowList = allowList;
@@ -21,6 +22,7 @@ public sealed class RecordingUrlOpener : IUrlOpener
     /// <summary>The links refused, in order.</summary>
     public List<string> Refused { get; } = new();
 
+    /// <inheritdoc/>
     public bool Open(string url)
     {
         if (allowList?.Refusal(url) is { } reason)

@@ -11,6 +11,7 @@ public sealed class UrlAllowList
 
     private readonly HashSet<string> hosts;
 
+    /// <summary>An allow-list of <paramref name="allowedHosts"/>, blanks dropped and the rest trimmed; none allows nothing.</summary>
     public UrlAllowList(IEnumerable<string>? allowedHosts)
     {
         hosts = new HashSet<string>(

@@ -38,9 +38,10 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
     {
         get
         {
+            var screen = ScreenBox();
             for (var i = 0; i < canvases.Count; i++)
             {
-                if (canvases[i] is { IsOverlay: true, IsActiveAndEnabled: true } overlay && ShowsTarget(overlay.Object, ScreenBox()))
+                if (canvases[i] is { IsOverlay: true, IsActiveAndEnabled: true } overlay && ShowsTarget(overlay.Object, screen))
                 {
                     return true;
                 }
@@ -382,7 +383,8 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
             return null;
         }
         var centre = camera.Transform.Position;
-        var half = new Vector2(camera.Width, camera.Height) * 0.5f;
+        // The view height, not the designed one: a window narrower than the design shows more above and below.
+        var half = new Vector2(camera.Width, camera.ViewHeight) * 0.5f;
         return new Physics.Aabb(new Vector2(centre.X, centre.Y) - half, new Vector2(centre.X, centre.Y) + half);
     }
 
@@ -392,9 +394,7 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
         {
             return true;
         }
-        var c = graphic.WorldCorners;
-        var min = Vector2.Min(Vector2.Min(c.BottomLeft, c.TopLeft), Vector2.Min(c.TopRight, c.BottomRight));
-        var max = Vector2.Max(Vector2.Max(c.BottomLeft, c.TopLeft), Vector2.Max(c.TopRight, c.BottomRight));
-        return min.X < view.Max.X && max.X > view.Min.X && min.Y < view.Max.Y && max.Y > view.Min.Y;
+        var box = graphic.WorldCorners.Bounds;
+        return box.Min.X < view.Max.X && box.Max.X > view.Min.X && box.Min.Y < view.Max.Y && box.Max.Y > view.Min.Y;
     }
 }

@@ -106,7 +106,7 @@ public abstract class UiGraphic : Renderer, IFadeable
             {
                 if (o.GetComponent<UiRect>() is { ClipsChildren: true } rect)
                 {
-                    var box = Bounds(rect.WorldCorners);
+                    var box = rect.WorldCorners.Bounds;
                     clip = clip is { } c ? new Aabb(Vector2.Max(c.Min, box.Min), Vector2.Min(c.Max, box.Max)) : box;
                 }
             }
@@ -180,12 +180,5 @@ public abstract class UiGraphic : Renderer, IFadeable
         {
             Object.AddComponent<UiRect>();
         }
-    }
-
-    private static Aabb Bounds(UiCorners corners)
-    {
-        var min = Vector2.Min(Vector2.Min(corners.BottomLeft, corners.TopLeft), Vector2.Min(corners.TopRight, corners.BottomRight));
-        var max = Vector2.Max(Vector2.Max(corners.BottomLeft, corners.TopLeft), Vector2.Max(corners.TopRight, corners.BottomRight));
-        return new Aabb(min, max);
     }
 }

@@ -186,16 +186,4 @@ public sealed class GDPRScript : Component
         asking = false;
         failedNotice?.SetActive(true);
     }
-
-    private void OnMainLoop(Action work)
-    {
-        var world = World;
-        world.Dispatcher.Enqueue(() =>
-        {
-            if (this != null)
-            {
-                work();
-            }
-        });
-    }
 }

@@ -367,15 +367,4 @@ public sealed class GoogleAdMobController : Component
 
     // The log is thread-safe; the static shortcut is not there off the main loop.
     private void PrintStatus(string message) => World.Log.Info(message);
-
-    private void OnMainLoop(Action work)
-    {
-        World.Dispatcher.Enqueue(() =>
-        {
-            if (this != null)
-            {
-                work();
-            }
-        });
-    }
 }

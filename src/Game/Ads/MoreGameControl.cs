@@ -42,29 +42,9 @@ public sealed class MoreGameControl : Component
         }
     }
 
-    public void ShowRightGroup()
-    {
-        if (isRightGroupVisible)
-        {
-            return;
-        }
-        isRightGroupVisible = true;
-        dot!.SetSprite(dotSprs[1], 100f, true);
-        content!.GetChild(1).Transform.LocalPosition = Shown;
-        content.GetChild(0).Transform.LocalPosition = Hidden;
-    }
+    public void ShowRightGroup() => ShowGroup(right: true);
 
-    public void ShowLeftGroup()
-    {
-        if (!isRightGroupVisible)
-        {
-            return;
-        }
-        isRightGroupVisible = false;
-        dot!.SetSprite(dotSprs[0], 100f, true);
-        content!.GetChild(0).Transform.LocalPosition = Shown;
-        content.GetChild(1).Transform.LocalPosition = Hidden;
-    }
+    public void ShowLeftGroup() => ShowGroup(right: false);
 
     /// <summary>Opens game <paramref name="n"/>'s store link; a tile with no game does nothing.</summary>
     public void ShowMoreGame(int n)
@@ -75,5 +55,18 @@ public sealed class MoreGameControl : Component
             // The catalogue writes links as markup; the store gets the address it means (entities and CDATA read).
             World.UrlOpener.Open(CatalogueXml.Meaning(games[n].link));
         }
+    }
+
+    private void ShowGroup(bool right)
+    {
+        if (isRightGroupVisible == right)
+        {
+            return;
+        }
+        isRightGroupVisible = right;
+        var shown = right ? 1 : 0;
+        dot!.SetSprite(dotSprs[shown], 100f, true);
+        content!.GetChild(shown).Transform.LocalPosition = Shown;
+        content.GetChild(1 - shown).Transform.LocalPosition = Hidden;
     }
 }

@@ -58,9 +58,7 @@ public partial class level2
         yield return Wait.Seconds(0.7f);
         Door(open: false);
         doorSound.Play();
-        completion.Play();
-        ApplyEffect = explosion[Rng.Range(0, explosion.Length)];
-        ApplyEffect.Play();
+        CompletionBurst();
         BowlSCounter += 1;
         yield return Wait.Seconds(0.5f);
         if (BowlSCounter == 3)
@@ -95,26 +93,18 @@ public partial class level2
 
     public void OvenWorkingStopFun()
     {
-        isOvenWorking = false;
-        OvenParticle.Stop();
-        OvenSound.Stop();
+        StopOven();
         handIndi.SetActive(true);
-        Tweens.Stop(Oven);
-        Oven.Transform.LocalPosition = OvenRest;
     }
 
     public IEnumerator OvenDone()
     {
-        isOvenWorking = false;
-        Tweens.Stop(Oven);
-        Oven.Transform.LocalPosition = OvenRest;
+        StopOven();
         ResetBar();
         SetEnabled(Oven.GetComponent<BoxCollider2D>(), false);
         SetDragLock(Oven, true);
         BurstAt(Oven);
         handIndi.SetActive(false);
-        OvenSound.Stop();
-        OvenParticle.Stop();
         yield return Wait.Seconds(1.5f);
         StartSequence(trayComeOut());
     }
@@ -143,6 +133,16 @@ public partial class level2
         }
         yield return Wait.Seconds(0.5f);
         StartSequence(finalCakeCome());
+    }
+
+    /// <summary>The oven stops: its sound, particles and shake, and it stands at rest again.</summary>
+    private void StopOven()
+    {
+        isOvenWorking = false;
+        OvenParticle.Stop();
+        OvenSound.Stop();
+        Tweens.Stop(Oven);
+        Oven.Transform.LocalPosition = OvenRest;
     }
 
     /// <summary>Shows exactly one of the two oven doors.</summary>

@@ -267,32 +267,16 @@ public partial class level2 : Component
 
     public void mixerWorkingStopFun()
     {
-        tableItems.Stop();
-        mixParticle.Stop();
-        isMixerWorking = false;
-        blenderSound.Stop();
+        StopMixer();
         handIndi.SetActive(true);
-        Tweens.Stop(bowl);
-        // The blender may have removed the wobble already; then there is none to switch.
-        SetEnabled(bowl.GetComponent<RotateHelper>(), false);
-        bowl.Transform.LocalRotation = Quaternion.Identity;
-        StopSequence(VibrateName);
     }
 
     public IEnumerator mixerDone()
     {
         SetEnabled(btnMixer.GetComponent<BoxCollider2D>(), false);
         SetDragLock(btnMixer, true);
-        tableItems.Stop();
-        isMixerWorking = false;
-        mixParticle.Stop();
-        blenderSound.Stop();
+        StopMixer();
         handIndi.SetActive(false);
-        Tweens.Stop(bowl);
-        // The blender may have removed the wobble already; then there is none to switch.
-        SetEnabled(bowl.GetComponent<RotateHelper>(), false);
-        bowl.Transform.LocalRotation = Quaternion.Identity;
-        StopSequence(VibrateName);
         ResetBar();
         CompletionBurst();
         yield return Wait.Seconds(0.8f);
@@ -303,6 +287,20 @@ public partial class level2 : Component
             Move(bowlS, new Vector3(-2.68f, -2.1f, 0f), 0.5f, EaseType.linear);
             StartSequence(ingredientCome());
         }
+    }
+
+    /// <summary>The mixer stops: its clip, particles, sound, the bowl's shake and wobble, and the vibration.</summary>
+    private void StopMixer()
+    {
+        tableItems.Stop();
+        mixParticle.Stop();
+        isMixerWorking = false;
+        blenderSound.Stop();
+        Tweens.Stop(bowl);
+        // The blender may have removed the wobble already; then there is none to switch.
+        SetEnabled(bowl.GetComponent<RotateHelper>(), false);
+        bowl.Transform.LocalRotation = Quaternion.Identity;
+        StopSequence(VibrateName);
     }
 
     /// <summary>Vibrates once a second until it is stopped by name.</summary>

@@ -88,7 +88,6 @@ public sealed class EyeBlinkControl : Component
         };
         if (myPos.Length > 0)
         {
-            myId = n;
             Object.SetPosition(myPos[n]);
             Object.SetScale(myPos[n]);
         }

@@ -131,14 +131,15 @@ public sealed class SettingsManager : Component
         isTutorial = Prefs.GetInt("MiniTutor", 1) == 1;
         if (VibrateToggle != null)
         {
-            VibrateToggle.IsOn = Prefs.GetInt("Vibrate", 1) == 1;
+            VibrateToggle.IsOn = isVibrate;
         }
         if (TutorialToggle != null)
         {
-            TutorialToggle.IsOn = Prefs.GetInt("MiniTutor", 1) == 1;
+            TutorialToggle.IsOn = isTutorial;
         }
         if (Audio() is { } audio)
         {
+            // Read again: a slider's listener may have stored the value it clamped.
             audio.BGMvolume = Prefs.GetFloat("BGMVolume", 1f);
             audio.soundVolume = Prefs.GetFloat("SoundVolume", 1f);
             audio.BGMVolumeControl();

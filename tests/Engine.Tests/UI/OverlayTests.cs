@@ -105,6 +105,27 @@ public class OverlayTests
         Assert.Equal(1, tray.Count);
     }
 
+    [Fact]
+    public void AnOverlayAboveTheDesignedAreaOfANarrowWindowStillHoldsTheUiModal()
+    {
+        UiImage dialog = null!;
+        var host = TestWorld.Loaded(_ =>
+        {
+            Camera();
+            // In a tall window the canvas is about 3400 units high: y 1000 is off the designed area, yet shown.
+            dialog = Image("dialog", Canvas("exit", overlay: true), new Vector2(200, 200), new Vector2(0, 1000));
+        });
+        host.World.ScreenSize = new Vector2(720, 1280);
+        host.Step();
+        var ui = host.World.GetSystem<UiEventSystem>();
+
+        Assert.True(ui.IsModal);
+
+        dialog.Object.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0, 2000);
+        host.Step();
+        Assert.False(ui.IsModal);
+    }
+
     [Theory]
     [InlineData(0f, 1f, 1f, false)]
     [InlineData(1f, 0f, 1f, false)]

@@ -13,16 +13,22 @@ public sealed record AdSettings
     /// <summary>The placeholder test device: no real device has this id.</summary>
     public const string PlaceholderDeviceId = "00000000000000000000000000000000";
 
+    /// <summary>The placeholder settings, used where settings.json says nothing.</summary>
     public static AdSettings Default { get; } = new();
 
+    /// <summary>The banner's ad unit.</summary>
     public string BannerUnitId { get; init; } = PlaceholderPublisher + "/0000000001";
 
+    /// <summary>The interstitial's ad unit.</summary>
     public string InterstitialUnitId { get; init; } = PlaceholderPublisher + "/0000000002";
 
+    /// <summary>The rewarded video's ad unit.</summary>
     public string RewardedUnitId { get; init; } = PlaceholderPublisher + "/0000000003";
 
+    /// <summary>The rewarded interstitial's ad unit.</summary>
     public string RewardedInterstitialUnitId { get; init; } = PlaceholderPublisher + "/0000000004";
 
+    /// <summary>The app-open ad's ad unit.</summary>
     public string AppOpenUnitId { get; init; } = PlaceholderPublisher + "/0000000005";
 
     /// <summary>The devices that get test ads, in the order simulator, device.</summary>

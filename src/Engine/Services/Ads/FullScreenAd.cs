@@ -20,6 +20,7 @@ public abstract class FullScreenAd : IInterstitialAd, IRewardedAd
 
     private int state;
 
+    /// <summary>An ad of <paramref name="format"/> from <paramref name="adUnitId"/>, ready for its one show.</summary>
     protected FullScreenAd(AdFormat format, string adUnitId)
     {
         Format = format;
@@ -92,15 +93,21 @@ public abstract class FullScreenAd : IInterstitialAd, IRewardedAd
     {
     }
 
+    /// <summary>Raises <see cref="Opened"/>; the raise methods are for <see cref="Deliver"/>ed callbacks.</summary>
     protected void RaiseOpened() => Opened?.Invoke();
 
+    /// <summary>Raises <see cref="Closed"/>.</summary>
     protected void RaiseClosed() => Closed?.Invoke();
 
+    /// <summary>Raises <see cref="ImpressionRecorded"/>.</summary>
     protected void RaiseImpression() => ImpressionRecorded?.Invoke();
 
+    /// <summary>Raises <see cref="Clicked"/>.</summary>
     protected void RaiseClicked() => Clicked?.Invoke();
 
+    /// <summary>Raises <see cref="FailedToShow"/> with <paramref name="error"/>.</summary>
     protected void RaiseFailedToShow(AdError error) => FailedToShow?.Invoke(error);
 
+    /// <summary>Raises <see cref="Paid"/> with <paramref name="value"/>.</summary>
     protected void RaisePaid(AdValue value) => Paid?.Invoke(value);
 }

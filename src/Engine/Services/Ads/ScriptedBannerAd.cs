@@ -18,8 +18,10 @@ public sealed class ScriptedBannerAd : IBannerAd
     /// <inheritdoc/>
     public string AdUnitId { get; }
 
+    /// <summary>The size the banner was created with.</summary>
     public AdSize Size { get; }
 
+    /// <summary>Where on the screen the banner was created.</summary>
     public AdPosition Position { get; }
 
     /// <summary>"load", "show", "hide" and "destroy", in the order called.</summary>
@@ -31,6 +33,7 @@ public sealed class ScriptedBannerAd : IBannerAd
     /// <summary>False after <see cref="Hide"/> until the next <see cref="Show"/>.</summary>
     public bool IsHidden { get; private set; }
 
+    /// <summary>True once <see cref="Destroy"/> was called; later calls are recorded and do nothing.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>What a player would see: a loaded banner, neither hidden nor destroyed.</summary>

@@ -5,6 +5,7 @@ public sealed class ScriptedFullScreenAd : FullScreenAd
 {
     private Action<AdReward>? pendingReward;
 
+    /// <summary>An ad of <paramref name="format"/> whose first show plays out <paramref name="show"/>.</summary>
     public ScriptedFullScreenAd(AdFormat format, string adUnitId, ScriptedShow show)
         : base(format, adUnitId)
     {

@@ -10,6 +10,7 @@ public sealed record ScriptedLoad
         Show = show;
     }
 
+    /// <summary>Which of the four outcomes the load has.</summary>
     public ScriptedLoadKind Kind { get; }
 
     /// <summary>The error a failing load reports.</summary>
@@ -24,7 +25,9 @@ public sealed record ScriptedLoad
     /// <summary>The callback gets neither an ad nor an error.</summary>
     public static ScriptedLoad Empty { get; } = new(ScriptedLoadKind.Empty, null, ScriptedShow.Completes);
 
+    /// <summary>The load delivers an ad that behaves as <paramref name="show"/> says.</summary>
     public static ScriptedLoad Fill(ScriptedShow show = ScriptedShow.Completes) => new(ScriptedLoadKind.Fill, null, show);
 
+    /// <summary>The load fails with an error of <paramref name="code"/> and <paramref name="message"/>.</summary>
     public static ScriptedLoad Fail(string message = "No fill.", int code = 3) => new(ScriptedLoadKind.Fail, new AdError(code, message), ScriptedShow.Completes);
 }

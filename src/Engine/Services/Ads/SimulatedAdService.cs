@@ -108,6 +108,7 @@ public sealed class SimulatedAdService : IAdService, IDisposable
         });
     }
 
+    /// <summary>Stops the SDK thread once the callbacks it holds have run; later ones are dropped, as when the game closes.</summary>
     public void Dispose() => Thread.Dispose();
 
     /// <summary>Whether the next load gets an ad (thread-safe).</summary>

@@ -3,6 +3,7 @@ namespace Engine.Services.Ads;
 /// <summary>How the desktop's simulated ads behave.</summary>
 public sealed record SimulatedAdSettings
 {
+    /// <summary>Every load filled after 1 s, rewards after 5 s.</summary>
     public static SimulatedAdSettings Default { get; } = new();
 
     /// <summary>The share of loads that deliver an ad: 1 every load, 0 none (the rest fail with "No fill.").</summary>

@@ -6,9 +6,12 @@ namespace Engine.Services.Consent;
 /// </summary>
 public sealed record ConsentSettings
 {
+    /// <summary>The placeholder device inside the EEA.</summary>
     public static ConsentSettings Default { get; } = new();
 
+    /// <summary>The hashed id of the device that gets the debug geography.</summary>
     public string TestDeviceId { get; init; } = Ads.AdSettings.PlaceholderDeviceId;
 
+    /// <summary>Where the test device pretends to be.</summary>
     public DebugGeography DebugGeography { get; init; } = DebugGeography.Eea;
 }

@@ -47,6 +47,7 @@ public sealed class SimulatedConsentService(GameLog log, float delaySeconds = 0.
     public void LoadForm(Action<IConsentForm?, ConsentError?> onLoaded) =>
         thread.PostAfter(delaySeconds, () => onLoaded(new Form(this), null));
 
+    /// <summary>Stops the SDK thread once the callbacks it holds have run; later ones are dropped, as when the game closes.</summary>
     public void Dispose() => thread.Dispose();
 
     private void Answer(bool consented, Action<ConsentError?> onDismissed)

@@ -5,6 +5,7 @@ public sealed class SwitchableReachability : INetworkReachability
 {
     private volatile bool reachable;
 
+    /// <summary>Reachability that answers <paramref name="reachable"/> until told otherwise.</summary>
     public SwitchableReachability(bool reachable = true) => this.reachable = reachable;
 
     /// <summary>Settable from any thread; the next read sees it.</summary>

@@ -55,6 +55,7 @@ public sealed class HttpWebFetch : IWebFetch, IDisposable
         return body is null ? WebResult<PixelImage>.Failed(failure, error) : decoder.Decode(body, limits.MaxImagePixels);
     }
 
+    /// <summary>Releases the HTTP client; no fetch may start after it.</summary>
     public void Dispose() => client.Dispose();
 
     // Why the address may not be fetched, or null when it may.

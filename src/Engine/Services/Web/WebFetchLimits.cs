@@ -3,6 +3,7 @@ namespace Engine.Services.Web;
 /// <summary>What a fetch may take: time, body size, picture pixels, and whether plain HTTP to this machine is allowed (for tests).</summary>
 public sealed record WebFetchLimits
 {
+    /// <summary>10 s, 4 MiB, 2048 by 2048 pixels, HTTPS only.</summary>
     public static WebFetchLimits Default { get; } = new();
 
     /// <summary>Time for the whole fetch, body included.</summary>
