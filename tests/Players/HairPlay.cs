@@ -1,11 +1,12 @@
 using Engine.Physics;
+using Game.Salon;
 
 namespace Players;
 
 /// <summary>
 /// How a player works the hair salon: only what is on screen is in reach (the carousel's other pages wait off
-/// it), and a style thumbnail there is one to tap and stays one (tapping it again picks the style again), so
-/// the player takes the style brush it brings.
+/// it), and a style thumbnail there is one to tap, so the player takes the style brush it brings. While that
+/// brush is out the thumbnails are done with: holding one over the hair lays nothing.
 /// </summary>
 public static class HairPlay
 {
@@ -18,10 +19,14 @@ public static class HairPlay
         var salon = new PlayRules(scene, SalonEnds.DoneControl);
         return salon with
         {
-            IsArmed = obj => OnScreen(obj) && (IsThumbnail(obj) || salon.IsArmed(obj)),
-            IsSpent = obj => !(IsThumbnail(obj) && OnScreen(obj)) && salon.IsSpent(obj),
+            IsArmed = obj => OnScreen(obj) && (IsThumbnail(obj) ? !StyleBrushOut() : salon.IsArmed(obj)),
+            IsSpent = obj => IsThumbnail(obj) && OnScreen(obj) ? StyleBrushOut() : salon.IsSpent(obj),
         };
     }
+
+    private static bool StyleBrushOut() =>
+        level3.instance is { } salon && salon != null && salon.brush1 is { ActiveInHierarchy: true } brush
+        && brush.GetComponent<Collider2D>() is { Enabled: true } && brush.GetComponent<level3DragTool>() is { isStop: false };
 
     private static bool IsThumbnail(SceneObject obj) => obj.Tag == "circle3";
 

@@ -70,6 +70,40 @@ public class HairFaultTests
         Assert.Same(SpriteOf(second.GetChild(SalonParts.CurledLook)), SpriteOf(salon.lowerStyle));
     }
 
+    [Theory]
+    [InlineData("hairstyleFront")]
+    [InlineData("hairstyleBack")]
+    public void Brushes_at_rest_wait_out_of_view_and_the_armed_brush_hangs_in_it(string scene)
+    {
+        var hair = LoadHair(scene);
+        var host = hair.Host;
+        var salon = hair.Salon;
+        var (min, max) = global::Players.SceneLook.View(host);
+        bool InView(Engine.Core.SceneObject brush) => brush.ActiveInHierarchy && At(brush).X > min.X && At(brush).X < max.X;
+
+        Assert.False(InView(salon.brush2));
+        salon.HairStyleSelect(Thumbnail(salon, 0));
+        host.RunSeconds(0.6f);
+        Assert.True(InView(salon.brush1));
+        Assert.False(InView(salon.brush2));
+
+        foreach (var point in Points(salon))
+        {
+            salon.brushRubbing1(point);
+        }
+        host.RunSeconds(0.6f);
+        Assert.False(InView(salon.brush1));
+        Assert.True(InView(salon.brush2));
+
+        host.Click(salon.doneBtn!);
+        host.RunSeconds(0.5f);
+        OpenPage(salon, 5);
+        TapOn(hair, salon.table.GetChild(5).FindChild("decBtn1")!);
+        Assert.True(salon.decGrid1.ActiveSelf);
+        Assert.False(InView(salon.brush1));
+        Assert.False(InView(salon.brush2));
+    }
+
     [Fact]
     public void The_decoration_button_is_out_of_reach_while_the_colour_panels_wait_for_their_done_button()
     {

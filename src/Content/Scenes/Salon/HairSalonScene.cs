@@ -10,8 +10,8 @@ namespace Content.Scenes.Salon;
 /// <summary>
 /// Scenes "hairstyleFront" and "hairstyleBack": the hair salon. The hand shower and the wide comb slide in at the
 /// bottom left; then the tool grid at the left pages through styles, curlers, gloss and decoration, the brushes
-/// hang from the top edge, and the colour panels come in once a style is baked. The two scenes differ only in
-/// where the gloss tools rest and which scene comes next.
+/// hang from the top edge while they are out, and the colour panels come in once a style is baked. The two
+/// scenes differ only in where the gloss tools rest and which scene comes next.
 /// </summary>
 public static class HairSalonScene
 {
@@ -27,13 +27,19 @@ public static class HairSalonScene
 
     public const string Sparkle = "salon/sparkle.svg";
 
+    /// <summary>The brushes' size on screen.</summary>
     private const float BrushScale = 0.9f;
 
     /// <summary>The settings cog keeps the top left corner: the armed brushes hang just right of it.</summary>
     private const float SettingsX = 110f;
 
-    /// <summary>The brushes' rail: their places in it put the armed brushes left of the girl, at rest above her.</summary>
-    private static readonly Vector3 BrushRail = new(0.29f, 0.11f, 0f);
+    /// <summary>
+    /// The brushes' rail, scaled so that their places in it put the armed brushes at the top edge left of the girl
+    /// and every resting place (the decoration grid's too) beyond the right edge, clear of the mirror and her hair;
+    /// the colour brush's ready place in it lands on the world place it is also sent to, (-4.32, 5.11).
+    /// </summary>
+    private const float RailScale = 2.5f;
+    private static readonly Vector3 BrushRail = new(-4.32f + 4.61f * RailScale, 5.11f - 5f * RailScale, 0f);
 
     // Hair points over every style's silhouette (crown, bun, sides, tails), in the looks frame's units; the
     // face and neck are left clear.
@@ -125,7 +131,7 @@ public static class HairSalonScene
     private static void BuildBrushes(SalonRig rig)
     {
         var salon = rig.Controller;
-        var rail = rig.Scene.Object("brushes").At(BrushRail.X, BrushRail.Y);
+        var rail = rig.Scene.Object("brushes").At(BrushRail.X, BrushRail.Y).Scale(RailScale);
         salon.brush1 = Brush(rail, "brush1", "hair/styleBrush.svg", "brushCollider1", Color.FromHex("#e6d2ff")).At(3.6f, 4.5f).Inactive().Object;
         var brush2 = Brush(rail, "brush2", "hair/colourBrush.svg", "brushCollider2", Color.FromHex("#ff9cc6")).At(1.6f, 5f);
         brush2.Child("drip").At(0f, -2.3f).Sprite("hair/colourDrip.svg", SalonRig.ToolOrder + 1).Inactive();
@@ -135,10 +141,10 @@ public static class HairSalonScene
     /// <summary>A brush: its picture hangs below its hook, the tip (child 0) at the bristles, sparkles (child 1) there too.</summary>
     private static ObjectBuilder Brush(ObjectBuilder rail, string name, string art, string tipName, Color sparkles)
     {
-        var brush = rail.Child(name).Scale(BrushScale).Sprite(art, SalonRig.ToolOrder);
+        var brush = rail.Child(name).Scale(BrushScale / RailScale).Sprite(art, SalonRig.ToolOrder);
         brush.SalonBox(1.3f, 2.6f, enabled: false, offsetY: -0.7f);
         brush.SalonDrag();
-        brush.SalonPulse(BrushScale);
+        brush.SalonPulse(BrushScale / RailScale);
         SpaTools.Tip(brush, tipName, 0f, -1.35f, 1.1f, 0.9f);
         brush.Child("sparkles").At(0f, -1.5f).SalonStream(Sparkle, SalonRig.ToolOrder + 1, 10f, sparkles, size: 0.25f, speed: 1f);
         return brush;

@@ -22,9 +22,11 @@ public static class Level4Scene
 
     public const int ItemsPerTab = 6;
 
-    /// <summary>The decoration drag moves the girl's holder; the girl stands this far above it, in its units, so
-    /// the zoom's places frame her whole (zoomed out) and from the waist up (zoomed in).</summary>
-    private static readonly Vector2 GirlInHolder = new(0f, 5f);
+    /// <summary>The decoration drag moves the girl's holder; the girl stands this far above it, in its units, and
+    /// at this scale, so the zoom's places frame her whole, hat to feet, between the banner and the floor's edge
+    /// (zoomed out) and from the waist up (zoomed in).</summary>
+    private static readonly Vector2 GirlInHolder = new(0f, 4.4f);
+    private const float GirlInHolderScale = 0.82f;
 
     /// <summary>Where the holder rests zoomed out, as the decoration drag puts it back.</summary>
     private static readonly Vector2 HolderPlace = new(-5.43f, -2.41f);
@@ -63,7 +65,7 @@ public static class Level4Scene
         var holder = scene.Object("CurrentGirl").At(HolderPlace.X, HolderPlace.Y).Scale(HolderScale);
         holder.SalonBox(DropSize.X, DropSize.Y, offsetY: GirlInHolder.Y);
         rig.Girl.Object.SetParent(holder.Object, keepWorldPlacement: false);
-        StandingGirl.Stand(rig.Girl, GirlInHolder, 1f);
+        StandingGirl.Stand(rig.Girl, GirlInHolder, GirlInHolderScale);
         salon.CurrentGirl = holder.Object;
 
         var follower = scene.Object("follower").Tag("dummy").At(0f, -20f).Scale(HolderScale);
