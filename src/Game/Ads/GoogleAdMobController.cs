@@ -42,7 +42,7 @@ public sealed class GoogleAdMobController : Component
     // True from the interstitial's opening to its close: the reload after a show must not pull it off the screen.
     private bool interstitialOnScreen;
 
-    /// <summary>The controller of the world that runs on this thread, or null (a world that ended leaves its controller behind).</summary>
+    /// <summary>The live controller of the world that runs on this thread, or null: never a destroyed one, nor one a world that ended left behind.</summary>
     public static GoogleAdMobController? Instance =>
         instance != null && ReferenceEquals(instance.World, World.Current) ? instance : null;
 

@@ -54,10 +54,7 @@ public sealed class rewardManager : Component
     /// <summary>The prompt's watch button.</summary>
     public void ShowRewardedAd()
     {
-        if (GoogleAdMobController.Instance != null)
-        {
-            GoogleAdMobController.Instance.ShowRewardedAd();
-        }
+        GoogleAdMobController.Instance?.ShowRewardedAd();
     }
 
     /// <summary>The prompt's close button: the player changed their mind.</summary>

@@ -8,5 +8,5 @@ public sealed class LoadControl : Component
 
     protected override void Start() => Invoke(nameof(loadHome), Rng.Range(ShortestDelay, LongestDelay));
 
-    public void loadHome() => SceneControl.Load("MainScene");
+    public void loadHome() => SceneControl.Load(SceneNames.MainScene);
 }

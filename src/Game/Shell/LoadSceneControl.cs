@@ -112,10 +112,7 @@ public sealed class LoadSceneControl : Component
         AdFailCheck();
         HideLoadPanel();
         adPanelCtrl!.Object.SetActive(true);
-        if (GoogleAdMobController.Instance != null)
-        {
-            GoogleAdMobController.Instance.ShowInterstitialAd();
-        }
+        GoogleAdMobController.Instance?.ShowInterstitialAd();
         // A panel whose close cannot reach this change would leave the player on it for good: take it down and go on.
         if (adPanelCtrl.loadCtrl != this)
         {
@@ -135,10 +132,7 @@ public sealed class LoadSceneControl : Component
     private IEnumerator GotoScene(string str)
     {
         yield return Wait.Seconds(delayTime);
-        if (GoogleAdMobController.Instance != null)
-        {
-            GoogleAdMobController.Instance.ShowBannerAd();
-        }
+        GoogleAdMobController.Instance?.ShowBannerAd();
         SceneControl.Load(str);
     }
 

@@ -23,7 +23,7 @@ public sealed class PanelHandler : Component
     /// <summary>Hides the banner and shows the keyed panel.</summary>
     public void ShowPanel(string key)
     {
-        if (GoogleAdMobController.Instance != null && GoogleAdMobController.Instance.bannerView is { } banner)
+        if (GoogleAdMobController.Instance?.bannerView is { } banner)
         {
             banner.Hide();
         }
@@ -52,19 +52,16 @@ public sealed class PanelHandler : Component
         {
             HidePanel(panel);
         }
-        else if (GoogleAdMobController.Instance != null)
+        else
         {
-            GoogleAdMobController.Instance.ShowBannerAd();
+            GoogleAdMobController.Instance?.ShowBannerAd();
         }
     }
 
     /// <summary>Shows the banner and spins the panel away; while its show still runs only the banner call happens.</summary>
     public void HidePanel(SceneObject panel)
     {
-        if (GoogleAdMobController.Instance != null)
-        {
-            GoogleAdMobController.Instance.ShowBannerAd();
-        }
+        GoogleAdMobController.Instance?.ShowBannerAd();
         panelChild = panel.GetChild(0);
         if (Tweens.Count(panelChild) > 0)
         {

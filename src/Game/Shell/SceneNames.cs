@@ -16,6 +16,9 @@ public static class SceneNames
     /// <summary>The activity choice again, as the settings popup's choice button loads it.</summary>
     public const string Shop = "Shop";
     public const string LevelSelection = "levelSelection";
+
+    /// <summary>The level choice under the name the girl chooser opens it by.</summary>
+    public const string LevelSelectionFromGirls = "LevelSelection";
     public const string GirlSelection = "girlSelection";
     public const string Spa = "spa";
     public const string BackSpa = "backSpa";

@@ -71,7 +71,7 @@ public sealed class girlSelection : Component
 
     public void GoToNext() => SceneControl.Load(SceneNames.LevelSelection);
 
-    public void GoToMain() => SceneControl.Load("MainScene");
+    public void GoToMain() => SceneControl.Load(SceneNames.MainScene);
 
     /// <summary>The music button: one tap turns the music off when it is on and on when it is off, as "bgsound" holds it.</summary>
     public void SoundSwitch()

@@ -116,7 +116,7 @@ public sealed class levelSelection : Component
         Settle(button);
         SlideHolder(button.Parent!);
         yield return Wait.Seconds(PickTime);
-        SceneControl.Load("LevelSelection");
+        SceneControl.Load(SceneNames.LevelSelectionFromGirls);
     }
 
     private IEnumerator LevelFollowUp(SceneObject button, string levelName)

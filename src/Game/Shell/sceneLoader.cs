@@ -19,7 +19,7 @@ public sealed class sceneLoader : Component
     public void loadScene(string sceneName)
     {
         Prefs.SetFloat("s", Clock.timeSinceLevelLoad);
-        if (GoogleAdMobController.Instance != null && GoogleAdMobController.Instance.bannerView is { } banner)
+        if (GoogleAdMobController.Instance?.bannerView is { } banner)
         {
             banner.Hide();
         }

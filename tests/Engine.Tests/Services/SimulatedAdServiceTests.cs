@@ -67,6 +67,25 @@ public sealed class SimulatedAdServiceTests : IDisposable
     }
 
     [Fact]
+    public void ARewardedAdCountsItsWholeSecondsDownThenSaysTheRewardIsEarned()
+    {
+        using var slow = new SimulatedSdkHost(rewardSeconds: 2.5f);
+        IRewardedAd? ad = null;
+        slow.Ads.LoadRewarded("1/3", new AdRequest(), (loaded, _) => ad = loaded);
+        slow.StepUntil(() => ad is not null);
+
+        ad!.Show(reward => slow.Note($"reward {reward.Amount}"));
+        var status = SimulatedSdkHost.Shown(Rewarded)!.GetComponentsInChildren<UiText>().First(t => t.Object.Name == "Countdown");
+        Assert.Equal("Reward in 3 s", status.Text);
+        slow.Host.RunSeconds(1f);
+        Assert.Equal("Reward in 2 s", status.Text);
+        slow.Host.RunSeconds(1f);
+        Assert.Equal("Reward in 1 s", status.Text);
+        slow.StepUntil(() => slow.Journal.Contains("reward 1"));
+        Assert.Equal("Reward earned.", status.Text);
+    }
+
+    [Fact]
     public void SkippingARewardedAdBeforeTheCountdownEndsGivesNoReward()
     {
         var ad = LoadRewarded();

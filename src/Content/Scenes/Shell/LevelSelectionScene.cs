@@ -15,7 +15,7 @@ public static class LevelSelectionScene
     public const string Name = SceneNames.LevelSelection;
 
     /// <summary>The same screen under the name the girl chooser opens.</summary>
-    public const string OtherName = "LevelSelection";
+    public const string OtherName = SceneNames.LevelSelectionFromGirls;
 
     /// <summary>The pick highlight is the card's third child.</summary>
     private const int HighlightIndex = 2;

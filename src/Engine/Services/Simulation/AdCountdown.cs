@@ -9,6 +9,10 @@ namespace Engine.Services.Simulation;
 /// </summary>
 internal sealed class AdCountdown : Component
 {
+    private const int Finished = int.MinValue;
+
+    private int? shownSeconds;
+
     public float Remaining { get; set; }
 
     public UiText? Status { get; set; }
@@ -36,11 +40,18 @@ internal sealed class AdCountdown : Component
         Show();
     }
 
+    // The texts change once a second at most; they are only rebuilt then, not every frame.
     private void Show()
     {
+        var shown = IsFinished ? Finished : (int)MathF.Ceiling(Remaining);
+        if (shown == shownSeconds)
+        {
+            return;
+        }
+        shownSeconds = shown;
         if (Status is not null)
         {
-            Status.Text = IsFinished ? "Reward earned." : $"Reward in {MathF.Ceiling(Remaining):0} s";
+            Status.Text = IsFinished ? "Reward earned." : $"Reward in {shown} s";
         }
         if (ButtonLabel is not null)
         {
