@@ -44,6 +44,28 @@ public class Drag3Tests
     };
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_slot_she_is_dressed_in_shows_between_the_banner_and_the_bottom_edge(bool zoomedIn)
+    {
+        var (host, salon) = Loaded();
+        // The banner ad covers the top 90 of the canvas's 1080 units: 0.83 of the camera's 10.
+        const float underBanner = 5f - 0.83f;
+        var girl = salon.CurrentGirl!.Transform;
+        girl.LocalPosition = zoomedIn ? ZoomedIn : ZoomedOut;
+        girl.LocalScale = Vector3.One * (zoomedIn ? 0.68f : 0.46f);
+        host.Step();
+
+        // Zoomed in she shows from the waist up: the head and neck slots (earrings, necklace, glasses) count.
+        var slots = zoomedIn ? new[] { salon.deco[1], salon.deco[3], salon.deco[4] } : salon.deco;
+        foreach (var slot in slots)
+        {
+            var y = slot.Transform.Position.Y;
+            Assert.True(y > -5f + 0.3f && y < underBanner - 0.3f, $"'{slot.Name}' is at y {y}, out of sight");
+        }
+    }
+
+    [Theory]
     [MemberData(nameof(Zooms))]
     public void A_pressed_item_shows_in_the_follower_locks_the_grid_and_zooms_the_girl_to_its_tab(int tab, Vector3 place, float scale)
     {

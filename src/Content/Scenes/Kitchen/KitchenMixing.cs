@@ -16,7 +16,7 @@ namespace Content.Scenes.Kitchen;
 public static class KitchenMixing
 {
     public static readonly Vector3 BowlPos = new(-1.2f, -3f, 0f);
-    public const float IngredientScale = 0.8f;
+    public const float IngredientScale = 1.05f;
     public const int Ingredients = 10;
 
     /// <summary>The first batter portion; the ones from here on are poured into the pans.</summary>
@@ -31,8 +31,8 @@ public static class KitchenMixing
 
     private static readonly Vector3 OverBowl = new(-0.1f, -0.9f, 0f);
     private static readonly Vector3 OverPan = new(-0.4f, -1.6f, 0f);
-    private static readonly Vector3 Offered = new(3.6f, -2.7f, 0f);
-    private static readonly Vector3 EggOffered = new(1.74f, -3.25f, 0f);
+    private static readonly Vector3 Offered = new(3.6f, -2.45f, 0f);
+    private static readonly Vector3 EggOffered = new(1.74f, -3.15f, 0f);
 
     // What each ingredient looks like, the colour of what it pours, its sound, and the bowl contents its clip shows.
     private static readonly (string Name, string Art, float Height, string Pour, string Sound, int[] Shows)[] Table =
