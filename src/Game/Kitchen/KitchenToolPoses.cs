@@ -101,7 +101,7 @@ public static class KitchenToolPoses
             Release = (k, _) =>
             {
                 // The blender's finisher removes the bowl's wobble; a later release finds nothing to switch.
-                level2.SetEnabled(k.bowl.GetComponent<Game.Shell.RotateHelper>(), false);
+                SetEnabled(k.bowl.GetComponent<Game.Shell.RotateHelper>(), false);
                 k.bowl.Transform.LocalRotation = Quaternion.Identity;
                 k.mixParticle.Stop();
                 k.blenderSound.Stop();

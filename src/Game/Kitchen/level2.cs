@@ -403,12 +403,4 @@ public partial class level2 : Component
             drag.isStop = stopped;
         }
     }
-
-    internal static void SetEnabled(Component? component, bool enabled)
-    {
-        if (component is not null)
-        {
-            component.Enabled = enabled;
-        }
-    }
 }

@@ -82,8 +82,8 @@ public sealed class level2DragTool : Component, IPointerPressHandler, IPointerDr
         }
         Transform.Position = position;
         GetComponent<ClipPlayer>()?.Stop();
-        level2.SetEnabled(GetComponent<Animator>(), false);
-        level2.SetEnabled(GetComponent<ScaleHelper2>(), false);
+        SetEnabled(GetComponent<Animator>(), false);
+        SetEnabled(GetComponent<ScaleHelper2>(), false);
     }
 
     public void OnPointerRelease()
@@ -131,10 +131,10 @@ public sealed class level2DragTool : Component, IPointerPressHandler, IPointerDr
         {
             shown.SetActive(true);
         }
-        level2.SetEnabled(pose.Target?.Invoke(kitchen, this), true);
+        SetEnabled(pose.Target?.Invoke(kitchen, this), true);
         if (pose.PulseOffOnPress)
         {
-            level2.SetEnabled(GetComponent<ScaleHelper2>(), false);
+            SetEnabled(GetComponent<ScaleHelper2>(), false);
         }
         if (pose.HeldOrder is { } order && GetComponent<SpriteRenderer>() is { } renderer)
         {
@@ -154,10 +154,10 @@ public sealed class level2DragTool : Component, IPointerPressHandler, IPointerDr
         {
             shown.SetActive(false);
         }
-        level2.SetEnabled(pose.Target?.Invoke(kitchen, this), false);
+        SetEnabled(pose.Target?.Invoke(kitchen, this), false);
         if (pose.PulseOnOnRelease)
         {
-            level2.SetEnabled(GetComponent<ScaleHelper2>(), true);
+            SetEnabled(GetComponent<ScaleHelper2>(), true);
         }
         if (GetComponent<SpriteRenderer>() is { } renderer)
         {

@@ -306,12 +306,4 @@ public partial class MakeUpManager
             drag.isStop = stopped;
         }
     }
-
-    private static void SetEnabled(Component? component, bool enabled)
-    {
-        if (component is not null)
-        {
-            component.Enabled = enabled;
-        }
-    }
 }

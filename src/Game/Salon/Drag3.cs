@@ -165,19 +165,4 @@ public sealed class Drag3 : Component, IPointerPressHandler, IPointerDragHandler
         Tweens.MoveTo(girl, new TweenArgs { Position = place, IsLocal = true, Ease = EaseType.linear, Time = 0.5f });
         Tweens.ScaleTo(girl, new TweenArgs { Scale = new Vector3(scale), Ease = EaseType.linear, Time = 1f });
     }
-
-    private static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
-    {
-        var offset = to - from;
-        var distance = offset.Length();
-        return distance <= step ? to : from + offset / distance * step;
-    }
-
-    private static void SetEnabled(Component? component, bool enabled)
-    {
-        if (component is not null)
-        {
-            component.Enabled = enabled;
-        }
-    }
 }

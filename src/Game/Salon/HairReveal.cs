@@ -56,12 +56,4 @@ internal static class HairReveal
             act(hairMask.GetChild(i));
         }
     }
-
-    private static void SetEnabled(Component? component, bool enabled)
-    {
-        if (component is not null)
-        {
-            component.Enabled = enabled;
-        }
-    }
 }

@@ -126,12 +126,4 @@ public partial class level3
             drag.isStop = stopped;
         }
     }
-
-    private static void SetEnabled(Component? component, bool enabled)
-    {
-        if (component is not null)
-        {
-            component.Enabled = enabled;
-        }
-    }
 }

@@ -391,19 +391,4 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
         var world = Find.MainCamera!.ScreenToWorld(new Vector3(Pointer.Position, 0f));
         return new Vector2(world.X, world.Y);
     }
-
-    private static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
-    {
-        var offset = to - from;
-        var distance = offset.Length();
-        return distance <= step ? to : from + offset / distance * step;
-    }
-
-    private static void SetEnabled(Component? component, bool enabled)
-    {
-        if (component is not null)
-        {
-            component.Enabled = enabled;
-        }
-    }
 }

@@ -45,11 +45,4 @@ public sealed class EyeMovement : Component
     }
 
     private bool AwayFromRest() => Transform.LocalPosition.X != StartPos.X || Transform.LocalPosition.Y != StartPos.Y;
-
-    private static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
-    {
-        var gap = to - from;
-        var distance = gap.Length();
-        return distance <= step || distance == 0f ? to : from + gap / distance * step;
-    }
 }
