@@ -183,14 +183,7 @@ public partial class level3
         {
             return;
         }
-        MaskCounter += 1;
-        PlayIfIdle(rubSound);
-        makeupParticle.Transform.Position = collision.Transform.Position;
-        makeupParticle.Play();
-
-        SetEnabled(collision.GetComponent<SpriteMask>(), true);
-        SetEnabled(collision.GetComponent<CircleCollider2D>(), false);
-
+        RubPoint(collision);
         var points = maskMakeUp!;
         PointProgress(points.ChildCount);
         if (MaskCounter < points.ChildCount)

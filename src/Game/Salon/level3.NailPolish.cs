@@ -171,14 +171,7 @@ public partial class level3
 
     public void brushRubNail(SceneObject collision)
     {
-        MaskCounter += 1;
-        PlayIfIdle(rubSound);
-        makeupParticle.Transform.Position = collision.Transform.Position;
-        makeupParticle.Play();
-
-        SetEnabled(collision.GetComponent<SpriteMask>(), true);
-        SetEnabled(collision.GetComponent<CircleCollider2D>(), false);
-
+        RubPoint(collision);
         var points = maskNail!;
         PointProgress(points.ChildCount);
         if (MaskCounter < points.ChildCount)

@@ -126,4 +126,15 @@ public partial class level3
             drag.isStop = stopped;
         }
     }
+
+    // A colour point under a brush: counted, its colour shown, its trigger spent.
+    private void RubPoint(SceneObject point)
+    {
+        MaskCounter += 1;
+        PlayIfIdle(rubSound);
+        makeupParticle.Transform.Position = point.Transform.Position;
+        makeupParticle.Play();
+        SetEnabled(point.GetComponent<SpriteMask>(), true);
+        SetEnabled(point.GetComponent<CircleCollider2D>(), false);
+    }
 }

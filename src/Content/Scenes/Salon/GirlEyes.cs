@@ -28,16 +28,7 @@ public static class GirlEyes
         }
         var lids = face.Child("eyeBlink").Sprite("salon/blink2.svg", lidOrder);
         Sprite[] frames = [face.Scene.Sprite("salon/blink0.svg"), face.Scene.Sprite("salon/blink1.svg"), face.Scene.Sprite("salon/blink2.svg")];
-        return lids.Add<EyeBlinkControl>(b =>
-        {
-            b.isScriptControl = true;
-            b.isEyeChange = true;
-            b.sprs0 = frames;
-            b.sprs1 = frames;
-            b.sprs2 = frames;
-            b.sprs3 = frames;
-            b.sprs4 = frames;
-        });
+        return Blink(lids, frames);
     }
 
     /// <summary>Where the eyes sit on a portrait button, in its canvas units: the middle of both eyes, and each eye's
@@ -68,7 +59,12 @@ public static class GirlEyes
         var lids = button.Rect("eyeBlink", PortraitEyes.X, PortraitEyes.Y, 80f, 32f);
         lids.Image("girls/lids2.svg");
         Sprite[] frames = [button.Scene.Sprite("girls/lids0.svg"), button.Scene.Sprite("girls/lids1.svg"), button.Scene.Sprite("girls/lids2.svg")];
-        return lids.Add<EyeBlinkControl>(b =>
+        return Blink(lids, frames);
+    }
+
+    // Every look of the girl blinks through the same three frames.
+    private static EyeBlinkControl Blink(ObjectBuilder lids, Sprite[] frames) =>
+        lids.Add<EyeBlinkControl>(b =>
         {
             b.isScriptControl = true;
             b.isEyeChange = true;
@@ -78,5 +74,4 @@ public static class GirlEyes
             b.sprs3 = frames;
             b.sprs4 = frames;
         });
-    }
 }
