@@ -262,6 +262,8 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"coins\": {\"type\": \"float\", \"value\": \"lots\"}}")]
     [InlineData("{\"coins\": {\"type\": \"bool\", \"value\": true}}")]
     [InlineData("{\"ok\": {\"type\": \"int\", \"value\": 1}, \"coins\": {\"type\": 3, \"value\": 3}}")]
+    [InlineData("{\"coins\": {\"type\": \"string\", \"value\": \"\\ud800\"}}")]
+    [InlineData("{\"co\\udc00ins\": {\"type\": \"int\", \"value\": 3}}")]
     public void AnUnreadableFileIsMovedAsideWithOneWarningAndTheStoreStartsEmpty(string content)
     {
         File.WriteAllText(FilePath, content);
@@ -284,6 +286,22 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(3, new JsonFilePreferenceStore(FilePath, log).GetInt("coins"));
         Assert.Single(log.TextsOf(LogLevel.Warning));
         Assert.Equal(content, File.ReadAllText(aside));
+    }
+
+    [Theory]
+    [InlineData("{\"coins\": {\"type\": \"string\", \"value\": \"\u00ff\"}}")]
+    [InlineData("{\"\u00ff\": {\"type\": \"int\", \"value\": 3}}")]
+    public void AFileWithBytesThatAreNoUtf8IsMovedAsideLikeAnyUnreadableFile(string latin1)
+    {
+        var bytes = Encoding.Latin1.GetBytes(latin1);
+        File.WriteAllBytes(FilePath, bytes);
+
+        var store = new JsonFilePreferenceStore(FilePath, log);
+
+        var aside = Assert.Single(Directory.GetFiles(folder, PreferencePaths.FileName + ".corrupt-*"));
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        Assert.Single(log.TextsOf(LogLevel.Warning));
+        Assert.False(store.HasKey("coins"));
     }
 
     [Fact]
