@@ -37,6 +37,7 @@ public sealed class DesktopHost
         ConsoleEcho.Attach(log);
         var preferencesPath = options.PreferencesPath ?? PreferencePaths.DefaultFile(AppFolder);
         using var logFile = LogFile.Attach(log, Path.Combine(Path.GetDirectoryName(preferencesPath)!, LogFile.FileName));
+        using var preferencesLock = PreferenceLock.Take(preferencesPath, log);
         var catalogue = this.catalogue ?? GameScenes.Create();
         var scene = options.Scene ?? GameScenes.First;
         if (!catalogue.Contains(scene))
@@ -57,7 +58,7 @@ public sealed class DesktopHost
             ConsentSettings = settings.Consent,
             CatalogueSettings = settings.Catalogue,
             Catalogue = catalogue,
-            Preferences = new JsonFilePreferenceStore(preferencesPath, log),
+            Preferences = new JsonFilePreferenceStore(preferencesPath, log, readOnly: preferencesLock.HeldElsewhere),
             UrlOpener = new BrowserUrlOpener(settings.Links.AllowList(), log),
             Links = settings.Links,
             Log = log,

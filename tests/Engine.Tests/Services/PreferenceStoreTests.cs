@@ -381,6 +381,72 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AReadOnlyStoreReadsTheFileAndNeverChangesAnythingOnDisk()
+    {
+        File.WriteAllText(FilePath, "{\"coins\": {\"type\": \"int\", \"value\": 5}}");
+        var before = File.ReadAllBytes(FilePath);
+
+        var store = new JsonFilePreferenceStore(FilePath, log, readOnly: true);
+        store.SetInt("coins", 9);
+        store.Flush();
+
+        Assert.Equal(9, store.GetInt("coins"));
+        Assert.Equal(before, File.ReadAllBytes(FilePath));
+        Assert.Empty(log.Lines);
+
+        File.WriteAllText(FilePath, "not json");
+        var unread = new JsonFilePreferenceStore(FilePath, log, readOnly: true);
+        unread.SetInt("coins", 1);
+        unread.Flush();
+
+        Assert.Single(log.TextsOf(LogLevel.Warning));
+        Assert.Equal("not json", File.ReadAllText(FilePath));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(folder));
+    }
+
+    [Fact]
+    public void ASaveKeepsTheFilesPermissionsAndWritesThroughASymbolicLink()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+        var real = Path.Combine(folder, "elsewhere", "kept.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(real)!);
+        File.WriteAllText(real, "{}");
+        const UnixFileMode readOnlyForAll = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        File.SetUnixFileMode(real, readOnlyForAll);
+        File.CreateSymbolicLink(FilePath, real);
+
+        var store = new JsonFilePreferenceStore(FilePath, log);
+        store.SetInt("coins", 4);
+        store.Flush();
+
+        Assert.Empty(log.Lines);
+        Assert.Equal(real, new FileInfo(FilePath).LinkTarget);
+        Assert.Equal(readOnlyForAll, File.GetUnixFileMode(real));
+        Assert.Equal(4, new JsonFilePreferenceStore(real, log).GetInt("coins"));
+    }
+
+    [Fact]
+    public void TemporaryFilesLeftByAKilledSaveAreCleanedUpAtTheNextStart()
+    {
+        var leftover = FilePath + ".abc123.tmp";
+        File.WriteAllText(leftover, "{\"coins\": {\"type\": \"int\", \"value\": 1}}");
+        var unrelated = Path.Combine(folder, "notes.tmp");
+        File.WriteAllText(unrelated, "mine");
+
+        _ = new JsonFilePreferenceStore(FilePath, log, readOnly: true);
+        Assert.True(File.Exists(leftover));
+
+        _ = new JsonFilePreferenceStore(FilePath, log);
+
+        Assert.False(File.Exists(leftover));
+        Assert.True(File.Exists(unrelated));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
     public void FlushWithoutChangesLeavesTheFileAlone()
     {
         var store = new JsonFilePreferenceStore(FilePath, log);
