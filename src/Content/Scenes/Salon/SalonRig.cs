@@ -12,8 +12,8 @@ using Game.Shell;
 namespace Content.Scenes.Salon;
 
 /// <summary>
-/// What every salon scene shares: the salon wall, the girl (hair, head, face, body, closed eyes, head target),
-/// the salon controller with its step bar, hint hands, ray highlight, bursts, completion and level-up sounds and
+/// What every salon scene shares: the salon wall, the girl (hair, head, face, body, closed eyes, head target;
+/// seen from behind, no face and no eyes), the salon controller with its step bar, hint hands, ray highlight, bursts, completion and level-up sounds and
 /// particles, the sound bank with the girl's voice lines, and the Next and replay buttons. A scene builds the
 /// rig first and then puts its own trays and tools under <see cref="Trays"/> and the girl.
 /// </summary>
