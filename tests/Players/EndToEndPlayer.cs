@@ -41,6 +41,10 @@ public sealed class EndToEndPlayer
     /// progress showing), with the tool's name; the tool is still held.</summary>
     public event Action<string>? Working;
 
+    /// <summary>When set, a press that does not pick up the tool aimed at is noted and the tool tried again later,
+    /// as amid other mischief (a tool left lying over another); otherwise it fails the play.</summary>
+    public bool ToleratesMisses { get; init; }
+
     /// <summary>What the player did last, for messages.</summary>
     public string LastTried => rounds.Count == 0 ? "nothing yet" : rounds[^1];
 
@@ -116,12 +120,26 @@ public sealed class EndToEndPlayer
     {
         var name = SceneLook.PathOf(tool);
         var before = SceneLook.Pressables(host).ToHashSet();
-        host.Press(SceneLook.PressPoint(tool));
+        var at = SceneLook.PressPoint(tool);
+        host.Press(at);
         if (!ReferenceEquals(SceneLook.Pressed(host), tool))
         {
             var got = SceneLook.Pressed(host);
-            Note($"pressed '{name}' but the press went to {(got is null ? "nothing" : $"'{SceneLook.PathOf(got)}'")}");
             host.Release();
+            if (got is null && rules.IsSpent(tool))
+            {
+                // A tap target goes away as its press is heard: its step is done.
+                Note($"tapped '{name}': done");
+                Finished(tool);
+                return;
+            }
+            // A tool whose picture does not take the press cannot be picked up by a player.
+            var missed = $"picked up {(got is null ? "nothing" : $"'{SceneLook.PathOf(got)}'")} where '{name}' is drawn";
+            Note($"pressed '{name}' inside its picture at ({at.X:0.##}, {at.Y:0.##}) and {missed}");
+            if (!ToleratesMisses)
+            {
+                throw Failure(missed);
+            }
             tries[tool] = tries.GetValueOrDefault(tool) + 1;
             return;
         }
@@ -169,11 +187,17 @@ public sealed class EndToEndPlayer
             return;
         }
         rounds[^1] += ": done";
-        done.Add(tool.Name);
-        // The finisher sends the tool home and the next tray in; a player watches that before going on.
+        Finished(tool);
+    }
+
+    // The finisher sends the tool home and the next tray in; a player watches that before going on.
+    private void Finished(SceneObject tool)
+    {
+        var name = tool.Name;
+        done.Add(name);
         host.Step(WatchFrames);
         host.RunUntil(() => rules.Ended() || ArmedNow().Count > 0, SettleFrames);
-        StepDone?.Invoke(tool.Name);
+        StepDone?.Invoke(name);
     }
 
     // A press that armed another tool (a button that brings its tool in) ends the round.
@@ -181,11 +205,14 @@ public sealed class EndToEndPlayer
         ArmedNow().Any(o => !ReferenceEquals(o, tool) && !armedBefore.Contains(o));
 
     // Colliders the tip may be meant for: everything on but the tool itself and the tools that lay in their trays
-    // before the press, nearest first from where the tip is.
+    // before the press, that lie in view with something drawn at their centre (a hidden collider is nothing a
+    // player would rub), nearest first from where the tip is.
     private List<Collider2D> Targets(SceneObject tool, HashSet<SceneObject> toolsBefore)
     {
+        var drawn = SceneLook.DrawnBoxes(host, tool);
         var found = SceneLook.Colliders(host)
-            .Where(c => !IsUnder(c.Object, tool) && !(toolsBefore.Contains(c.Object) && SceneLook.HasPressHandler(c.Object)))
+            .Where(c => !SceneLook.IsUnder(c.Object, tool) && !(toolsBefore.Contains(c.Object) && SceneLook.HasPressHandler(c.Object)))
+            .Where(c => SceneLook.InView(host, SceneLook.Centre(c)) && drawn.Any(box => box.Contains(SceneLook.Centre(c))))
             .ToList();
         var ordered = new List<Collider2D>(found.Count);
         var at = new Vector2(tool.Transform.Position.X, tool.Transform.Position.Y) + TipOffset(tool);
@@ -208,18 +235,6 @@ public sealed class EndToEndPlayer
             return Vector2.Zero;
         }
         return SceneLook.Centre(tip) - new Vector2(tool.Transform.Position.X, tool.Transform.Position.Y);
-    }
-
-    private static bool IsUnder(SceneObject obj, SceneObject root)
-    {
-        for (var o = obj; o is not null; o = o.Parent)
-        {
-            if (ReferenceEquals(o, root))
-            {
-                return true;
-            }
-        }
-        return false;
     }
 
     private bool TapAButton()
