@@ -103,6 +103,7 @@ public static class WildPlayer
         {
             Note("let go and settle");
             ToolRest.Settle(host);
+            CloseSettings();
             Check("settling");
             var faults = ToolRest.Faults(host, startScales);
             if (faults.Count > 0)
@@ -182,6 +183,18 @@ public static class WildPlayer
                 host.MoveTo(AnyPoint(0f));
             }
             host.Release();
+        }
+
+        // A settings menu left open lies over the top of the scene; a player closes it before playing on.
+        private void CloseSettings()
+        {
+            host.World.MakeCurrent();
+            if (Game.Shell.SettingsManager.Instance is { btnsMask.ActiveSelf: true, settingsBtn: { } toggle })
+            {
+                Note("close the settings menu");
+                host.Click(toggle.Object);
+                host.RunSeconds(1.5f);
+            }
         }
 
         private void PlayProperly()

@@ -79,7 +79,7 @@ public class HairSceneLookTests
     {
         var frontStyles = Look("hairstyleFront").Styles;
         var hair = LoadHair("hairstyleBack");
-        var player = new EndToEndPlayer(hair.Host, ScenePlays.For("hairstyleBack"));
+        var player = new EndToEndPlayer(hair.Host, ScenePlays.For("hairstyleBack") with { Ended = SalonEnds.DoneControl });
 
         player.PlayToEnd(20000);
 
