@@ -19,6 +19,9 @@ public partial class level3
     private const float BrushShrink = 0.1f;
     private const float BrushSmallest = 0.1f;
 
+    /// <summary>The tab whose zoom shows the girl at her full height.</summary>
+    private const string FullFigureTab = "0";
+
     /// <summary>Distinct tabs the dress-up needs before its tick shows.</summary>
     private const int TabsForTick = 4;
 
@@ -123,11 +126,14 @@ public partial class level3
         }
     }
 
-    /// <summary>Ends the dress-up: the grids leave, the tab bar goes and the level-up cue follows.</summary>
+    /// <summary>Ends the dress-up: the grids leave, the tab bar and the tick go, the girl shows whole and the level-up cue follows.</summary>
     public void tickBtndecPress()
     {
         SendGridsOut(GridOut, 0.5f);
         gridBtns.SetActive(false);
+        // The finished look is shown whole: the spent tick goes and she steps back to her full height.
+        tickBtn21.SetActive(false);
+        ZoomGirl(FullFigureTab);
         StartSequence(levelUpCall());
     }
 
