@@ -238,14 +238,18 @@ public partial class level3
     {
         doneBtn?.SetActive(false);
         SparkOn(obj, obj);
-        Tweens.ShakeScale(obj, new TweenArgs
+        // A shake ends on the scale it started from, so one begun mid-shake would leave the button off its size.
+        if (Tweens.Count(obj, TweenKind.ShakeScale) == 0)
         {
-            Amount = new Vector3(0.1f, 0.1f, 0f),
-            Ease = EaseType.linear,
-            Loop = LoopType.none,
-            Time = 0.2f,
-            Delay = 0f,
-        });
+            Tweens.ShakeScale(obj, new TweenArgs
+            {
+                Amount = new Vector3(0.1f, 0.1f, 0f),
+                Ease = EaseType.linear,
+                Loop = LoopType.none,
+                Time = 0.2f,
+                Delay = 0f,
+            });
+        }
         upperStyle.SetActive(false);
         lowerStyle.GetComponent<SpriteRenderer>()!.Color = Color.White;
         HairReveal.Clear(hairMask);
