@@ -8,7 +8,7 @@ namespace Game.Salon;
 /// Nail polish and decoration in scene "nailSalon": a decoration circle takes its nail into the zoomed-finger
 /// view and marks it ("aa0" to "aa4"); the tabs bring polish (rubbed on with the brush), textures, stickers,
 /// stones and rings; the first tick turns to the whole hand (rings dragged onto fingers, hand items), the second
-/// brings the decoration circles back. Five marked nails show the done control.
+/// brings the decoration circles back. The first tick of a visit, or five marked nails, show the done control.
 /// </summary>
 public partial class level3
 {
@@ -285,11 +285,7 @@ public partial class level3
 
     public void tickNailDecoPress()
     {
-        // The done control comes with the fifth marked nail, not with the first tick.
-        if (CountMarks() == MarkedNails)
-        {
-            LevelDonee?.SetActive(true);
-        }
+        LevelDonee?.SetActive(true);
         ringButtons.SetActive(true);
         ResetBar();
 
