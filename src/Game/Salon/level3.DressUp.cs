@@ -64,7 +64,10 @@ public partial class level3
     /// <summary>Opens the pressed tab: its grid comes in, its sprite table is chosen and the girl zooms to its part.</summary>
     public void dressGridCome()
     {
-        var (button, index) = PressedButton();
+        if (!TryPressed(out var button, out var index))
+        {
+            return;
+        }
         handIndi.SetActive(false);
         clickSound.Play();
         Punch(button, new Vector3(0.5f), 0.5f);
@@ -94,7 +97,10 @@ public partial class level3
     /// <summary>Puts the pressed item on the girl; the fourth distinct tab shows the tick.</summary>
     public void dressApply()
     {
-        var (button, index) = PressedButton();
+        if (!TryPressed(out var button, out var index))
+        {
+            return;
+        }
         Punch(button, new Vector3(0.5f), 0.5f);
         current = index;
         ClickEffectAt(button);
@@ -140,7 +146,10 @@ public partial class level3
     /// <summary>Picks a makeup colour: the button is marked chosen and the tab's brush comes, its points armed.</summary>
     public void makeUpClick()
     {
-        var (button, index) = PressedButton();
+        if (!TryPressed(out var button, out var index))
+        {
+            return;
+        }
         IncreaseSize2(button, button.Parent!);
         current = index;
         MarkChosen(button);
@@ -155,7 +164,10 @@ public partial class level3
     /// <summary>As <see cref="makeUpClick"/>, without the button faces and the eyes.</summary>
     public void FoundationClick()
     {
-        var (button, index) = PressedButton();
+        if (!TryPressed(out var button, out var index))
+        {
+            return;
+        }
         IncreaseSize2(button, button.Parent!);
         current = index;
         StartApplication(button);
@@ -165,7 +177,10 @@ public partial class level3
     /// <summary>Puts the pressed lens in the girl's eyes at once.</summary>
     public void LensApply()
     {
-        var (button, index) = PressedButton();
+        if (!TryPressed(out var button, out var index))
+        {
+            return;
+        }
         IncreaseSize2(button, button.Parent!);
         current = index;
         MarkChosen(button);

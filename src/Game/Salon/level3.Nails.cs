@@ -143,7 +143,10 @@ public partial class level3
 
     public void selectDesign()
     {
-        var (button, index) = PressedButton();
+        if (!TryPressed(out var button, out var index))
+        {
+            return;
+        }
         designNumber = index;
         designGrid.SetActive(false);
         var layer = ShapeLayer(nails[nailCounter]);

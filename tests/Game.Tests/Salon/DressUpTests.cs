@@ -134,6 +134,25 @@ public class DressUpTests
         Assert.All(shoulders, p => Assert.False(masks.IsVisible(renderer, p), $"her own dress shows at {p}"));
     }
 
+    [Theory]
+    [InlineData("tab")]
+    [InlineData("item")]
+    public void A_button_whose_name_is_no_number_selects_nothing(string what)
+    {
+        var (host, salon) = Started();
+        OpenTab(host, salon, 2);
+        var button = what == "tab" ? TabButton(salon, 1) : salon.decGrids[2].GetChild(0).GetChild(0).GetChild(1);
+        button.Name = "x";
+
+        host.Click(button);
+        host.RunSeconds(1.1f);
+
+        Assert.Equal(2, salon.GridNumber);
+        Assert.Same(salon.decSprites3, salon.decSprites);
+        Assert.All(salon.deco, slot => Assert.False(slot.ActiveSelf));
+        Assert.Contains(host.Log.TextsOf(Engine.Services.LogLevel.Warning), line => line.Contains("'x'"));
+    }
+
     [Fact]
     public void Quick_tab_presses_leave_one_scroll_hint_which_sweeps_the_last_tabs_grid()
     {

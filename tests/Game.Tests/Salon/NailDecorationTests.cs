@@ -257,6 +257,28 @@ public class NailDecorationTests
         Assert.True(salon.LevelDonee.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("1b")]
+    [InlineData("99")]
+    public void A_polish_button_with_no_colour_for_the_nail_picks_nothing(string name)
+    {
+        var play = NailDriver.AtDecoration();
+        var salon = play.Salon;
+        play.TakeIntoDecoration(1);
+        play.Host.Click(play.TabButton(0));
+        play.Host.RunSeconds(0.6f);
+        var button = play.Item(0, 2);
+        button.Name = name;
+
+        play.Host.Click(button);
+        play.Host.Step();
+
+        Assert.False(salon.frontNail.ActiveSelf);
+        Assert.True(salon.brushNail.GetComponent<level3DragTool>()!.isStop);
+        Assert.Empty(play.Host.Errors);
+        Assert.Contains(play.Host.Log.TextsOf(Engine.Services.LogLevel.Warning), line => line.Contains($"'{name}'"));
+    }
+
     [Fact]
     public void A_shape_layer_whose_name_is_no_shape_number_keeps_the_shape_last_known()
     {
