@@ -225,7 +225,12 @@ public partial class level3
                 handShower.GetChild(SalonParts.Water).SetActive(false);
                 SetEnabled(handShower.GetChild(SalonParts.Ring).GetComponent<RotateHelper>(), false);
             },
-            MakeWhole = () => SetAlpha(waterDrops, 1f),
+            MakeWhole = () =>
+            {
+                SetAlpha(waterDrops, 1f);
+                // A finished shower has washed all the foam off, also the blobs its spray never passed over.
+                foam?.SetActive(false);
+            },
             Ease = EaseType.easeInCubic,
             Time = 0.4f,
             // The spray this step started stops with it, beside the sounds of the shower itself.
