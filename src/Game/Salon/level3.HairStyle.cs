@@ -10,6 +10,9 @@ namespace Game.Salon;
 public partial class level3
 {
     public bool GridDown;
+
+    /// <summary>The swatches' drop ring over the hair, a child of the bottom colour grid.</summary>
+    public const string DropRingName = "circl22";
     public Sprite[] color1 = [];
     public Sprite[] color2 = [];
     public Sprite[] color3 = [];
@@ -324,6 +327,18 @@ public partial class level3
     {
         SetEnabled(tool.GetComponent<BoxCollider2D>(), true);
         SetDragLock(tool, false);
+    }
+
+    /// <summary>
+    /// The swatches' drop ring over the hair is drawn only while a swatch is held, so it is no mark on her
+    /// forehead for the rest of the colour phase; its collider pulses either way.
+    /// </summary>
+    internal void ShowDropRing(bool shown)
+    {
+        if (others[StageSlot.BottomGrid].FindChild(DropRingName)?.GetComponent<SpriteRenderer>() is { } ring)
+        {
+            ring.Enabled = shown;
+        }
     }
 
     /// <summary>The selection ring onto a picked button.</summary>
