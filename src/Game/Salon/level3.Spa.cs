@@ -10,6 +10,7 @@ namespace Game.Salon;
 public partial class level3
 {
     private static readonly Vector3 TrayOut = new(-100f, 0f, 0f);
+    private static readonly Vector3 TrayOffRight = new(100f, 0f, 0f);
 
     // Where the ray highlight waits, off the screen, once the tray it was sent away under has left.
     private static readonly Vector3 RaysParked = new(100f, 0f, 0f);
@@ -285,6 +286,12 @@ public partial class level3
                     StartSequence(oilBlink());
                     break;
                 default:
+                    // The oil and the massage hand wait for a towel finishing on the head; on this branch they
+                    // are never used, so their tray leaves.
+                    if (group2 != null)
+                    {
+                        Tweens.MoveTo(group2, TrayMove(TrayOffRight));
+                    }
                     StartSequence(brushMBlink());
                     break;
             }

@@ -26,7 +26,8 @@ public class SpaBranchTests
         Assert.True(Locked(salon.towel));
         spa.Host.RunSeconds(1.1f);
 
-        Assert.Equal(next == "tray 2", salon.group2 is { ActiveSelf: true });
+        // Tray 2 came in: shown at its place in the tray row (the hair-mask scene's oil tray, in view from the start, leaves).
+        Assert.Equal(next == "tray 2", salon.group2 is { ActiveSelf: true } tray && tray.Transform.LocalPosition == Vector3.Zero);
         Assert.Equal(next == "hair mask", salon.brushM is not null && Armed(salon.brushM));
         Assert.Equal(next == "hair mask", salon.isMaskTurn);
         Assert.Equal(next == "oil", Armed(salon.oil) && scene != "spa");
