@@ -665,7 +665,25 @@ public partial class level3
         {
             incoming.SetActive(true);
             Tweens.MoveTo(incoming, TrayMove(Vector3.Zero));
+            // A tray whose tool comes armed brings the highlight on that tool's slot, as every other hint does.
+            if (ArmedToolIn(incoming) is { } tool)
+            {
+                RaysAway(Vector3.Zero, tool.Parent);
+            }
         }
+    }
+
+    /// <summary>The first tool of the tray that is ready to be taken: collider on, drag lock clear.</summary>
+    private static SceneObject? ArmedToolIn(SceneObject tray)
+    {
+        foreach (var drag in tray.GetComponentsInChildren<level3DragTool>())
+        {
+            if (!drag.isStop && drag.GetComponent<BoxCollider2D>() is { Enabled: true })
+            {
+                return drag.Object;
+            }
+        }
+        return null;
     }
 
     private static bool IsUnder(SceneObject obj, SceneObject ancestor)
