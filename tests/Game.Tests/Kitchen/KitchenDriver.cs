@@ -72,6 +72,16 @@ internal sealed class KitchenDriver
         return new Vector2(world.X, world.Y);
     }
 
+    /// <summary>A point inside the tool's box at fractions of its width and height (0 the left or bottom edge, 1
+    /// the right or top), where a player who grabs it off its middle presses.</summary>
+    public static Vector2 Inside(SceneObject tool, float across, float up)
+    {
+        var box = tool.GetComponent<BoxCollider2D>()!;
+        var local = box.Offset + (new Vector2(across, up) - new Vector2(0.5f)) * box.Size;
+        var world = tool.Transform.TransformPoint(new Vector3(local, 0f));
+        return new Vector2(world.X, world.Y);
+    }
+
     /// <summary>Runs frames until the tool is armed and its arrival tweens are over.</summary>
     public void WaitArmed(SceneObject tool, int maxFrames = 600)
     {

@@ -63,9 +63,9 @@ public class KitchenOvenTests
         Assert.All(kitchen.bowlsArray, pan => Assert.Equal(0.2f, pan.GetChild(1).GetComponent<SpriteRenderer>()!.Alpha, 3));
         Assert.Equal(level2.OvenRest, kitchen.Oven.Transform.LocalPosition);
 
-        // The shake starts from where the oven is in the frame after the press; from then on it holds it there.
+        // Grabbed near a corner, the oven still shakes where it stands: it does not follow the pointer.
         var rest = kitchen.Oven.Transform.Position;
-        host.Press(Grip(kitchen.Oven));
+        host.Press(Inside(kitchen.Oven, 0.85f, 0.85f));
         host.Step();
         host.MoveTo(new Vector2(6f, 3f));
         var frames = 103;
