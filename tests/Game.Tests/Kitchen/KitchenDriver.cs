@@ -175,10 +175,11 @@ internal sealed class KitchenDriver
         Host.Click(Kitchen.decGrids[category].GetChild(item));
     }
 
-    /// <summary>Presses the tool and holds it there until the condition holds; returns the frames held.</summary>
-    public int HoldUntil(SceneObject tool, Func<bool> done, int maxFrames = 800)
+    /// <summary>Presses the tool (at its grip unless told where) and holds it there until the condition holds;
+    /// returns the frames held.</summary>
+    public int HoldUntil(SceneObject tool, Func<bool> done, int maxFrames = 800, Vector2? at = null)
     {
-        Host.Press(Grip(tool));
+        Host.Press(at ?? Grip(tool));
         var frames = 0;
         while (!done() && frames < maxFrames)
         {

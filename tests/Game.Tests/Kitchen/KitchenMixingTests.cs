@@ -69,12 +69,17 @@ public class KitchenMixingTests
         Assert.Equal(1f, kitchen.bowlItems[level2.MixedFrom].GetComponent<SpriteRenderer>()!.Alpha);
     }
 
-    [Fact]
-    public void Blending_from_an_empty_bowl_takes_176_steps()
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.95f)]
+    [InlineData(0.75f)]
+    [InlineData(0.05f)]
+    public void Blending_from_an_empty_bowl_takes_176_steps_wherever_the_blender_is_grabbed(float up)
     {
         var play = Load();
         play.PlayToBlender();
-        Assert.Equal(176, play.HoldUntil(play.Kitchen.blender, () => Drag(play.Kitchen.blender).isStop));
+        var blender = play.Kitchen.blender;
+        Assert.Equal(176, play.HoldUntil(blender, () => Drag(blender).isStop, 300, Inside(blender, 0.5f, up)));
     }
 
     [Fact]
