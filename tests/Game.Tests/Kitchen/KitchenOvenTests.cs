@@ -50,6 +50,27 @@ public class KitchenOvenTests
     }
 
     [Fact]
+    public void The_pans_in_the_oven_show_whole_through_the_door_window()
+    {
+        var play = PansInOven();
+        var door = play.Kitchen.doorClose;
+        var corner = KitchenOven.WindowSize / 2f;
+        var low = door.Transform.TransformPoint(new Vector3(KitchenOven.WindowCentre - corner, 0f));
+        var high = door.Transform.TransformPoint(new Vector3(KitchenOven.WindowCentre + corner, 0f));
+        Assert.True(door.ActiveInHierarchy);
+        foreach (var pan in play.Kitchen.bowlsArray)
+        {
+            foreach (var picture in pan.GetComponentsInChildren<SpriteRenderer>().Where(r => r.Object.ActiveInHierarchy))
+            {
+                var half = picture.Sprite!.Size * new Vector2(picture.Transform.LossyScale.X, picture.Transform.LossyScale.Y) / 2f;
+                var at = picture.Transform.Position;
+                Assert.True(at.X - half.X >= low.X && at.X + half.X <= high.X && at.Y - half.Y >= low.Y && at.Y + half.Y <= high.Y,
+                    $"'{picture.Object.Name}' of a pan at {at} reaches outside the oven window ({low.X:F2}..{high.X:F2}, {low.Y:F2}..{high.Y:F2})");
+            }
+        }
+    }
+
+    [Fact]
     public void Baking_completes_in_the_frame_after_the_486th_held_frame_and_the_held_oven_shakes_in_place()
     {
         var play = PansInOven();
