@@ -4,6 +4,7 @@ using Engine.Services;
 using Game.Kitchen;
 using Game.Shell;
 using Game.Tests.Hosting;
+using Players;
 using static Game.Tests.Kitchen.KitchenDriver;
 
 namespace Game.Tests.Kitchen;
@@ -87,6 +88,24 @@ public class KitchenAssemblyTests
         play.Host.RunSeconds(5f);
         Assert.Equal(level2.Foods, kitchen.foodCounter);
         Assert.DoesNotContain(kitchen.food, Armed);
+    }
+
+    [Fact]
+    public void The_decorated_cake_leaves_to_the_right_and_the_plate_of_foods_comes_in_from_there()
+    {
+        var play = Load();
+        var kitchen = play.Kitchen;
+        play.PlayCake();
+        play.Decorate(level2.TickCategory, 0);
+        play.Host.Click(kitchen.tickBtnDec);
+        var plate = kitchen.food[0].Parent!;
+        var right = SceneLook.View(play.Host).Max.X;
+
+        Assert.True(play.Host.RunUntil(() => plate.ActiveSelf, 200));
+        Assert.True(kitchen.finalCake.Transform.Position.X > right, "the cake has left to the right");
+        Assert.True(plate.Transform.Position.X > right, $"the plate shows up at x {plate.Transform.Position.X}, not where the cake went");
+        Assert.True(play.Host.RunUntil(() => Engine.Tweening.Tweens.Count(plate) == 0, 100));
+        Assert.InRange(plate.Transform.Position.X, -1f, 1f);
     }
 
     [Fact]
