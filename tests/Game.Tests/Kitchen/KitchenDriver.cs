@@ -141,6 +141,18 @@ internal sealed class KitchenDriver
         WaitArmed(Kitchen.bowlsArray[0]);
     }
 
+    /// <summary>Plays on until all three pans are in the oven and the oven is armed.</summary>
+    public void PlayToBaking()
+    {
+        PlayToOven();
+        foreach (var pan in Kitchen.bowlsArray)
+        {
+            WaitArmed(pan);
+            DragTo(pan, Kitchen.Oven);
+        }
+        WaitArmed(Kitchen.Oven);
+    }
+
     /// <summary>Leaves the bowl stage unplayed and brings the baked cake in, as the oven stage's end does.</summary>
     public void SkipToCake()
     {

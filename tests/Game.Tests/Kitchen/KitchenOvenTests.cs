@@ -50,6 +50,20 @@ public class KitchenOvenTests
     }
 
     [Fact]
+    public void The_first_pan_offered_parks_the_pan_filled_last_and_later_offers_park_nothing()
+    {
+        var play = Load();
+        play.PlayToOven();
+        var kitchen = play.Kitchen;
+        var pans = kitchen.bowlsArray;
+        Assert.Equal(new Vector3(-11.52f, -3.51f, 0f), pans[2].Transform.LocalPosition);
+
+        play.DragTo(pans[0], kitchen.Oven);
+        play.WaitArmed(pans[1]);
+        Assert.Equal(kitchen.trayPos[0], pans[0].Transform.LocalPosition);
+    }
+
+    [Fact]
     public void The_pans_in_the_oven_show_whole_through_the_door_window()
     {
         var play = PansInOven();
