@@ -95,9 +95,7 @@ public class KitchenAssemblyTests
     {
         var play = Load();
         var kitchen = play.Kitchen;
-        play.PlayCake();
-        play.Decorate(level2.TickCategory, 0);
-        play.Host.Click(kitchen.tickBtnDec);
+        play.PlayToServing();
         var plate = kitchen.food[0].Parent!;
         var right = SceneLook.View(play.Host).Max.X;
 
@@ -134,9 +132,7 @@ public class KitchenAssemblyTests
     {
         var play = Load();
         var kitchen = play.Kitchen;
-        play.PlayCake();
-        play.Decorate(level2.TickCategory, 2);
-        play.Host.Click(kitchen.tickBtnDec);
+        play.PlayToServing(2);
         for (var i = 0; i < level2.Foods; i++)
         {
             var food = kitchen.food[i];

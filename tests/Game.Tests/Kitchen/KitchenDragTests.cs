@@ -78,9 +78,7 @@ public class KitchenDragTests
     {
         var play = Load();
         var kitchen = play.Kitchen;
-        play.PlayCake();
-        play.Decorate(level2.TickCategory, 0);
-        play.Host.Click(kitchen.tickBtnDec);
+        play.PlayToServing();
         var food = kitchen.food[0];
         play.WaitArmed(food);
         // The food is armed while its plate still settles.

@@ -177,6 +177,14 @@ internal sealed class KitchenDriver
         Assert.True(Host.RunUntil(() => Kitchen.gridBtns.ActiveSelf && Tweens.Count(Kitchen.gridBtns) == 0, 200));
     }
 
+    /// <summary>Plays the cake, tops it with an item of the tick's category and ticks, so serving begins.</summary>
+    public void PlayToServing(int item = 0)
+    {
+        PlayCake();
+        Decorate(level2.TickCategory, item);
+        Host.Click(Kitchen.tickBtnDec);
+    }
+
     public SceneObject CategoryButton(int category) => Kitchen.gridBtns.GetChild(0).GetChild(category);
 
     /// <summary>Opens a category and, once its grid is in, applies one of its items.</summary>
