@@ -107,6 +107,27 @@ public class KitchenAssemblyTests
     }
 
     [Fact]
+    public void A_food_dropped_on_the_mouth_stays_at_her_mouth_while_she_eats_it()
+    {
+        var play = Load();
+        var kitchen = play.Kitchen;
+        play.PlayToServing();
+        var food = kitchen.food[0];
+        play.WaitArmed(food);
+        Assert.True(play.Host.RunUntil(() => Engine.Tweening.Tweens.Count(food.Parent!) == 0, 100));
+        play.DragTo(food, kitchen.dummyMouth);
+        Assert.True(Drag(food).isStop);
+
+        var farthest = 0f;
+        Assert.True(play.Host.RunUntil(() =>
+        {
+            farthest = MathF.Max(farthest, System.Numerics.Vector2.Distance(At(food), At(kitchen.dummyMouth)));
+            return !food.ActiveSelf;
+        }, 300));
+        Assert.InRange(farthest, 0f, 0.8f);
+    }
+
+    [Fact]
     public void Pressing_the_enlarged_button_again_changes_nothing_and_another_category_after_an_item_resets_the_categories()
     {
         var play = Load();

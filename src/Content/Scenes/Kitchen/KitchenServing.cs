@@ -45,7 +45,9 @@ public static class KitchenServing
             foods.Add(food.Object);
         }
         kitchen.food = foods.ToArray();
-        kitchen.foodPos = new Vector3(0f, 2.2f, 0f);
+        // Where a dropped food waits to be eaten, in the plate's space: just under her mouth once she and the plate
+        // are in place, so the food stays at her mouth and does not fall to her apron first.
+        kitchen.foodPos = new Vector3(-0.5f, 3.6f, 0f);
         kitchen.eatSound = rig.Sound("eatSound", "bubbles", loop: true);
 
         plate.Require(() => kitchen.food.Length == level2.Foods && kitchen.food.All(f => f.Parent == kitchen.food[0].Parent),
