@@ -27,7 +27,7 @@ public static class DressUpScene
     public const int FirstLockedItem = 5;
 
     /// <summary>The tab of the dresses, whose slot takes the place of her own dress.</summary>
-    public const int DressTab = 0;
+    private const int DressTab = 0;
 
     /// <summary>Clothes draw at the body's order after her own looks; head things over her hair.</summary>
     private const int ClothesOrder = SalonRig.BodyOrder;
