@@ -80,6 +80,9 @@ public class NailCareTests
             var hint = NailDriver.At(salon.handIndi2);
             var pointedAt = salon.circlesN.Children.OrderBy(c => Vector2.Distance(NailDriver.At(c), hint)).First();
             Assert.True(pointedAt.ActiveSelf, $"after nail {nail} the hint points at circle {pointedAt.Name}, whose turn is over");
+            // At its own size and upright, as the other hint hands.
+            Assert.Equal(salon.handIndi.Transform.LossyScale.X, salon.handIndi2.Transform.LossyScale.X, 3);
+            Assert.Equal(0f, salon.handIndi2.Transform.WorldEulerAngles.Z, 1);
         }
     }
 
