@@ -261,7 +261,7 @@ public sealed class AdControllerTests
             ad.GrantReward();
             host.Step(2);
 
-            Assert.Equal(2, host.Infos().Count(l => l == "Rewarded ad granted a reward: 2.5"));
+            Assert.Single(host.Infos(), l => l == "Rewarded ad granted a reward: 2.5");
         }
         finally
         {
