@@ -14,7 +14,8 @@ namespace Game.Ads;
 public sealed class GoogleAdMobController : Component
 {
     private const float InterstitialReloadDelay = 3f;
-    private const string PaidFormat = "{0} (currency: {1}, value: {2}";
+    // The paid line closes the parenthesis it opens.
+    private const string PaidFormat = "{0} (currency: {1}, value: {2})";
 
     private static GoogleAdMobController? instance;
 
