@@ -54,6 +54,9 @@ public class ScrollView : Component, IUiDragHandler
     /// <summary>Seconds (real time) the content takes to come most of the way back after being pulled past an edge.</summary>
     public float Elasticity { get; set; } = 0.1f;
 
+    /// <summary>Canvas units the content moves for one notch of the mouse wheel.</summary>
+    public float ScrollSensitivity { get; set; } = 100f;
+
     /// <summary>True while the player drags the content.</summary>
     public bool IsDragging { get; private set; }
 
@@ -128,6 +131,22 @@ public class ScrollView : Component, IUiDragHandler
     }
 
     void IUiDragHandler.EndDrag() => IsDragging = false;
+
+    /// <summary>
+    /// Scrolls by mouse wheel notches: positive (wheel turned away) shows more of the top, or of the left when the
+    /// view only scrolls sideways; the content stops at the edges. Does nothing while dragged or unable to scroll.
+    /// </summary>
+    public void Scroll(float notches)
+    {
+        if (IsDragging || !IsActiveAndEnabled || Content is not { } content || content == null || !float.IsFinite(notches))
+        {
+            return;
+        }
+        var step = notches * ScrollSensitivity;
+        content.AnchoredPosition += Vertical ? new Vector2(0f, -step) : Horizontal ? new Vector2(step, 0f) : Vector2.Zero;
+        content.AnchoredPosition -= Overshoot();
+        ShowOnScrollbars();
+    }
 
     protected override void Awake()
     {

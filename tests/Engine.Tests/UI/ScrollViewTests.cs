@@ -55,6 +55,24 @@ public class ScrollViewTests
     }
 
     [Fact]
+    public void TheWheelOverTheViewScrollsItStoppingAtTheEdgesAndTheWheelElsewhereDoesNot()
+    {
+        var grid = SwatchRow(ScrollMovement.Elastic);
+        var over = grid.Host.CentreOf(grid.View.Object);
+
+        grid.Host.Wheel(over, -1f);
+        Near(100f / 600f, grid.View.NormalizedPosition.X);
+        Near(100f / 600f, grid.Bar.Value);
+        grid.Host.Wheel(over, -20f);
+        Near(1f, grid.View.NormalizedPosition.X);
+        grid.Host.Wheel(over + new Vector2(0f, 3f), 5f);
+        Near(1f, grid.View.NormalizedPosition.X);
+        grid.Host.Wheel(grid.Host.CentreOf(grid.Swatches[7].Object), 2f);
+        Near(400f / 600f, grid.View.NormalizedPosition.X);
+        Assert.Empty(grid.Clicked);
+    }
+
+    [Fact]
     public void ViewportClipsClicksAndTheBackEndGetsItsClipRect()
     {
         var grid = SwatchRow(ScrollMovement.Clamped);

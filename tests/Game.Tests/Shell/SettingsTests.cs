@@ -4,6 +4,7 @@ using Engine;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Input;
 using Engine.Services;
 using Engine.UI;
 using Game.Shell;
@@ -111,6 +112,7 @@ public sealed class SettingsTests : IDisposable
         SceneControl.Load(GirlSelectionScene.Name);
         host.Step(2);
         Assert.Equal("shell/sound_off.svg", OnCard(host, "Sound").ImageArt());
+        host.RunSeconds(InputState.NewSceneCalm);
         Open(host);
         host.Click(OnCard(host, "Sound"));
 
