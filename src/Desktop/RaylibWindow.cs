@@ -21,6 +21,7 @@ public sealed class RaylibWindow : IDisposable
     private static readonly TimeSpan PollSlice = TimeSpan.FromMilliseconds(2);
 
     private readonly TimeSpan framePeriod;
+    private readonly X11ClickWatch? clicks;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan frameEnd;
     private bool open = true;
@@ -29,12 +30,15 @@ public sealed class RaylibWindow : IDisposable
     private bool sampledHeld;
     private bool heldWhenFed;
     private bool pressSeen;
+    private int rawPresses;
+    private int rawReleases;
     private bool backSeen;
     private float wheel;
 
-    private RaylibWindow(int framesPerSecond)
+    private RaylibWindow(int framesPerSecond, X11ClickWatch? clicks)
     {
         framePeriod = TimeSpan.FromSeconds(1.0 / framesPerSecond);
+        this.clicks = clicks;
     }
 
     /// <summary>
@@ -72,7 +76,7 @@ public sealed class RaylibWindow : IDisposable
         {
             log.Info($"Renderer '{renderer}': {(multisampled ? "4x multisampling" : "no multisampling")}, up to {fps} frames a second.");
         }
-        return new RaylibWindow(fps);
+        return new RaylibWindow(fps, X11ClickWatch.TryOpen(log.Info));
     }
 
     private static void Init(WindowSettings window, bool multisampled)
@@ -110,13 +114,17 @@ public sealed class RaylibWindow : IDisposable
         var touching = Raylib.GetTouchPointCount() > 0;
         var position = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
         input.Feed(position, sampledHeld, backSeen);
-        if (pressSeen && !heldWhenFed && !sampledHeld)
+        // A click the polls never saw held still shows in the server's own count, if it was meant for the window.
+        var unseenClick = rawPresses > 0 && rawReleases > 0 && Raylib.IsWindowFocused() && Inside(position);
+        if ((pressSeen || unseenClick) && !heldWhenFed && !sampledHeld)
         {
             input.FeedClick();
         }
         input.FeedScroll(wheel);
         heldWhenFed = sampledHeld;
         pressSeen = false;
+        rawPresses = 0;
+        rawReleases = 0;
         backSeen = false;
         wheel = 0f;
     }
@@ -154,6 +162,18 @@ public sealed class RaylibWindow : IDisposable
             backSeen |= key == (int)KeyboardKey.Escape;
         }
         wheel += Raylib.GetMouseWheelMove();
+        if (clicks is not null)
+        {
+            var (presses, releases) = clicks.Drain();
+            rawPresses += presses;
+            rawReleases += releases;
+        }
+    }
+
+    private bool Inside(Vector2 point)
+    {
+        var size = Size;
+        return point.X >= 0f && point.Y >= 0f && point.X < size.X && point.Y < size.Y;
     }
 
     /// <summary>Writes what has been drawn this frame to a PNG file, making its folder first.</summary>
@@ -185,6 +205,7 @@ public sealed class RaylibWindow : IDisposable
         if (open)
         {
             open = false;
+            clicks?.Dispose();
             Raylib.CloseWindow();
         }
     }
