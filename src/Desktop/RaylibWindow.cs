@@ -128,7 +128,6 @@ public sealed class RaylibWindow : IDisposable
     /// the window mid-drag releases the pointer.</summary>
     public void PollInput(InputState input)
     {
-        Sample();
         var touching = Raylib.GetTouchPointCount() > 0;
         var position = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
         input.Feed(position, sampledHeld, backSeen);
@@ -168,7 +167,7 @@ public sealed class RaylibWindow : IDisposable
     }
 
     // Reads what the last poll left: the pointer's state, key presses (a queue, so a tap between polls is kept)
-    // and the wheel; called after every poll.
+    // and the wheel; called once after every poll, as the wheel reads what that poll added.
     private void Sample()
     {
         var touching = Raylib.GetTouchPointCount() > 0;

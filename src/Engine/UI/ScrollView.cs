@@ -54,7 +54,8 @@ public class ScrollView : Component, IUiDragHandler
     /// <summary>Seconds (real time) the content takes to come most of the way back after being pulled past an edge.</summary>
     public float Elasticity { get; set; } = 0.1f;
 
-    /// <summary>Canvas units the content moves for one notch of the mouse wheel.</summary>
+    /// <summary>How far the content moves for one notch of the mouse wheel, in 1080ths of the camera's designed
+    /// height, whatever units the view's own canvas uses.</summary>
     public float ScrollSensitivity { get; set; } = 100f;
 
     /// <summary>True while the player drags the content.</summary>
@@ -142,8 +143,9 @@ public class ScrollView : Component, IUiDragHandler
         {
             return;
         }
-        var step = notches * ScrollSensitivity;
-        content.AnchoredPosition += Vertical ? new Vector2(0f, -step) : Horizontal ? new Vector2(step, 0f) : Vector2.Zero;
+        var world = notches * ScrollSensitivity * (World.MainCamera?.Height ?? 10f) / 1080f;
+        var step = InContentParent(new Vector2(world, world)) - InContentParent(Vector2.Zero);
+        content.AnchoredPosition += Vertical ? new Vector2(0f, -step.Y) : Horizontal ? new Vector2(step.X, 0f) : Vector2.Zero;
         content.AnchoredPosition -= Overshoot();
         ShowOnScrollbars();
     }
