@@ -120,7 +120,15 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
         }
         else if (pressed && input.PointerHeld)
         {
-            Hold(input.PointerPosition);
+            // A modal screen opening over a held slider or scroll view ends the press: nothing moves behind it.
+            if (pressGraphic is { DrawsOnTop: false } && IsModal)
+            {
+                ClearPress();
+            }
+            else
+            {
+                Hold(input.PointerPosition);
+            }
         }
         if (pressed && input.PointerUp)
         {

@@ -73,6 +73,27 @@ public class ScrollViewTests
     }
 
     [Fact]
+    public void AnOverlayOpeningMidDragEndsTheDragAndTheLaterReleaseClicksNothing()
+    {
+        var grid = SwatchRow(ScrollMovement.Clamped);
+        var host = grid.Host;
+        var dialog = Image("dialog", Canvas("exit", overlay: true), new Vector2(300, 300), new Vector2(0, 300));
+        dialog.Object.SetActive(false);
+        host.Step();
+
+        host.Press(new Vector2(-150, 0) * Unit);
+        host.MoveTo(new Vector2(-250, 0) * Unit);
+        dialog.Object.SetActive(true);
+        host.MoveTo(new Vector2(-450, 0) * Unit);
+        host.MoveTo(new Vector2(-150, 0) * Unit);
+        host.Release();
+
+        Near(new Vector2(-100, 0), grid.Content.AnchoredPosition);
+        Assert.False(grid.View.IsDragging);
+        Assert.Empty(grid.Clicked);
+    }
+
+    [Fact]
     public void ViewportClipsClicksAndTheBackEndGetsItsClipRect()
     {
         var grid = SwatchRow(ScrollMovement.Clamped);
