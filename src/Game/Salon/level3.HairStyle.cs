@@ -41,6 +41,17 @@ public partial class level3
 
     private static readonly Vector3 ColourBrushReady = new(-4.61f, 5f, 0f);
 
+    /// <summary>Where the colour brush waits for the player, in the world: hanging just below the ad banner, so its
+    /// handle shows whole.</summary>
+    public static readonly Vector3 ColourBrushPlace = new(-4.32f, 2.93f, 0f);
+
+    /// <summary>Where the colour brush rests on its rail while another tool works: beyond the right edge of the
+    /// widest window.</summary>
+    public static readonly Vector3 ColourBrushRest = new(2.4f, 5f, 0f);
+
+    /// <summary>How far the tool grid's pages out of view wait to either side: beyond the edges of the widest window.</summary>
+    public const float PageOffset = 18f;
+
     public void HairColorSelect()
     {
         clickSound.Play();

@@ -21,6 +21,8 @@ public class ScreenLayoutTests
     {
         ["dressUp"] = ([], "Girl"),
         ["level4"] = ([], "Girl"),
+        ["hairstyleFront"] = ([], null),
+        ["hairstyleBack"] = ([], null),
     };
 
     public static TheoryData<string, int, int> Shapes()

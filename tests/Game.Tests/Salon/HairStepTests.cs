@@ -119,7 +119,7 @@ public class HairStepTests
             TapOn(hair, next, 0.45f);
             Assert.Equal(page, salon.arrowCounter);
             Assert.Equal(Vector3.Zero, salon.table.GetChild(page).Transform.LocalPosition, new Vec3Near());
-            Assert.Equal(new Vector3(14f, 0f, 0f), salon.table.GetChild(page - 1).Transform.LocalPosition, new Vec3Near());
+            Assert.Equal(new Vector3(18f, 0f, 0f), salon.table.GetChild(page - 1).Transform.LocalPosition, new Vec3Near());
         }
         TapOn(hair, next, 0.45f);
         Assert.Equal(5, salon.arrowCounter);
@@ -128,7 +128,7 @@ public class HairStepTests
         TapOn(hair, back, 0.45f);
         Assert.Equal(4, salon.arrowCounter);
         Assert.Equal(Vector3.Zero, salon.table.GetChild(4).Transform.LocalPosition, new Vec3Near());
-        Assert.Equal(new Vector3(-14f, 0f, 0f), salon.table.GetChild(5).Transform.LocalPosition, new Vec3Near());
+        Assert.Equal(new Vector3(-18f, 0f, 0f), salon.table.GetChild(5).Transform.LocalPosition, new Vec3Near());
     }
 
     [Fact]
@@ -241,7 +241,7 @@ public class HairStepTests
         salon.ToolGrid.SetActive(true);
         for (var i = 0; i < salon.table.ChildCount; i++)
         {
-            salon.table.GetChild(i).Transform.LocalPosition = new Vector3(i == page ? 0f : 14f, 0f, 0f);
+            salon.table.GetChild(i).Transform.LocalPosition = new Vector3(i == page ? 0f : 18f, 0f, 0f);
         }
         salon.arrowCounter = page;
     }
