@@ -21,6 +21,8 @@ public class ScreenLayoutTests
     {
         ["dressUp"] = ([], "Girl"),
         ["level4"] = ([], "Girl"),
+        ["spa"] = (["prize"], null),
+        ["backSpa"] = ([], null),
         ["hairstyleFront"] = ([], null),
         ["hairstyleBack"] = ([], null),
     };
