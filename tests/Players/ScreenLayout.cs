@@ -47,7 +47,7 @@ public static class ScreenLayout
         {
             if (DrawnBox(tool.Object) is { } drawn && Clipped(tool.Object, drawn) is { } box)
             {
-                items.Add(new LayoutItem(tool.Object, "tool", box, Clipped(tool.Object, tool.Shape.Bounds) ?? box));
+                items.Add(new LayoutItem(tool.Object, "tool", box, Clipped(tool.Object, tool.Shape.Bounds) ?? box, tool.Shape));
             }
         }
         foreach (var name in pictures)
@@ -63,6 +63,23 @@ public static class ScreenLayout
             .Where(i => held is null || !(ReferenceEquals(i.Object, held) || IsUnder(i.Object, held)))
             .ToList();
     }
+
+    /// <summary>Runs frames until every item has stayed where it is for two frames, at most <paramref name="maxFrames"/>.</summary>
+    public static void Settle(HeadlessHost host, SceneLayout layout, int maxFrames = 150)
+    {
+        var last = Places(host, layout);
+        var still = 0;
+        host.RunUntil(() =>
+        {
+            var now = Places(host, layout);
+            still = now.SequenceEqual(last) ? still + 1 : 0;
+            last = now;
+            return still >= 2;
+        }, maxFrames);
+    }
+
+    private static List<Vector3> Places(HeadlessHost host, SceneLayout layout) =>
+        Items(host, layout.Pictures).Select(i => i.Object.Transform.Position).ToList();
 
     /// <summary>
     /// One line per fault at this moment: an item drawn under the banner strip or reaching out of the window, or
@@ -94,6 +111,7 @@ public static class ScreenLayout
             {
                 var (a, b) = (items[i], items[j]);
                 if (Overlap(a.Press, b.Press) is { } shared && Width(shared) > Slack && Height(shared) > Slack
+                    && (a.Shape is not { } sa || b.Shape is not { } sb || sa.Overlaps(sb))
                     && !Nested(a.Object, b.Object) && !layout.Meant(a.Name, b.Name))
                 {
                     faults.Add($"{a} lies over {b}");

@@ -23,6 +23,7 @@ public class ScreenLayoutTests
         ["level4"] = ([], "Girl"),
         ["spa"] = (["prize"], null),
         ["backSpa"] = ([], null),
+        ["nailSalon"] = ([], null),
         ["hairstyleFront"] = ([], null),
         ["hairstyleBack"] = ([], null),
     };
@@ -64,7 +65,12 @@ public class ScreenLayoutTests
         }
         Look("start");
         var player = new EndToEndPlayer(host, rules);
-        player.StepDone += tool => Look($"after '{tool}'");
+        player.StepDone += tool =>
+        {
+            // A tool still bouncing into its place is looked at once it rests there.
+            ScreenLayout.Settle(host, layout);
+            Look($"after '{tool}'");
+        };
         player.Working += tool => Look($"working '{tool}'");
 
         player.PlayToEnd(30000);
