@@ -49,6 +49,13 @@ public partial class level3
     /// widest window.</summary>
     public static readonly Vector3 ColourBrushRest = new(2.4f, 5f, 0f);
 
+    /// <summary>Where the gloss spray rests on its page of the tool grid, in the front or the back view: inside the
+    /// grid's table.</summary>
+    public static Vector3 GlossSprayHome(bool front) => front ? new Vector3(1.5f, 0.6f, 0f) : new Vector3(1.5f, 1.27f, 0f);
+
+    /// <summary>Where the gloss remover rests on its page: inside the table, below the hanging colour brush.</summary>
+    public static readonly Vector3 GlossRemoverHome = new(-1.5f, 0.7f, 0f);
+
     /// <summary>How far the tool grid's pages out of view wait to either side: beyond the edges of the widest window.</summary>
     public const float PageOffset = 18f;
 
@@ -225,7 +232,7 @@ public partial class level3
             return;
         }
         // In the front view a second move to the lower shelf replaces the first at once: only its end counts.
-        var home = SceneControl.ActiveName == SceneNames.HairstyleFront ? new Vector3(1.97f, 0.6f, 0f) : new Vector3(1.98f, 1.27f, 0f);
+        var home = GlossSprayHome(SceneControl.ActiveName == SceneNames.HairstyleFront);
         FinishStep(GlossFinish(shiner, home, 1f, () => ArmGloss(removerH)));
     }
 
@@ -241,7 +248,7 @@ public partial class level3
         {
             return;
         }
-        var home = SceneControl.ActiveName == SceneNames.HairstyleFront ? new Vector3(-1.72f, 0.7f, 0f) : new Vector3(-1.72f, 1.17f, 0f);
+        var home = GlossRemoverHome;
         FinishStep(GlossFinish(removerH, home, 0f, () => ArmGloss(shiner)));
     }
 

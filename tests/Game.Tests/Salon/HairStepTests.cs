@@ -35,8 +35,8 @@ public class HairStepTests
     }
 
     [Theory]
-    [InlineData("hairstyleFront", 1.97f, 0.6f, -1.72f, 0.7f)]
-    [InlineData("hairstyleBack", 1.98f, 1.27f, -1.72f, 1.17f)]
+    [InlineData("hairstyleFront", 1.5f, 0.6f, -1.5f, 0.7f)]
+    [InlineData("hairstyleBack", 1.5f, 1.27f, -1.5f, 0.7f)]
     public void Gloss_spray_and_remover_each_end_on_the_114th_physics_step_and_arm_each_other(string scene, float sprayX, float sprayY, float removerX, float removerY)
     {
         var hair = LoadHair(scene);

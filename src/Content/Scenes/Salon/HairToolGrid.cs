@@ -107,8 +107,8 @@ public static class HairToolGrid
     private static void Gloss(SalonRig rig, ObjectBuilder page, bool front)
     {
         var salon = rig.Controller;
-        var shinerHome = front ? new Vector2(1.97f, 0.6f) : new Vector2(1.98f, 1.27f);
-        var removerHome = front ? new Vector2(-1.72f, 0.7f) : new Vector2(-1.72f, 1.17f);
+        var shinerHome = level3.GlossSprayHome(front);
+        var removerHome = level3.GlossRemoverHome;
         var shiner = page.Child("shiner").At(shinerHome.X, shinerHome.Y).Scale(GlossScale).Sprite("hair/glossSpray.svg", SalonRig.ToolOrder);
         shiner.SalonBox(1.3f, 2.6f);
         shiner.SalonDrag(locked: false);
