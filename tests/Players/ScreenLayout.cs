@@ -50,9 +50,9 @@ public static class ScreenLayout
                 items.Add(new LayoutItem(tool.Object, "tool", box, Clipped(tool.Object, tool.Shape.Bounds) ?? box, tool.Shape));
             }
         }
-        foreach (var name in pictures)
+        foreach (var picture in Live(host).Where(o => pictures.Contains(o.Name)))
         {
-            if (Find.ByName(name) is { } picture && DrawnBox(picture) is { } box)
+            if (DrawnBox(picture) is { } box)
             {
                 items.Add(new LayoutItem(picture, "picture", box, box));
             }
@@ -131,11 +131,17 @@ public static class ScreenLayout
 
     // Tools: objects that hear presses on a collider of their own, taking presses now or waiting for their turn.
     private static IEnumerable<Collider2D> Tools(HeadlessHost host) =>
-        new[] { host.World.Scenes.Active, host.World.Scenes.Survivors }
-            .SelectMany(scene => scene.Roots)
-            .SelectMany(root => root.GetComponentsInChildren<Collider2D>(includeInactive: true))
-            .Where(c => c.Object.ActiveInHierarchy && SceneLook.HasPressHandler(c.Object))
-            .DistinctBy(c => c.Object);
+        Live(host).Where(SceneLook.HasPressHandler)
+            .Select(o => o.GetComponents<Collider2D>().FirstOrDefault())
+            .OfType<Collider2D>();
+
+    // Every active object of the active scene and the survivors, parents first.
+    private static IEnumerable<SceneObject> Live(HeadlessHost host)
+    {
+        static IEnumerable<SceneObject> Below(SceneObject obj) =>
+            obj.ActiveInHierarchy ? obj.Children.SelectMany(Below).Prepend(obj) : [];
+        return new[] { host.World.Scenes.Active, host.World.Scenes.Survivors }.SelectMany(scene => scene.Roots).SelectMany(Below);
+    }
 
     /// <summary>The box of every sprite drawn at the object and below it, leaving out other tools under it; null when nothing is drawn.</summary>
     public static Aabb? DrawnBox(SceneObject root)

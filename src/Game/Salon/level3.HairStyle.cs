@@ -274,8 +274,9 @@ public partial class level3
         decGrid1.SetActive(true);
         Tweens.MoveTo(decGrid1, WorldLinear(gridPos2.Transform.Position));
         ColourPanelsAway();
-        brush1.Transform.LocalPosition = new Vector3(2f, 3.77f, 0f);
-        brush2.Transform.LocalPosition = new Vector3(2f, 3.77f, 0f);
+        // Both brushes wait on the rail beyond the right edge of the widest window.
+        brush1.Transform.LocalPosition = new Vector3(ColourBrushRest.X, 3.77f, 0f);
+        brush2.Transform.LocalPosition = new Vector3(ColourBrushRest.X, 3.77f, 0f);
     }
 
     public void changeDecH1()
