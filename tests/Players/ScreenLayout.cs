@@ -47,12 +47,12 @@ public static class ScreenLayout
         {
             if (DrawnBox(tool.Object) is { } drawn && Clipped(tool.Object, drawn) is { } box)
             {
-                items.Add(new LayoutItem(tool.Object, "tool", box, Clipped(tool.Object, tool.Shape.Bounds) ?? box));
+                items.Add(new LayoutItem(tool.Object, "tool", box, Clipped(tool.Object, tool.Shape.Bounds) ?? box, tool.Shape));
             }
         }
-        foreach (var name in pictures)
+        foreach (var picture in Live(host).Where(o => pictures.Contains(o.Name)))
         {
-            if (Find.ByName(name) is { } picture && DrawnBox(picture) is { } box)
+            if (DrawnBox(picture) is { } box)
             {
                 items.Add(new LayoutItem(picture, "picture", box, box));
             }
@@ -63,6 +63,23 @@ public static class ScreenLayout
             .Where(i => held is null || !(ReferenceEquals(i.Object, held) || IsUnder(i.Object, held)))
             .ToList();
     }
+
+    /// <summary>Runs frames until every item has stayed where it is for two frames, at most <paramref name="maxFrames"/>.</summary>
+    public static void Settle(HeadlessHost host, SceneLayout layout, int maxFrames = 150)
+    {
+        var last = Places(host, layout);
+        var still = 0;
+        host.RunUntil(() =>
+        {
+            var now = Places(host, layout);
+            still = now.SequenceEqual(last) ? still + 1 : 0;
+            last = now;
+            return still >= 2;
+        }, maxFrames);
+    }
+
+    private static List<Vector3> Places(HeadlessHost host, SceneLayout layout) =>
+        Items(host, layout.Pictures).Select(i => i.Object.Transform.Position).ToList();
 
     /// <summary>
     /// One line per fault at this moment: an item drawn under the banner strip or reaching out of the window, or
@@ -94,6 +111,7 @@ public static class ScreenLayout
             {
                 var (a, b) = (items[i], items[j]);
                 if (Overlap(a.Press, b.Press) is { } shared && Width(shared) > Slack && Height(shared) > Slack
+                    && (a.Shape is not { } sa || b.Shape is not { } sb || sa.Overlaps(sb))
                     && !Nested(a.Object, b.Object) && !layout.Meant(a.Name, b.Name))
                 {
                     faults.Add($"{a} lies over {b}");
@@ -113,11 +131,17 @@ public static class ScreenLayout
 
     // Tools: objects that hear presses on a collider of their own, taking presses now or waiting for their turn.
     private static IEnumerable<Collider2D> Tools(HeadlessHost host) =>
-        new[] { host.World.Scenes.Active, host.World.Scenes.Survivors }
-            .SelectMany(scene => scene.Roots)
-            .SelectMany(root => root.GetComponentsInChildren<Collider2D>(includeInactive: true))
-            .Where(c => c.Object.ActiveInHierarchy && SceneLook.HasPressHandler(c.Object))
-            .DistinctBy(c => c.Object);
+        Live(host).Where(SceneLook.HasPressHandler)
+            .Select(o => o.GetComponents<Collider2D>().FirstOrDefault())
+            .OfType<Collider2D>();
+
+    // Every active object of the active scene and the survivors, parents first.
+    private static IEnumerable<SceneObject> Live(HeadlessHost host)
+    {
+        static IEnumerable<SceneObject> Below(SceneObject obj) =>
+            obj.ActiveInHierarchy ? obj.Children.SelectMany(Below).Prepend(obj) : [];
+        return new[] { host.World.Scenes.Active, host.World.Scenes.Survivors }.SelectMany(scene => scene.Roots).SelectMany(Below);
+    }
 
     /// <summary>The box of every sprite drawn at the object and below it, leaving out other tools under it; null when nothing is drawn.</summary>
     public static Aabb? DrawnBox(SceneObject root)
