@@ -130,7 +130,8 @@ public sealed class EndToEndPlayer
             {
                 // A tap target goes away as its press is heard: its step is done.
                 Note($"tapped '{name}': done");
-                Finished(tool);
+                done.Add(tool.Name);
+                host.Step(WatchFrames);
                 return;
             }
             // A tool whose picture does not take the press cannot be picked up by a player.
@@ -160,18 +161,18 @@ public sealed class EndToEndPlayer
                 worked++;
                 continue;
             }
-            foreach (var target in targets)
+            foreach (var (target, aim) in targets)
             {
-                host.MoveTo(SceneLook.Centre(target) - tipOffset);
+                host.MoveTo(aim - tipOffset);
                 host.Step(DwellFrames - 1);
                 if (worked == 0)
                 {
                     Working?.Invoke(tool.Name);
                 }
                 worked += DwellFrames;
-                if (visited.Count < 6 && !visited.Contains(target.Name))
+                if (visited.Count < 6 && !visited.Contains(target.Object.Name))
                 {
-                    visited.Add(target.Name);
+                    visited.Add(target.Object.Name);
                 }
                 if (rules.IsSpent(tool) || rules.Ended())
                 {
@@ -205,25 +206,50 @@ public sealed class EndToEndPlayer
         ArmedNow().Any(o => !ReferenceEquals(o, tool) && !armedBefore.Contains(o));
 
     // Colliders the tip may be meant for: everything on but the tool itself and the tools that lay in their trays
-    // before the press, that lie in view with something drawn at their centre (a hidden collider is nothing a
-    // player would rub), nearest first from where the tip is.
-    private List<Collider2D> Targets(SceneObject tool, HashSet<SceneObject> toolsBefore)
+    // before the press, with where a player aims at each: its centre when something is drawn there, else the
+    // middle of the part of it something drawn covers (a drop box reaching above the cake is aimed at the cake);
+    // a collider with nothing drawn in it, or whose aim lies out of view, is nothing a player would rub. Nearest
+    // first from where the tip is.
+    private List<(Collider2D Collider, Vector2 Aim)> Targets(SceneObject tool, HashSet<SceneObject> toolsBefore)
     {
         var drawn = SceneLook.DrawnBoxes(host, tool);
-        var found = SceneLook.Colliders(host)
-            .Where(c => !SceneLook.IsUnder(c.Object, tool) && !(toolsBefore.Contains(c.Object) && SceneLook.HasPressHandler(c.Object)))
-            .Where(c => SceneLook.InView(host, SceneLook.Centre(c)) && drawn.Any(box => box.Contains(SceneLook.Centre(c))))
-            .ToList();
-        var ordered = new List<Collider2D>(found.Count);
+        var found = new List<(Collider2D Collider, Vector2 Aim)>();
+        foreach (var collider in SceneLook.Colliders(host)
+            .Where(c => !SceneLook.IsUnder(c.Object, tool) && !(toolsBefore.Contains(c.Object) && SceneLook.HasPressHandler(c.Object))))
+        {
+            if (AimAt(collider, drawn) is { } aim && SceneLook.InView(host, aim))
+            {
+                found.Add((collider, aim));
+            }
+        }
+        var ordered = new List<(Collider2D Collider, Vector2 Aim)>(found.Count);
         var at = new Vector2(tool.Transform.Position.X, tool.Transform.Position.Y) + TipOffset(tool);
         while (found.Count > 0)
         {
-            var next = found.MinBy(c => Vector2.DistanceSquared(SceneLook.Centre(c), at))!;
+            var next = found.MinBy(t => Vector2.DistanceSquared(t.Aim, at));
             found.Remove(next);
             ordered.Add(next);
-            at = SceneLook.Centre(next);
+            at = next.Aim;
         }
         return ordered;
+    }
+
+    private static Vector2? AimAt(Collider2D collider, IReadOnlyList<Aabb> drawn)
+    {
+        var centre = SceneLook.Centre(collider);
+        if (drawn.Any(box => box.Contains(centre)))
+        {
+            return centre;
+        }
+        foreach (var box in drawn)
+        {
+            if (ScreenLayout.Overlap(box, collider.Shape.Bounds) is { } shared && (shared.Min + shared.Max) / 2f is var middle
+                && collider.OverlapPoint(middle))
+            {
+                return middle;
+            }
+        }
+        return null;
     }
 
     // The tip is the first collider on below the tool (the press switches it on); the tool itself when none is.

@@ -103,6 +103,8 @@ public static class WildPlayer
         {
             Note("let go and settle");
             ToolRest.Settle(host);
+            // A scene loaded again takes no press so soon after the last release.
+            host.RunSeconds(0.5f);
             CloseSettings();
             Check("settling");
             var faults = ToolRest.Faults(host, startScales);

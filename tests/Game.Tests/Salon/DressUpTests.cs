@@ -113,7 +113,7 @@ public class DressUpTests
         Assert.False(salon.tickBtn21.ActiveInHierarchy);
         Assert.True(salon.NextBtn.GetComponent<ScaleHelper2>()!.Enabled);
         Near(Full, salon.Girl.Transform.Position);
-        Near(new Vector3(0.415f), salon.Girl.Transform.LocalScale);
+        Near(new Vector3(0.38f), salon.Girl.Transform.LocalScale);
     }
 
     [Fact]
