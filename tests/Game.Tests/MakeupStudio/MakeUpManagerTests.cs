@@ -231,6 +231,90 @@ public class MakeUpManagerTests
     }
 
     [Fact]
+    public void A_category_finished_again_is_not_counted_again()
+    {
+        var d = StudioDriver.Start();
+        for (var n = 0; n < 8; n++)
+        {
+            TakeOffNothing(d, Blush);
+            d.Host.RunSeconds(1.1f);
+        }
+
+        Assert.False(d.Studio.tickBtn1.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0.9f, false)]
+    [InlineData(1.05f, true)]
+    public void A_finished_application_is_counted_a_second_later(float seconds, bool counted)
+    {
+        var d = StudioDriver.Start();
+        d.Category(Blush);
+        d.Colour(Blush, 0);
+        var tip = d.ToolOf(Blush).GetChild(0);
+        foreach (var point in d.Points(Blush).SkipLast(3))
+        {
+            d.Studio.maskApply(tip, point);
+        }
+
+        d.Host.RunSeconds(seconds);
+
+        Assert.Equal(counted, d.Studio.isDecDone[Blush]);
+    }
+
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(1.1f, false)]
+    [InlineData(1.7f, true)]
+    public void The_remover_called_within_a_second_and_a_half_of_a_colour_is_sent_back_off(float after, bool staysIn)
+    {
+        var d = StudioDriver.Start();
+        d.Category(Blush);
+        d.Colour(Blush, 0, settle: false);
+        d.Host.RunSeconds(after);
+
+        d.Host.Click(Find.ByName("RemoverBtn")!);
+        d.Host.RunSeconds(2f);
+
+        var inPlace = Vector3.Distance(new Vector3(-1.92f, -0.62f, 0f), d.Studio.RemoverTool.Transform.LocalPosition) < 0.01f;
+        Assert.Equal(staysIn, inPlace);
+    }
+
+    [Theory]
+    [InlineData(MakeUpManager.ShineSprayCategory, 0.25f, true)]
+    [InlineData(MakeUpManager.ShineSprayCategory, 2.3f, false)]
+    [InlineData(MakeUpManager.ShineRemoverCategory, 0.25f, true)]
+    [InlineData(MakeUpManager.ShineRemoverCategory, 2.3f, false)]
+    public void A_finished_shine_is_held_for_two_seconds_against_the_other_shine_tool(int category, float wait, bool held)
+    {
+        var d = StudioDriver.Start();
+        var studio = d.Studio;
+        var spray = category == MakeUpManager.ShineSprayCategory;
+        d.Category(category);
+        while (!Drag(studio.AllTools[spray ? MakeUpManager.ShineSpraySlot : MakeUpManager.ShineRemoverSlot]).isStop)
+        {
+            if (spray)
+            {
+                studio.shinerRub();
+            }
+            else
+            {
+                studio.shinerRub2();
+            }
+        }
+        var overlay = studio.shine.GetComponent<SpriteRenderer>()!;
+        var finished = overlay.Color;
+        d.Host.RunSeconds(wait - 0.2f);
+
+        // Anything else that touches the overlay meanwhile is undone while the hold lasts.
+        var touched = finished.WithAlpha(0.5f);
+        overlay.Color = touched;
+        d.Host.RunSeconds(0.25f);
+
+        Assert.Equal(held ? finished : touched, overlay.Color);
+    }
+
+    [Fact]
     public void A_category_opened_within_the_counting_second_leaves_the_finished_one_credited()
     {
         var d = StudioDriver.Start();
