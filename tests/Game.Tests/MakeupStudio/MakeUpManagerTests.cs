@@ -208,6 +208,8 @@ public class MakeUpManagerTests
         {
             d.Category(MakeUpManager.FoundationCategory, colour);
             d.Rub(d.Studio.FoundationTools[colour], d.Points(MakeUpManager.FoundationCategory));
+            // Counted a second later, which also clears the point count: the next rub starts after it.
+            d.Host.RunSeconds(1.1f);
         }
         Assert.False(d.Studio.tickBtn1.ActiveSelf);
 
@@ -374,6 +376,9 @@ public class MakeUpManagerTests
         var d = StudioDriver.Start();
         d.Studio.tickBtn1.SetActive(true);
         d.Host.Click(d.Studio.tickBtn1);
+        // The tick's cue makes Next pulse; Next opens the panel.
+        d.Host.RunSeconds(1.4f);
+        d.Host.Click(level3.instance.NextBtn);
         Assert.True(d.Studio.LevelUp.ActiveSelf);
         Assert.Equal(0f, d.Host.World.Clock.timeScale);
         var clock = d.Host.World.Clock.time;

@@ -24,13 +24,13 @@ public class ScrollerManagerTests
     public void Each_press_steps_the_bar_a_tenth_and_stops_at_its_ends(string arrow, float from, int presses, float expected)
     {
         var d = StudioDriver.Start();
-        var strip = Find.ByName("CategoryBar")!;
+        var strip = StudioDriver.Bar;
         var bar = strip.GetChild(1).GetComponent<Scrollbar>()!;
         bar.Value = from;
 
         for (var n = 0; n < presses; n++)
         {
-            d.Host.Click(strip.GetChild(2).FindChild(arrow)!);
+            d.Host.Click(strip.FindChild(scrollerManager.Horizontal)!.FindChild(arrow)!);
         }
 
         Assert.Equal(expected, bar.Value, 4);

@@ -154,7 +154,7 @@ public class SalonMakeUpTests
     public void The_tick_before_any_colour_still_ends_with_the_level_up_cue()
     {
         var (host, salon) = Started();
-        host.Click(Find.ByName("tickBtnM")!);
+        Tick(host);
         host.RunSeconds(1.35f);
         Assert.True(salon.NextBtn.GetComponent<ScaleHelper2>()!.Enabled);
         Assert.True(salon.levelUpParticle.IsPlaying);
@@ -171,7 +171,7 @@ public class SalonMakeUpTests
         host.RunSeconds(0.5f);
         Pick(host, salon, Blush, 1);
 
-        host.Click(Find.ByName("tickBtnM")!);
+        Tick(host);
 
         var layer = salon.makeupArray[Blush];
         Assert.True(layer.GetComponent<SpriteRenderer>()!.Enabled);
@@ -187,11 +187,11 @@ public class SalonMakeUpTests
     {
         var (host, salon) = Started();
         OpenTab(host, salon, Blush);
-        host.Click(salon.gridBtns.GetChild(0).GetChild(0).FindChild("7")!);
+        host.Click(Tab(salon, Lenses));
         host.Click(ItemButton(salon, Blush, 0));
         Assert.Equal(Lenses, salon.GridNumber);
         Assert.Same(salon.brushesArray[Lenses], salon.brush);
-        host.Click(Find.ByName("tickBtnM")!);
+        Tick(host);
         host.RunSeconds(1.35f);
         Assert.True(salon.levelUpParticle.IsPlaying);
     }
@@ -210,8 +210,20 @@ public class SalonMakeUpTests
 
     private static void OpenTab(HeadlessHost host, level3 salon, int tab)
     {
-        host.Click(salon.gridBtns.GetChild(0).GetChild(0).FindChild(tab.ToString(System.Globalization.CultureInfo.InvariantCulture))!);
+        host.Click(Tab(salon, tab));
         host.RunSeconds(1.1f);
+    }
+
+    // The salon's tabs share one parent in the scene's bar, beside the studio's categories.
+    private static SceneObject Tab(level3 salon, int tab) =>
+        salon.gridBtns.GetChild(0).GetChild(0).FindChild("23")!.FindChild(tab.ToString(System.Globalization.CultureInfo.InvariantCulture))!;
+
+    /// <summary>The scene's one tick, as the studio's counters show it.</summary>
+    private static void Tick(HeadlessHost host)
+    {
+        var tick = Game.MakeupStudio.MakeUpManager.instance!.tickBtn1;
+        tick.SetActive(true);
+        host.Click(tick);
     }
 
     private static void Pick(HeadlessHost host, level3 salon, int tab, int item)

@@ -10,7 +10,7 @@ namespace Content.Scenes.Salon;
 /// The salon's own makeup in scene "makeUp": tabs for eyeshadow, foundation, blush and lipstick, each with a
 /// reveal layer on the girl's face (the baked result in its own renderer, child 0 the colour being rubbed in,
 /// child 1 its mask points) and a brush that comes in beside her, and a lens tab whose lenses apply at once.
-/// The tick ends the salon makeup with the level-up cue.
+/// The scene's one tick (the studio's) ends the salon makeup with the level-up cue.
 /// </summary>
 public static class SalonMakeUp
 {
@@ -18,6 +18,10 @@ public static class SalonMakeUp
 
     /// <summary>The lens tab; its grid applies lenses at once and needs no brush.</summary>
     public const int LensTab = 7;
+
+    /// <summary>The tab the studio's category buttons open on the salon's side: it has no grid to show, so the
+    /// salon's open grid leaves and its brush goes home, and the girl keeps her place.</summary>
+    public const int StudioTab = 8;
 
     private const string Sparkle = "salon/sparkle.svg";
 
@@ -29,9 +33,6 @@ public static class SalonMakeUp
     private static readonly Vector2 BrushHolderPlace = new(-3.3f, -3.5f);
     private const float BrushHolderScale = 1.5f;
     private const float BrushScale = 1f;
-
-    private static readonly Vector2 TickPlace = new(7.7f, -0.6f);
-    private const float TickSize = 180f;
 
     /// <summary>One makeup: its tab, its art, the item operation, its layer's place and order on the girl, the
     /// brush's tint, and its mask points (place and radius, in the girl's own space).</summary>
@@ -53,7 +54,7 @@ public static class SalonMakeUp
     private static readonly Vector2 LensPlace = new(0f, 7.98f);
 
     /// <summary>Builds the salon makeup on the rig's standing girl and hands it to the controller.</summary>
-    public static void Build(SalonRig rig, CategoryGridLayout? layout = null)
+    public static SalonCategoryGrid Build(SalonRig rig, CategoryGridLayout? layout = null)
     {
         var scene = rig.Scene;
         var salon = rig.Controller;
@@ -67,6 +68,7 @@ public static class SalonMakeUp
         // Five tabs, spaced to fit the bar without scrolling (unless the scene gives a layout of its own).
         var gridLayout = (layout ?? new CategoryGridLayout { TabSpacing = 152f, TabSize = 136f }) with { ItemTile = "makeup/btnNormal.svg" };
         var grid = SalonCategoryGrid.Build(rig, gridLayout, tabs);
+        salon.decGrids = [.. salon.decGrids, StudioGrid(grid.Canvas)];
         salon.btnSprites = [scene.Sprite("makeup/btnNormal.svg"), scene.Sprite("makeup/btnChosen.svg")];
         salon.pos = scene.Object("pos").At(salon.gridPos2.Transform.Position.X, salon.gridPos2.Transform.Position.Y).Object;
 
@@ -79,8 +81,8 @@ public static class SalonMakeUp
             .With("points", _ => { }).Object;
         var holder = scene.Object("brushHolder").At(BrushHolderPlace.X, BrushHolderPlace.Y).Scale(BrushHolderScale);
         var spareBrush = holder.Child("spareBrush").At(10f, 0.43f).With("tip", _ => { }).Object;
-        var layers = Enumerable.Repeat(spareLayer, LensTab + 1).ToArray();
-        var brushes = Enumerable.Repeat(spareBrush, LensTab + 1).ToArray();
+        var layers = Enumerable.Repeat(spareLayer, StudioTab + 1).ToArray();
+        var brushes = Enumerable.Repeat(spareBrush, StudioTab + 1).ToArray();
         foreach (var makeup in Makeups)
         {
             layers[makeup.Tab] = Layer(rig.Girl, makeup);
@@ -110,9 +112,16 @@ public static class SalonMakeUp
         salon.makeupParticle = scene.Object("makeupParticle").At(0f, -20f)
             .SalonStream(Sparkle, SalonRig.EffectOrder, 14f, Color.FromHex("#fff2b3"), size: 0.18f, speed: 0.8f, spread: 360f);
 
-        grid.Canvas.Rect("tickBtnM", new Vector2(0.5f, 0.5f),
-                TickPlace.X * SalonCategoryGrid.CanvasUnitsPerWorldUnit, TickPlace.Y * SalonCategoryGrid.CanvasUnitsPerWorldUnit, TickSize, TickSize)
-            .Button("salon/done.svg", salon, nameof(level3.tickBtnMPress));
+        return grid;
+    }
+
+    /// <summary>The studio tab's grid: nothing to show, only the scroll bar (child 1) its scroll hint moves.</summary>
+    private static Engine.Core.SceneObject StudioGrid(ObjectBuilder canvas)
+    {
+        var grid = canvas.Rect("gridStudio", 0f, 0f, 1f, 1f).Inactive();
+        grid.Child("Viewport");
+        grid.Child("Scrollbar").Add(new Engine.UI.Scrollbar());
+        return grid.Object;
     }
 
     /// <summary>A reveal layer: its own renderer (off) takes the baked colour, child 0 shows the colour inside
