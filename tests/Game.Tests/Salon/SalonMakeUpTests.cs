@@ -151,6 +151,53 @@ public class SalonMakeUpTests
     }
 
     [Fact]
+    public void The_brushes_and_colour_tools_show_no_colour_but_the_one_picked()
+    {
+        var (_, salon) = Started();
+        var studio = Game.MakeupStudio.MakeUpManager.instance!;
+        // Each tab and category offers colours of several hues; a tinted tool would claim one of them.
+        var tools = salon.brushesArray.Concat(studio.AllTools.Skip(Game.MakeupStudio.MakeUpManager.RemoverSlot + 1).Take(Game.MakeupStudio.MakeUpManager.EyeShadeCategory));
+
+        Assert.All(tools.Distinct(), tool => Assert.Equal(Color.White, tool.GetComponent<SpriteRenderer>()?.Color ?? Color.White));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lens_covers_both_irises_wherever_they_look(bool lookingAway)
+    {
+        var (host, salon) = Started();
+        OpenTab(host, salon, Lenses);
+        Pick(host, salon, Lenses, 1);
+        if (lookingAway)
+        {
+            // A finger held low at the left draws both irises to the far corner of their reach.
+            host.Press(new Vector2(-8.6f, -4.8f));
+            host.RunSeconds(0.6f);
+        }
+
+        var lens = salon.lens;
+        var sprite = lens.GetComponent<SpriteRenderer>()!.Sprite!;
+        var image = Content.Art.SvgRasterizer.Rasterize(sprite.Source, (int)sprite.PixelWidth, (int)sprite.PixelHeight);
+        var scale = lens.Transform.LossyScale.X;
+        foreach (var iris in new[] { "irisLeft", "irisRight" })
+        {
+            var eye = salon.Girl.FindChild("face")!.FindChild(iris)!;
+            var centre = eye.Transform.Position;
+            var radius = 0.16f * eye.Transform.LossyScale.X;
+            for (var k = 0; k < 12; k++)
+            {
+                var angle = k * MathF.PI / 6f;
+                var x = (centre.X + radius * MathF.Cos(angle) - lens.Transform.Position.X) / scale * Sprite.PixelsPerUnit + sprite.PixelWidth * sprite.Pivot.X;
+                var y = sprite.PixelHeight * (1f - sprite.Pivot.Y) - (centre.Y + radius * MathF.Sin(angle) - lens.Transform.Position.Y) / scale * Sprite.PixelsPerUnit;
+                var (px, py) = ((int)MathF.Round(x), (int)MathF.Round(y));
+                Assert.True(px >= 0 && py >= 0 && px < image.Width && py < image.Height && image.Rgba[(py * image.Width + px) * 4 + 3] > 200,
+                    $"the {iris} shows past the lens at {angle * 180f / MathF.PI:0} degrees");
+            }
+        }
+    }
+
+    [Fact]
     public void The_tick_before_any_colour_still_ends_with_the_level_up_cue()
     {
         var (host, salon) = Started();

@@ -34,24 +34,25 @@ public static class SalonMakeUp
     private const float BrushHolderScale = 1.5f;
     private const float BrushScale = 1f;
 
-    /// <summary>One makeup: its tab, its art, the item operation, its layer's place and order on the girl, the
-    /// brush's tint, and its mask points (place and radius, in the girl's own space).</summary>
-    private sealed record Makeup(int Tab, string Art, string Method, Vector2 Place, int Order, string Tint, (float X, float Y, float R)[] Points);
+    /// <summary>One makeup: its tab, its art, the item operation, its layer's place and order on the girl, and its
+    /// mask points (place and radius, in the girl's own space).</summary>
+    private sealed record Makeup(int Tab, string Art, string Method, Vector2 Place, int Order, (float X, float Y, float R)[] Points);
 
     private static readonly Makeup[] Makeups =
     [
-        new(1, "eyeshadow", nameof(level3.makeUpClick), new(0f, 8.28f), OverFeaturesOrder, "#b07cff",
+        new(1, "eyeshadow", nameof(level3.makeUpClick), new(0f, 8.28f), OverFeaturesOrder,
             [(-0.72f, 8.3f, 0.2f), (-0.4f, 8.3f, 0.2f), (0.4f, 8.3f, 0.2f), (0.72f, 8.3f, 0.2f)]),
-        new(3, "foundation", nameof(level3.FoundationClick), new(0f, 8f), UnderFeaturesOrder, "#f7c9a4",
+        new(3, "foundation", nameof(level3.FoundationClick), new(0f, 8f), UnderFeaturesOrder,
             [(0f, 9f, 0.6f), (-0.8f, 8.4f, 0.6f), (0.8f, 8.4f, 0.6f), (0f, 8f, 0.6f), (-0.85f, 7.4f, 0.6f), (0.85f, 7.4f, 0.6f), (0f, 6.9f, 0.6f)]),
-        new(4, "blush", nameof(level3.makeUpClick), new(0f, 7.35f), OverFeaturesOrder, "#ff7fa8",
+        new(4, "blush", nameof(level3.makeUpClick), new(0f, 7.35f), OverFeaturesOrder,
             [(-0.92f, 7.35f, 0.2f), (-0.68f, 7.35f, 0.2f), (0.68f, 7.35f, 0.2f), (0.92f, 7.35f, 0.2f)]),
-        new(5, "lipstick", nameof(level3.makeUpClick), new(0f, 6.92f), OverFeaturesOrder, "#e8384f",
+        new(5, "lipstick", nameof(level3.makeUpClick), new(0f, 6.92f), OverFeaturesOrder,
             [(-0.3f, 6.93f, 0.2f), (0f, 6.93f, 0.2f), (0.3f, 6.93f, 0.2f)]),
     ];
 
-    /// <summary>The lenses sit over the irises.</summary>
-    private static readonly Vector2 LensPlace = new(0f, 7.98f);
+    /// <summary>The lenses sit over the middle of the irises' reach (each iris rests at the upper right of the
+    /// small box it follows the finger in), wide enough to cover them wherever they look.</summary>
+    private static readonly Vector2 LensPlace = new(-0.005f, 7.995f);
 
     /// <summary>Builds the salon makeup on the rig's standing girl and hands it to the controller.</summary>
     public static SalonCategoryGrid Build(SalonRig rig, CategoryGridLayout? layout = null)
@@ -139,10 +140,11 @@ public static class SalonMakeUp
         return layer.Object;
     }
 
-    /// <summary>The makeup's brush, parked right of the holder, its tip "brushCollider" at the bristles.</summary>
+    /// <summary>The makeup's brush, parked right of the holder, its tip "brushCollider" at the bristles; untinted,
+    /// as a tab offers colours of every hue.</summary>
     private static Engine.Core.SceneObject Brush(ObjectBuilder holder, Makeup makeup)
     {
-        var brush = SpaTools.Tool(holder, "brush", "makeup/brush.svg", 0.4f, 1.3f, BrushScale, tint: Color.FromHex(makeup.Tint)).At(10f, 0.43f);
+        var brush = SpaTools.Tool(holder, "brush", "makeup/brush.svg", 0.4f, 1.3f, BrushScale).At(10f, 0.43f);
         SpaTools.Tip(brush, "brushCollider", 0f, 0.42f, 0.26f, 0.36f);
         return brush.Object;
     }
