@@ -35,7 +35,7 @@ public static class MakeupStudioHalf
     private static readonly Vector2 ToolsPlace = new(-0.2f, -1.4f);
 
     /// <summary>The colour strip comes in where the salon's item grids do, and the bar shows where the salon's does.</summary>
-    private static readonly Vector2 GridPlace = new(3.6f, 0.4f);
+    private static readonly Vector2 GridPlace = new(3.8f, 0.4f);
     private static readonly Vector2 GridSize = new(210f, 54f);
     private const float Swatch = 30f;
     private const float SwatchSpacing = 36f;
@@ -43,7 +43,7 @@ public static class MakeupStudioHalf
     private static readonly Vector2 ProgressPlace = new(0f, 3.87f);
     private static readonly Vector2 ProgressSize = new(207f, 21f);
 
-    private static readonly Vector2 RemoverPlace = new(7.5f, 1.2f);
+    private static readonly Vector2 RemoverPlace = new(7.5f, 1.9f);
     private static readonly Vector2 TickPlace = new(7.5f, -1.3f);
     private const float SideButton = 60f;
 

@@ -23,12 +23,13 @@ public static class MakeUpScene
     private const float GirlScale = 0.82f;
 
     /// <summary>One bar for both controllers under the top row, the item grids and colour strips right of the
-    /// tools; the salon's tabs share a parent that closes the studio.</summary>
+    /// tools (a closed grid 10 units right waits wholly out of view in the widest window); the salon's tabs share
+    /// a parent that closes the studio.</summary>
     private static readonly CategoryGridLayout SalonGrid = new()
     {
         BarRest = new(0.9f, 1.95f),
-        BarStart = new(0.9f, 7.5f),
-        GridRest = new(3.6f, -1.9f),
+        BarStart = new(0.9f, 9f),
+        GridRest = new(4f, -1.9f),
         BarSize = new(900f, 170f),
         GridSize = new(440f, 540f),
         TabSize = 96f,

@@ -30,8 +30,8 @@ public static class SalonMakeUp
     private const int OverFeaturesOrder = SalonRig.FaceOrder;
 
     /// <summary>The brushes' holder: beside the girl, scaled so the brushes' park places lie off screen.</summary>
-    private static readonly Vector2 BrushHolderPlace = new(-3.3f, -3.5f);
-    private const float BrushHolderScale = 1.5f;
+    private static readonly Vector2 BrushHolderPlace = new(-3.3f, -3f);
+    private const float BrushHolderScale = 1.7f;
     private const float BrushScale = 1f;
 
     /// <summary>One makeup: its tab, its art, the item operation, its layer's place and order on the girl, and its
