@@ -17,6 +17,7 @@ public class MakeUpManagerTests
 {
     private const int Blush = 1;
     private const int Lipstick = 2;
+    private const int Gloss = 3;
 
     [Theory]
     [InlineData(0, 2)]
@@ -60,6 +61,39 @@ public class MakeUpManagerTests
         Assert.False(studio.statusSlider.Object.ActiveSelf);
         d.Host.RunSeconds(0.4f);
         Assert.Equal(new Vector3(-10f, 0f, 0f), tool.Transform.LocalPosition, new Vec3Near());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bar_shown_mid_rub_keeps_clear_of_the_tab_bar_the_grids_and_the_buttons(bool salonMakeup)
+    {
+        var d = StudioDriver.Start();
+        var salon = level3.instance;
+        Slider bar;
+        if (salonMakeup)
+        {
+            d.Host.Click(StudioDriver.Bar.GetChild(0).GetChild(0).FindChild("23")!.FindChild("4")!);
+            d.Host.RunSeconds(1.1f);
+            d.Host.Click(salon.decGrids[4].GetChild(0).GetChild(0).GetChild(0));
+            d.Host.RunSeconds(0.4f);
+            d.Rub(salon.brushesArray[4], salon.makeupArray[4].GetChild(1).Children.Take(1), release: false);
+            bar = salon.statusSlider;
+        }
+        else
+        {
+            d.Category(Gloss);
+            d.Colour(Gloss, 0);
+            d.Rub(d.ToolOf(Gloss), d.Points(Gloss).Take(1), release: false);
+            bar = d.Studio.statusSlider;
+        }
+        Assert.True(bar.Object.ActiveInHierarchy);
+
+        var shown = bar.Object.GetComponent<UiRect>()!.WorldCorners.Bounds;
+        var others = new[] { StudioDriver.Bar, salon.NextBtn, d.Studio.tickBtn1, Find.ByName("RemoverBtn")! }
+            .Concat(salon.decGrids).Concat(d.Studio.allGrid)
+            .Where(o => o.ActiveInHierarchy && o.GetComponent<UiRect>() is not null);
+        Assert.All(others, other => Assert.False(shown.Overlaps(other.GetComponent<UiRect>()!.WorldCorners.Bounds), $"the bar lies over {other.Name}"));
     }
 
     [Fact]
