@@ -30,6 +30,10 @@ public sealed class PointerRouter : WorldSystem
     /// <summary>The object holding the current press, or null.</summary>
     public SceneObject? Pressed { get; private set; }
 
+    /// <summary>
+    /// Sends this frame's press, drag or release to the handlers on the pressed collider's object; a press the modal
+    /// overlay claims reaches no collider.
+    /// </summary>
     protected internal override void OnPointer()
     {
         if (Pressed is not null && Departure.IsGoing(Pressed))
@@ -58,8 +62,10 @@ public sealed class PointerRouter : WorldSystem
         }
     }
 
+    /// <summary>A pressed object that goes inactive loses its press and hears no release.</summary>
     protected internal override void OnObjectDeactivated(SceneObject obj) => LosePress(obj);
 
+    /// <summary>A pressed object that is destroyed loses its press and hears no release.</summary>
     protected internal override void OnObjectDestroyed(SceneObject obj) => LosePress(obj);
 
     private void LosePress(SceneObject obj)
