@@ -129,6 +129,7 @@ public class ScrollView : Component, IUiDragHandler
 
     void IUiDragHandler.EndDrag() => IsDragging = false;
 
+    /// <summary>With no <see cref="Viewport"/>, the scroll view's own rectangle clips the content.</summary>
     protected override void Awake()
     {
         if (viewport is null && GetComponent<UiRect>() is { } own)
@@ -137,6 +138,10 @@ public class ScrollView : Component, IUiDragHandler
         }
     }
 
+    /// <summary>
+    /// Springs content that went past its edges back in real time while not dragged, and shows its position on the
+    /// scrollbars without notifying them.
+    /// </summary>
     protected override void LateUpdate()
     {
         if (!IsDragging)
@@ -146,6 +151,7 @@ public class ScrollView : Component, IUiDragHandler
         ShowOnScrollbars();
     }
 
+    /// <summary>Ends a drag in progress; the content springs back once the view is on again.</summary>
     protected override void OnDisable() => IsDragging = false;
 
     private void SettleAtEdges()
