@@ -62,11 +62,16 @@ public sealed class rewardManager : Component
 
     public void videoAdNotLoaded() => StartSequence(videoAdNotAwailAble());
 
-    /// <summary>Takes the prompt down and, unless the reward came within 0.3 s, shows the notice for 1.5 s (real time).</summary>
+    /// <summary>
+    /// Takes the prompt down and, unless the reward came within 0.3 s (or, for a video that plays, by its close),
+    /// shows the notice for 1.5 s (real time).
+    /// </summary>
     public IEnumerator videoAdNotAwailAble()
     {
         Panel1?.SetActive(false);
         yield return Wait.RealSeconds(PromptGone);
+        // "No video right now" is for a video that did not come: while one plays, the notice waits for its close.
+        yield return Wait.While(() => GoogleAdMobController.Instance is { RewardedAdOnScreen: true });
         if (!isVideoAwailble)
         {
             Panel2?.SetActive(true);
