@@ -110,7 +110,7 @@ public sealed class AudioSystem : WorldSystem
         return false;
     }
 
-    /// <summary>Drops the voices whose clips ran out in real time, so they no longer count as playing.</summary>
+    /// <summary>Forgets the voices whose clips have run out in real time.</summary>
     protected internal override void OnFrameStart()
     {
         var now = Now;

@@ -70,7 +70,7 @@ public abstract class Collider2D : Component
         World.GetSystem<Input.PointerRouter>();
     }
 
-    /// <summary>Takes part in trigger detection from the next physics step.</summary>
+    /// <summary>Joins trigger detection; an overlap it already has counts as a new enter.</summary>
     protected override void OnEnable() => World.GetSystem<TriggerSystem>().Register(this);
 
     /// <summary>Leaves trigger detection; its pairs end silently, with no exit call.</summary>
