@@ -43,6 +43,15 @@ public sealed class rewardManager : Component
         }
     }
 
+    protected override void Update()
+    {
+        // The prompt stands over the work, so it gives way as soon as the player presses anything but the prompt.
+        if (Panel1 is { ActiveSelf: true } prompt && Pointer.Down && !IsOn(World.GetSystem<UiEventSystem>().Raycast(Pointer.Position)?.Object, prompt))
+        {
+            prompt.SetActive(false);
+        }
+    }
+
     /// <summary>A lock's button: opens the prompt for the lock tapped.</summary>
     public void LockClick()
     {
@@ -94,6 +103,18 @@ public sealed class rewardManager : Component
         }
         Prefs.SetInt(LockKey(tempName), 1);
         tempName.SetActive(false);
+    }
+
+    private static bool IsOn(SceneObject? hit, SceneObject panel)
+    {
+        for (var obj = hit; obj is not null; obj = obj.Parent)
+        {
+            if (obj == panel)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static string LockKey(SceneObject lockObj) => lockObj.Parent!.Name + SceneControl.ActiveName;

@@ -54,8 +54,12 @@ public sealed class girlSelection : Component
     public void girlClick()
     {
         var girl = Ui.Selected!;
+        if (!ShellIndex.TryOf(girl, out var index))
+        {
+            return;
+        }
         girl.GetComponent<HeartBeatAnimationEffect>()!.Enabled = false;
-        current = ShellIndex.Of(girl);
+        current = index;
         Prefs.SetInt("girlSelected", current);
         clickEffect!.Transform.Position = girl.Transform.Position;
         clickEffect.Play();
