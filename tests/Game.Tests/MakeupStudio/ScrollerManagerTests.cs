@@ -33,6 +33,20 @@ public class ScrollerManagerTests
         Assert.Equal(expected, bar.Value, 4);
     }
 
+    [Fact]
+    public void A_wheel_notch_over_a_strip_moves_its_buttons_as_far_on_screen_as_in_any_other_scroll_view()
+    {
+        var d = StudioDriver.Start();
+        var strip = Find.ByName("CategoryBar")!;
+        var first = strip.GetChild(0).GetChild(0).GetChild(0);
+        var before = first.Transform.Position.X;
+
+        d.Host.Wheel(d.Host.CentreOf(strip), -1f);
+
+        // 100 units of the 1080 high screen, in world units.
+        Assert.Equal(-100f * 10f / 1080f, first.Transform.Position.X - before, 3);
+    }
+
     [Theory]
     [InlineData(false, 1f)]
     [InlineData(true, 1.2f)]

@@ -217,6 +217,24 @@ public class DressUpTests
         Assert.True(host.RunUntil(() => SceneControl.ActiveName == SceneNames.DressUp, 1500));
     }
 
+    [Fact]
+    public void The_wheel_and_a_drag_in_the_gap_between_items_both_scroll_the_open_grid()
+    {
+        var (host, salon) = Started();
+        OpenTab(host, salon, 0);
+        var view = salon.decGrids[0].GetComponent<ScrollView>()!;
+        var items = salon.decGrids[0].GetChild(0).GetChild(0);
+        var gap = (host.CentreOf(items.GetChild(0)) + host.CentreOf(items.GetChild(1))) / 2f;
+        Assert.Equal(1f, view.NormalizedPosition.Y, 1e-3f);
+
+        host.Wheel(gap, -1f);
+        var wheeled = view.NormalizedPosition.Y;
+        Assert.InRange(wheeled, 0.05f, 0.99f);
+        host.Drag([gap, gap + new Vector2(0f, 0.5f), gap + new Vector2(0f, 1f)]);
+
+        Assert.True(view.NormalizedPosition.Y < wheeled - 0.05f, $"the drag left the grid at {view.NormalizedPosition.Y}");
+    }
+
     private static (HeadlessHost Host, level3 Salon) Started()
     {
         var host = TestHosts.Create(GameScenes.Create()).Load(SceneNames.DressUp);

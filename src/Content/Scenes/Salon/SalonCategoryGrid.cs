@@ -130,7 +130,8 @@ public sealed class SalonCategoryGrid
     private static ObjectBuilder Panel(ObjectBuilder canvas, string name, Vector2 world, Vector2 size, string art)
     {
         var panel = canvas.Rect(name, new Vector2(0.5f, 0.5f), world.X * CanvasUnitsPerWorldUnit, world.Y * CanvasUnitsPerWorldUnit, size.X, size.Y);
-        panel.Image(art);
+        // The panel takes presses in the gaps between buttons, so a drag there scrolls the grid.
+        panel.Image(art, clickable: true);
         return panel;
     }
 

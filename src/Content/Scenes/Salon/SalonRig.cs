@@ -239,6 +239,7 @@ public sealed class SalonRig
     private static Engine.Core.SceneObject BuildHintHand(SceneBuilder scene, string name)
     {
         var hand = scene.Object(name).Inactive();
+        hand.Add<TutorialHint>();
         hand.Child("finger").At(-0.24f, 0.54f).Turn(180f).Scale(0.6f).Sprite("salon/hand.svg", HandOrder);
         var player = hand.Add(new ClipPlayer { Loop = true });
         player.Clips.Add(Wiggle("handIndiRub", AnimatedProperty.PositionX, -0.24f, 0.35f));
