@@ -22,8 +22,9 @@ public static class SvgRasterizer
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(pixelHeight);
 
         var bytes = ReadFile(svgPath);
-        // Checking the root first gives a clear message where the SVG library would fail obscurely.
-        SvgHeader.ReadSize(new MemoryStream(bytes, writable: false), svgPath);
+        // Checking the root first gives a clear message where the SVG library would fail obscurely; the library's
+        // own parse, the only full one, finds broken XML further in.
+        SvgHeader.CheckRoot(new MemoryStream(bytes, writable: false), svgPath);
         // The picture belongs to the SKSvg and dies with it, so both stay alive until drawing is done.
         using var svg = new SKSvg();
         return Draw(LoadPicture(svg, svgPath, bytes), pixelWidth, pixelHeight, premultiplied);

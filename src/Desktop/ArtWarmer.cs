@@ -1,0 +1,168 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Numerics;
+using Content.Art;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Services;
+
+namespace Desktop;
+
+/// <summary>
+/// Gets the next scene's pictures ready while the current one shows (a loading screen, or the window opening for
+/// the first scene): on a worker thread it builds the scene in a world of its own that is never woken, surveys
+/// what it draws on this window, and rasterises what the card lacks in parallel. <see cref="Update"/> uploads a
+/// few of those a frame; when a scene opens, <see cref="Opened"/> takes the rest and lets the held ones go, so a
+/// picture warmed for a scene that never opened is released like any other. Call it from the main thread.
+/// </summary>
+public sealed class ArtWarmer : IArtWarmer
+{
+    // Uploading a large texture on a software renderer takes a few milliseconds: a frame stops uploading past this.
+    private const double UploadMillisecondsPerFrame = 6;
+
+    private readonly SceneCatalogue catalogue;
+    private TextureCache? textures;
+    private Action<float> makeFont = _ => { };
+    private readonly ConcurrentQueue<Warmed> ready = new();
+    private readonly ConcurrentQueue<float> fontSizes = new();
+    private Task? survey;
+    private string? target;
+    private Scene? shownAtRequest;
+
+    /// <summary>A warmer for <paramref name="catalogue"/>'s scenes, which it builds in worlds of its own. It can
+    /// start before the window opens; the pictures wait for <see cref="Attach"/>.</summary>
+    public ArtWarmer(SceneCatalogue catalogue) => this.catalogue = catalogue;
+
+    /// <summary>Where the warmed pictures go, and what makes the font at a text size in pixels, once the window is open.</summary>
+    public void Attach(TextureCache textures, Action<float> makeFont)
+    {
+        this.textures = textures;
+        this.makeFont = makeFont;
+    }
+
+    /// <summary>The window's drawable size, which the warmed pictures are sized for.</summary>
+    public Vector2 ScreenSize { get; set; }
+
+    /// <summary>The scene being warmed, or null.</summary>
+    public string? Target => target;
+
+    /// <summary>Starts warming <paramref name="sceneName"/> unless it is being warmed already; the scene showing
+    /// now (the world's active one on this thread) keeps the warmed pictures held until another opens.</summary>
+    public void Warm(string sceneName)
+    {
+        if (target == sceneName)
+        {
+            return;
+        }
+        if (survey is not null)
+        {
+            // The warming before (the first scene's, while the window opened) is nearly done: its pictures go up
+            // now, held like the new ones, rather than being made again when their scene prepares.
+            survey.Wait();
+            TakeAll();
+        }
+        target = sceneName;
+        shownAtRequest = World.Current.Scenes.Active;
+        var size = ScreenSize;
+        var onCard = textures?.ArtSizes() ?? new Dictionary<string, (int Width, int Height)>();
+        survey = Task.Run(() => Survey(sceneName, size, onCard));
+    }
+
+    /// <summary>Once a frame: uploads warmed pictures for a few milliseconds, and makes one text size.</summary>
+    public void Update()
+    {
+        if (textures is null)
+        {
+            return;
+        }
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalMilliseconds < UploadMillisecondsPerFrame && ready.TryDequeue(out var warmed))
+        {
+            textures.AddWarmed(warmed.Sprite, warmed.Use, warmed.Image, warmed.Error);
+        }
+        if (fontSizes.TryDequeue(out var size))
+        {
+            makeFont(size);
+        }
+    }
+
+    /// <summary>
+    /// Told of every scene that opens, before its art is prepared. Any scene but the one that asked for the warming
+    /// ends it: the survey still running is waited for (the scene would need the same pictures made anyway), every
+    /// warmed picture goes to the card, and the hold ends.
+    /// </summary>
+    public void Opened(Scene scene)
+    {
+        if (target is null || textures is null || ReferenceEquals(scene, shownAtRequest))
+        {
+            return;
+        }
+        survey?.Wait();
+        TakeAll();
+        textures.EndHold();
+        survey = null;
+        target = null;
+        shownAtRequest = null;
+    }
+
+    private void TakeAll()
+    {
+        if (textures is null)
+        {
+            return;
+        }
+        while (ready.TryDequeue(out var warmed))
+        {
+            textures.AddWarmed(warmed.Sprite, warmed.Use, warmed.Image, warmed.Error);
+        }
+        while (fontSizes.TryDequeue(out var size))
+        {
+            makeFont(size);
+        }
+    }
+
+    private void Survey(string sceneName, Vector2 screenSize, Dictionary<string, (int Width, int Height)> onCard)
+    {
+        var found = new ArtSurvey();
+        try
+        {
+            // A world of this thread's own: building runs no component, so the game's world is untouched.
+            var look = new World(new WorldOptions { Catalogue = catalogue, ScreenSize = screenSize, Log = new GameLog() });
+            var scene = look.Scenes.BuildWithoutWaking(sceneName);
+            if (ArtSurvey.CameraOf(scene) is not { } camera)
+            {
+                return;
+            }
+            found.Add(scene, camera);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // A scene that fails to build says why when it opens; warming just has nothing to offer.
+            return;
+        }
+        foreach (var size in found.FontSizes)
+        {
+            fontSizes.Enqueue(size);
+        }
+        var jobs = found.Sprites
+            .Where(pair => pair.Key.Pixels is null
+                && !(onCard.TryGetValue(pair.Key.Source, out var card) && TextureCache.Serves(card.Width, card.Height, pair.Key, pair.Value)))
+            .ToArray();
+        Parallel.ForEach(jobs, job =>
+        {
+            var (sprite, use) = job;
+            var (width, height) = TextureSizing.For(sprite.PixelWidth, sprite.PixelHeight, use.Width, use.Height);
+            try
+            {
+                ready.Enqueue(new Warmed(sprite, use, SvgRasterizer.Rasterize(sprite.Source, width, height, premultiplied: true), null));
+            }
+            catch (ArtException e)
+            {
+                ready.Enqueue(new Warmed(sprite, use, null, e.Message));
+            }
+        });
+    }
+
+    private sealed record Warmed(Sprite Sprite, ArtUse Use, RasterImage? Image, string? Error);
+}
