@@ -21,12 +21,16 @@ public sealed class ArtWarmer : IArtWarmer
     // Uploading a large texture on a software renderer takes a few milliseconds: a frame stops uploading past this.
     private const double UploadMillisecondsPerFrame = 6;
 
+    // The main thread and the software renderer's drawing threads keep their cores while pictures are made.
+    private static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 3) };
+
     private readonly SceneCatalogue catalogue;
     private TextureCache? textures;
     private Action<float> makeFont = _ => { };
     private readonly ConcurrentQueue<Warmed> ready = new();
     private readonly ConcurrentQueue<float> fontSizes = new();
-    private Task? survey;
+    // Surveys by the scene they warm: the first scene's may still run when the loading screen asks for the next.
+    private readonly Dictionary<string, Task> surveys = new(StringComparer.Ordinal);
     private string? target;
     private Scene? shownAtRequest;
 
@@ -51,22 +55,15 @@ public sealed class ArtWarmer : IArtWarmer
     /// now (the world's active one on this thread) keeps the warmed pictures held until another opens.</summary>
     public void Warm(string sceneName)
     {
-        if (target == sceneName)
+        target = sceneName;
+        shownAtRequest = World.Current.Scenes.Active;
+        if (surveys.ContainsKey(sceneName))
         {
             return;
         }
-        if (survey is not null)
-        {
-            // The warming before (the first scene's, while the window opened) is nearly done: its pictures go up
-            // now, held like the new ones, rather than being made again when their scene prepares.
-            survey.Wait();
-            TakeAll();
-        }
-        target = sceneName;
-        shownAtRequest = World.Current.Scenes.Active;
         var size = ScreenSize;
         var onCard = textures?.ArtSizes() ?? new Dictionary<string, (int Width, int Height)>();
-        survey = Task.Run(() => Survey(sceneName, size, onCard));
+        surveys[sceneName] = Task.Run(() => Survey(sceneName, size, onCard));
     }
 
     /// <summary>Once a frame: uploads warmed pictures for a few milliseconds, and makes one text size.</summary>
@@ -88,20 +85,32 @@ public sealed class ArtWarmer : IArtWarmer
     }
 
     /// <summary>
-    /// Told of every scene that opens, before its art is prepared. Any scene but the one that asked for the warming
-    /// ends it: the survey still running is waited for (the scene would need the same pictures made anyway), every
-    /// warmed picture goes to the card, and the hold ends.
+    /// Told of every scene that opens, before its art is prepared. A survey of that scene still running is waited
+    /// for (the scene would need the same pictures made anyway) and what is warmed goes to the card. Any scene but
+    /// the one that asked for the warming ends it: every survey is waited for and the hold ends.
     /// </summary>
     public void Opened(Scene scene)
     {
-        if (target is null || textures is null || ReferenceEquals(scene, shownAtRequest))
+        if (textures is null)
         {
             return;
         }
-        survey?.Wait();
+        if (surveys.Remove(scene.Name, out var own))
+        {
+            own.Wait();
+        }
+        if (target is null || ReferenceEquals(scene, shownAtRequest))
+        {
+            TakeAll();
+            return;
+        }
+        foreach (var other in surveys.Values)
+        {
+            other.Wait();
+        }
+        surveys.Clear();
         TakeAll();
         textures.EndHold();
-        survey = null;
         target = null;
         shownAtRequest = null;
     }
@@ -149,7 +158,7 @@ public sealed class ArtWarmer : IArtWarmer
             .Where(pair => pair.Key.Pixels is null
                 && !(onCard.TryGetValue(pair.Key.Source, out var card) && TextureCache.Serves(card.Width, card.Height, pair.Key, pair.Value)))
             .ToArray();
-        Parallel.ForEach(jobs, job =>
+        Parallel.ForEach(jobs, Workers, job =>
         {
             var (sprite, use) = job;
             var (width, height) = TextureSizing.For(sprite.PixelWidth, sprite.PixelHeight, use.Width, use.Height);

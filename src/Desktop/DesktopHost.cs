@@ -77,6 +77,9 @@ public sealed class DesktopHost
         using var masks = new MaskCompositor(log);
         using var particles = new ParticleDrawer(textures);
         using var player = new AudioPlayer(audio?.IsReady == true);
+        // While the first scene's art is still being made on worker threads.
+        using var warmUp = new RendererWarmUp();
+        warmUp.Start();
         var renderer = new FrameRenderer(textures, fonts, masks, particles);
         warmer.Attach(textures, size => fonts.For(size));
         services.WaitForNetwork();
@@ -85,7 +88,7 @@ public sealed class DesktopHost
         {
             world.ScreenSize = window.Size;
             world.Scenes.LoadNow(scene);
-            Play(world, window, renderer, player, warmer, services, stats);
+            Play(world, window, renderer, player, warmer, warmUp, services, stats);
         }
         finally
         {
@@ -113,12 +116,11 @@ public sealed class DesktopHost
         return audio;
     }
 
-    private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player, ArtWarmer warmer, DesktopServices services, FrameStats? stats)
+    private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player, ArtWarmer warmer, RendererWarmUp warmUp, DesktopServices services, FrameStats? stats)
     {
         var art = new SceneArt(renderer.Textures, size => renderer.Fonts.For(size), warmer, world.Log);
         var tour = options.Tour is { } rounds ? new SceneTour(world.Scenes.Catalogue.Names, rounds, Console.Out) : null;
         var vibration = new VibrationReporter();
-        var warmUp = new RendererWarmUp();
         var clock = Stopwatch.StartNew();
         for (var frame = 1; ; frame++)
         {
