@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Content.Art;
 using Engine.Core;
 using Engine.Scenes;
@@ -96,6 +97,10 @@ public sealed class SceneArt
         clock.Stop();
         if (last)
         {
+            // The pictures are on the card and their buffers, megabytes each, are garbage: returned now, in a few
+            // milliseconds off the scene's opening frame, so memory does not creep from scene to scene.
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect();
             var (count, texels) = textures.Loaded;
             log.Info($"Art for '{active.Name}' ready in {clock.Elapsed.TotalMilliseconds:F0} ms: {count} textures, {texels / 1e6:F1} million texels on the card.");
         }
