@@ -37,6 +37,7 @@ public sealed class DesktopHost
         ConsoleEcho.Attach(log);
         var preferencesPath = options.PreferencesPath ?? PreferencePaths.DefaultFile(AppFolder);
         using var logFile = LogFile.Attach(log, Path.Combine(Path.GetDirectoryName(preferencesPath)!, LogFile.FileName));
+        using var preferencesLock = PreferenceLock.Take(preferencesPath, log);
         var catalogue = this.catalogue ?? GameScenes.Create();
         var scene = options.Scene ?? GameScenes.First;
         if (!catalogue.Contains(scene))
@@ -58,7 +59,7 @@ public sealed class DesktopHost
             ConsentSettings = settings.Consent,
             CatalogueSettings = settings.Catalogue,
             Catalogue = catalogue,
-            Preferences = new JsonFilePreferenceStore(preferencesPath, log),
+            Preferences = OpenPreferences(preferencesPath, preferencesLock, log),
             UrlOpener = new BrowserUrlOpener(settings.Links.AllowList(), log),
             Links = settings.Links,
             Log = log,
@@ -99,6 +100,16 @@ public sealed class DesktopHost
             }
         }
         return 0;
+    }
+
+    private static IPreferenceStore OpenPreferences(string path, PreferenceLock folderLock, GameLog log)
+    {
+        if (SpecialFiles.IsSpecial(path))
+        {
+            log.Warning($"Preferences file '{path}' is not a regular file; left it as it is, started with defaults and will not save this run.");
+            return new MemoryPreferenceStore();
+        }
+        return new JsonFilePreferenceStore(path, log, readOnly: folderLock.HeldElsewhere);
     }
 
     private AudioOut? OpenAudio(GameLog log)

@@ -52,6 +52,11 @@ public sealed record DesktopSettings(WindowSettings Window, VideoSettings Video)
     /// </summary>
     public static DesktopSettings Load(string path, GameLog log)
     {
+        if (SpecialFiles.IsSpecial(path))
+        {
+            log.Warning($"'{path}' is not a regular file; using the default settings.");
+            return Default;
+        }
         JsonDocument document;
         try
         {

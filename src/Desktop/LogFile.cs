@@ -8,7 +8,8 @@ namespace Desktop;
 /// Keeps every line of the game log, stamped with the time, in a file. When the file passes
 /// its limit (checked when it opens and as lines are written) it becomes "&lt;name&gt;.1",
 /// replacing the one before, so the two never hold more than twice the limit. A file that cannot be
-/// written is reported once on standard error and the game goes on without it. Thread-safe.
+/// written (no space left, a lost disk) is reported once on standard error and the game goes on without it:
+/// no line ever throws into the game. Thread-safe.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -22,20 +23,26 @@ public sealed class LogFile : IDisposable
     private readonly string path;
     private readonly long limitBytes;
     private readonly TimeProvider clock;
+    private readonly TextWriter errors;
     private StreamWriter? writer;
     private long length;
 
-    private LogFile(string path, long limitBytes, TimeProvider clock)
+    private LogFile(string path, long limitBytes, TimeProvider clock, TextWriter errors)
     {
         this.path = path;
         this.limitBytes = limitBytes;
         this.clock = clock;
+        this.errors = errors;
     }
 
-    /// <summary>Opens (or creates) the file at <paramref name="path"/> and copies every later line of <paramref name="log"/> into it.</summary>
-    public static LogFile Attach(GameLog log, string path, long limitBytes = DefaultLimitBytes, TimeProvider? clock = null)
+    /// <summary>
+    /// Opens (or creates) the file at <paramref name="path"/> and copies every later line of <paramref name="log"/>
+    /// into it. A failure to write is reported once on <paramref name="errors"/> (standard error unless given).
+    /// </summary>
+    public static LogFile Attach(GameLog log, string path, long limitBytes = DefaultLimitBytes, TimeProvider? clock = null,
+        TextWriter? errors = null)
     {
-        var file = new LogFile(path, limitBytes, clock ?? TimeProvider.System);
+        var file = new LogFile(path, limitBytes, clock ?? TimeProvider.System, errors ?? Console.Error);
         lock (file.gate)
         {
             file.Open();
@@ -74,7 +81,7 @@ public sealed class LogFile : IDisposable
                     Open();
                 }
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
             {
                 Fail(e);
             }
@@ -101,10 +108,19 @@ public sealed class LogFile : IDisposable
         }
     }
 
+    // Closing a writer whose disk is full flushes again and throws again; the file is given up either way.
     private void Fail(Exception e)
     {
-        writer?.Dispose();
+        var broken = writer;
         writer = null;
-        Console.Error.WriteLine($"Warning: Could not write the log file '{path}' ({e.Message}); going on without it.");
+        try
+        {
+            broken?.Dispose();
+        }
+        catch (Exception closing) when (closing is IOException or UnauthorizedAccessException)
+        {
+            // Reported below with the failure that caused it.
+        }
+        errors.WriteLine($"Warning: Could not write the log file '{path}' ({e.Message}); going on without it.");
     }
 }

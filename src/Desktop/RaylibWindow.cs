@@ -34,7 +34,12 @@ public sealed class RaylibWindow : IDisposable
         var expected = video.SoftwareFallback && GraphicsProbe.SoftwareExpected();
         var fewerThreads = expected && GraphicsProbe.LimitSoftwareThreads();
         var multisampled = video.Multisampling && !expected;
+        if (window.ShownTitle != window.Title)
+        {
+            log.Warning($"The window title is not one line of at most {WindowSettings.MaxTitleLength} characters; it is shown as \"{window.ShownTitle}\".");
+        }
         Init(window, multisampled);
+        FitToScreen(window, log);
         var renderer = GraphicsProbe.RendererName() ?? "unknown";
         var software = video.SoftwareFallback && GraphicsProbe.IsSoftware(renderer);
         if (software && multisampled)
@@ -61,7 +66,7 @@ public sealed class RaylibWindow : IDisposable
     private static void Init(WindowSettings window, bool multisampled)
     {
         Raylib.SetConfigFlags(multisampled ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(window.Width, window.Height, window.Title);
+        Raylib.InitWindow(window.Width, window.Height, window.ShownTitle);
         if (!Raylib.IsWindowReady())
         {
             throw new DisplayUnavailableException("the window could not be opened on this display.");
@@ -70,6 +75,19 @@ public sealed class RaylibWindow : IDisposable
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         // Mirrored sprites turn their quads round; in 2D nothing needs hiding by winding.
         Rlgl.DisableBackfaceCulling();
+    }
+
+    // The screen is known only once the window library runs; a window larger than it would hang off its edges.
+    private static void FitToScreen(WindowSettings window, GameLog log)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var (width, height) = window.FittedTo(screenWidth, screenHeight);
+        if ((width, height) != (window.Width, window.Height))
+        {
+            log.Warning($"The window size {window.Width}x{window.Height} does not fit the screen ({screenWidth}x{screenHeight}); opening at {width}x{height}.");
+            Raylib.SetWindowSize(width, height);
+        }
     }
 
     /// <summary>The drawable size in window pixels.</summary>

@@ -42,6 +42,29 @@ public sealed class DesktopSettingsTests : IDisposable
         Assert.Equal(VideoSettings.Default.FrameRateCap, settings.Video.FrameRateCap);
     }
 
+    [Theory]
+    [InlineData("Salon", "Salon")]
+    [InlineData("Salon\nsecond line\t!", "Salonsecond line!")]
+    [InlineData("\n\r", null)]
+    public void The_window_shows_its_title_on_one_line_and_cut_to_length(string title, string? shown)
+    {
+        var window = new WindowSettings(Title: title);
+
+        Assert.Equal(shown ?? "", window.ShownTitle);
+        Assert.Equal(shown is null, window.Problem() is not null);
+        Assert.Equal(WindowSettings.MaxTitleLength, new WindowSettings(Title: new string('t', 100_000)).ShownTitle.Length);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1920, 1080, 1280, 720)]
+    [InlineData(16000, 9000, 1920, 1080, 1920, 1080)]
+    [InlineData(1280, 2000, 2560, 1080, 1280, 1080)]
+    [InlineData(1280, 720, 0, 0, 1280, 720)]
+    public void A_window_larger_than_the_screen_opens_at_the_screens_size(int width, int height, int screenWidth, int screenHeight, int fittedWidth, int fittedHeight)
+    {
+        Assert.Equal((fittedWidth, fittedHeight), new WindowSettings(width, height).FittedTo(screenWidth, screenHeight));
+    }
+
     [Fact]
     public void A_good_section_is_kept_when_another_is_bad()
     {

@@ -59,4 +59,45 @@ public sealed class LogFileTests : IDisposable
         Assert.Single(File.ReadAllLines(path));
         Assert.Equal(2001, new FileInfo(path + ".1").Length);
     }
+
+    // Linux's /dev/full takes an open and fails every write with "no space left", as a full disk does.
+    [Fact]
+    public void A_full_disk_ends_the_file_with_one_warning_and_no_line_ever_throws()
+    {
+        if (!File.Exists("/dev/full"))
+        {
+            return;
+        }
+        var log = new GameLog();
+        var errors = new StringWriter();
+        using (LogFile.Attach(log, "/dev/full", errors: errors))
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                log.Info($"line {i}");
+                log.Error("still going");
+            }
+        }
+
+        var warning = Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("Could not write the log file '/dev/full'", warning);
+    }
+
+    [Fact]
+    public void A_standard_stream_on_a_full_disk_drops_later_text_instead_of_throwing()
+    {
+        if (!File.Exists("/dev/full"))
+        {
+            return;
+        }
+        // Not disposed: closing it would flush into the full disk once more.
+        var full = new StreamWriter(new FileStream("/dev/full", FileMode.Open, FileAccess.Write)) { AutoFlush = true };
+        var output = new GuardedWriter(full);
+
+        output.WriteLine("No sound device: playing silently.");
+        output.Write("frame times");
+        output.Flush();
+
+        Assert.True(output.IsBroken);
+    }
 }

@@ -9,14 +9,32 @@ public static class KitchenPlay
 {
     private static readonly Vector2 HalfView = new(8.88f, 5f);
 
-    /// <summary>The kitchen's rules: every tool with its collider on and its lock clear is armed, pulse or not
-    /// (the cone and the sponge layers do not pulse again after a failed drop).</summary>
+    /// <summary>How far from a tool's box the hint hand may point and still be read as pointing at that tool.</summary>
+    public const float HandReach = 1.5f;
+
+    /// <summary>The kitchen's rules: a tool with its collider on and its lock clear is armed when the player can
+    /// tell: it pulses or the hint hand points at it (the cone and the sponge layers do not pulse again after a
+    /// failed drop, and ingredients, pans and the oven never pulse).</summary>
     public static PlayRules Rules() => new(KitchenSceneNames.Kitchen, LevelUp)
     {
         IsLocked = Locked,
-        IsArmed = obj => obj.GetComponent<level2DragTool>() is { isStop: false },
+        IsArmed = obj => obj.GetComponent<level2DragTool>() is { isStop: false } && (PlayRules.Pulses(obj) || HandPointsAt(obj)),
         IsTappable = DecorationButton,
     };
+
+    /// <summary>True while the kitchen's hint hand shows within <see cref="HandReach"/> of the tool's box.</summary>
+    public static bool HandPointsAt(SceneObject tool)
+    {
+        if (level2.instance is not { } kitchen || kitchen == null || !kitchen.handIndi.ActiveInHierarchy
+            || tool.GetComponent<Engine.Physics.Collider2D>() is not { } collider)
+        {
+            return false;
+        }
+        var bounds = collider.Shape.Bounds;
+        var tip = new Vector2(kitchen.handIndi.Transform.Position.X, kitchen.handIndi.Transform.Position.Y);
+        var gap = Vector2.Max(Vector2.Max(bounds.Min - tip, tip - bounds.Max), Vector2.Zero);
+        return gap.Length() <= HandReach;
+    }
 
     /// <summary>The level-up cue: its particles play and the Next button pulses.</summary>
     public static bool LevelUp() =>

@@ -10,13 +10,18 @@ namespace Engine.Services;
 /// or written over, and the store starts empty. A file that cannot even be opened (no permission, locked) is left
 /// where it is with one warning, the store starts empty and this run saves nothing. A failed save logs one error
 /// and keeps every value in memory and dirty for the next flush; nothing here throws an I/O error into the game.
-/// Not thread-safe: use it from the main loop.
+/// A save keeps the file's permissions and, when the path is a symbolic link, replaces the file the link points
+/// to, leaving the link in place. A read-only store (another copy of the game holds the file) reads the file and
+/// never writes it. Not thread-safe: use it from the main loop.
 /// </summary>
 public sealed class JsonFilePreferenceStore : IPreferenceStore
 {
+    private const string TemporarySuffix = ".tmp";
+
     private readonly GameLog log;
     private readonly TimeProvider clock;
     private readonly MemoryPreferenceStore values;
+    private readonly bool readOnly;
 
     // True while a file we could not read is still at FilePath: saving would destroy it.
     private bool unreadFileInPlace;
@@ -27,14 +32,17 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
     // True from a failed save to the next good one, so a save retried every frame logs once.
     private bool saveFailing;
 
-    /// <summary>Opens the store on <paramref name="path"/>; a missing file (or folder) is an empty store.</summary>
-    public JsonFilePreferenceStore(string path, GameLog log)
-        : this(path, log, TimeProvider.System)
+    /// <summary>
+    /// Opens the store on <paramref name="path"/>; a missing file (or folder) is an empty store. A
+    /// <paramref name="readOnly"/> store changes nothing on disk: no save, no set-aside file, no clean-up.
+    /// </summary>
+    public JsonFilePreferenceStore(string path, GameLog log, bool readOnly = false)
+        : this(path, log, TimeProvider.System, readOnly)
     {
     }
 
     /// <summary>As the public constructor, with the clock that stamps the name of a set-aside file.</summary>
-    internal JsonFilePreferenceStore(string path, GameLog log, TimeProvider clock)
+    internal JsonFilePreferenceStore(string path, GameLog log, TimeProvider clock, bool readOnly = false)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(path);
         ArgumentNullException.ThrowIfNull(log);
@@ -42,7 +50,13 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         FilePath = Path.GetFullPath(path);
         this.log = log;
         this.clock = clock;
+        this.readOnly = readOnly;
+        savesOff = readOnly;
         values = new MemoryPreferenceStore(Load());
+        if (!readOnly)
+        {
+            DeleteLeftoverTemporaryFiles();
+        }
     }
 
     /// <summary>The full path of the preference file.</summary>
@@ -133,6 +147,11 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
+            if (readOnly)
+            {
+                log.Warning($"Could not read preferences file '{FilePath}' ({e.Message}); started with defaults and left it as it is.");
+                return new Dictionary<string, object>(StringComparer.Ordinal);
+            }
             try
             {
                 var aside = MoveAside();
@@ -176,12 +195,16 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
 
     private void WriteAtomically()
     {
-        var folder = Path.GetDirectoryName(FilePath)
-            ?? throw new IOException($"'{FilePath}' names no file inside a folder.");
+        // Through a symbolic link to the file it names: renaming over the link would cut it.
+        var target = new FileInfo(FilePath).LinkTarget is null
+            ? FilePath
+            : File.ResolveLinkTarget(FilePath, returnFinalTarget: true)!.FullName;
+        var folder = Path.GetDirectoryName(target)
+            ?? throw new IOException($"'{target}' names no file inside a folder.");
         Directory.CreateDirectory(folder);
         // A random name in the same folder: the rename stays on one volume, and two running copies of the game
         // never write into each other's temporary file.
-        var temp = Path.Combine(folder, $"{Path.GetFileName(FilePath)}.{Path.GetRandomFileName()}.tmp");
+        var temp = Path.Combine(folder, $"{Path.GetFileName(target)}.{Path.GetRandomFileName()}{TemporarySuffix}");
         try
         {
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
@@ -190,12 +213,44 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
                 // On the disk before the rename, so a power cut leaves the old file or the new one, not an empty one.
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temp, FilePath, overwrite: true);
+            KeepPermissions(target, temp);
+            File.Move(temp, target, overwrite: true);
         }
         catch
         {
             DeleteLeftover(temp);
             throw;
+        }
+    }
+
+    // The new file takes the old one's permissions, so a file the player made read-only for others stays so.
+    private static void KeepPermissions(string target, string temp)
+    {
+        if (!OperatingSystem.IsWindows() && File.Exists(target))
+        {
+            File.SetUnixFileMode(temp, File.GetUnixFileMode(target));
+        }
+    }
+
+    // A run killed between writing its temporary file and the rename leaves the file behind; this store is the
+    // only writer of its folder, so whatever is left from earlier runs goes.
+    private void DeleteLeftoverTemporaryFiles()
+    {
+        var folder = Path.GetDirectoryName(FilePath);
+        if (folder is null || !Directory.Exists(folder))
+        {
+            return;
+        }
+        try
+        {
+            foreach (var leftover in Directory.EnumerateFiles(folder, $"{Path.GetFileName(FilePath)}.*{TemporarySuffix}"))
+            {
+                DeleteLeftover(leftover);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"Could not look for temporary files left beside '{FilePath}' ({e.Message}).");
         }
     }
 
@@ -207,7 +262,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The save already failed and says so; a stray temporary file is harmless beside that.
+            // A stray temporary file is harmless; a failed save has already said what matters.
         }
     }
 }

@@ -80,9 +80,17 @@ internal static class PreferenceFile
                 throw new InvalidDataException($"the top level is {document.RootElement.ValueKind}, not an object");
             }
             var values = new Dictionary<string, object>(StringComparer.Ordinal);
-            foreach (var entry in document.RootElement.EnumerateObject())
+            try
             {
-                values[entry.Name] = ReadEntry(entry.Name, entry.Value);
+                foreach (var entry in document.RootElement.EnumerateObject())
+                {
+                    values[entry.Name] = ReadEntry(entry.Name, entry.Value);
+                }
+            }
+            catch (InvalidOperationException e)
+            {
+                // Text that is no UTF-8, or a lone surrogate, only fails once a key or value is turned into a string.
+                throw new InvalidDataException($"text that is not valid Unicode: {e.Message}", e);
             }
             return values;
         }

@@ -19,11 +19,14 @@ public static class PreferencePaths
         return Path.Combine(ConfigFolder(), appFolderName, FileName);
     }
 
-    /// <summary>The XDG rule: an empty or relative $XDG_CONFIG_HOME is ignored in favour of ~/.config.</summary>
-    internal static string XdgConfigFolder(string? xdgConfigHome, string home) =>
+    /// <summary>
+    /// The XDG rule: an empty or relative $XDG_CONFIG_HOME is ignored in favour of ~/.config. The home folder is
+    /// asked for only then, so a usable $XDG_CONFIG_HOME is enough where the system names no home.
+    /// </summary>
+    internal static string XdgConfigFolder(string? xdgConfigHome, Func<string> home) =>
         !string.IsNullOrEmpty(xdgConfigHome) && Path.IsPathFullyQualified(xdgConfigHome)
             ? xdgConfigHome
-            : Path.Combine(home, ".config");
+            : Path.Combine(home(), ".config");
 
     private static string ConfigFolder()
     {
@@ -31,10 +34,10 @@ public static class PreferencePaths
         {
             return UserFolder(Environment.SpecialFolder.ApplicationData);
         }
-        var home = UserFolder(Environment.SpecialFolder.UserProfile);
+        string Home() => UserFolder(Environment.SpecialFolder.UserProfile);
         return OperatingSystem.IsMacOS()
-            ? Path.Combine(home, "Library", "Application Support")
-            : XdgConfigFolder(Environment.GetEnvironmentVariable("XDG_CONFIG_HOME"), home);
+            ? Path.Combine(Home(), "Library", "Application Support")
+            : XdgConfigFolder(Environment.GetEnvironmentVariable("XDG_CONFIG_HOME"), Home);
     }
 
     // An empty answer would quietly put the file in the working folder; say so instead.

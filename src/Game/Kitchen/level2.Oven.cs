@@ -88,7 +88,15 @@ public partial class level2
         OvenSound.Play();
         OvenParticle.Play();
         // The shake writes only the axes it moves; a hair of x makes it hold x too, so the held oven stays put.
-        Tweens.ShakePosition(Oven, new TweenArgs { Amount = new Vector3(ShakeHold, 0.02f, 0f), Time = 0.3f, Loop = LoopType.loop, IsLocal = false });
+        // It shakes about the oven's resting place: the first drag frame has moved it to the pointer by then.
+        Tweens.ShakePosition(Oven, new TweenArgs
+        {
+            Amount = new Vector3(ShakeHold, 0.02f, 0f),
+            Time = 0.3f,
+            Loop = LoopType.loop,
+            IsLocal = false,
+            OnStartAction = _ => Oven.Transform.LocalPosition = OvenRest,
+        });
     }
 
     public void OvenWorkingStopFun()

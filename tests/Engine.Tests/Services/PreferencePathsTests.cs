@@ -20,7 +20,15 @@ public sealed class PreferencePathsTests
     {
         var xdg = Path.GetFullPath("/xdg/config");
 
-        Assert.Equal(xdg, PreferencePaths.XdgConfigFolder(xdg, Home));
+        Assert.Equal(xdg, PreferencePaths.XdgConfigFolder(xdg, () => Home));
+    }
+
+    [Fact]
+    public void AnAbsoluteXdgConfigHomeIsEnoughWhereTheSystemNamesNoHome()
+    {
+        var xdg = Path.GetFullPath("/xdg/config");
+
+        Assert.Equal(xdg, PreferencePaths.XdgConfigFolder(xdg, () => throw new InvalidOperationException("no home")));
     }
 
     [Theory]
@@ -29,7 +37,7 @@ public sealed class PreferencePathsTests
     [InlineData("relative/config")]
     public void AnUnsetOrRelativeXdgConfigHomeFallsBackToDotConfig(string? xdgConfigHome)
     {
-        Assert.Equal(Path.Combine(Home, ".config"), PreferencePaths.XdgConfigFolder(xdgConfigHome, Home));
+        Assert.Equal(Path.Combine(Home, ".config"), PreferencePaths.XdgConfigFolder(xdgConfigHome, () => Home));
     }
 
     [Theory]

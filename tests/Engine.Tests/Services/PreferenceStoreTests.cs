@@ -262,6 +262,8 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"coins\": {\"type\": \"float\", \"value\": \"lots\"}}")]
     [InlineData("{\"coins\": {\"type\": \"bool\", \"value\": true}}")]
     [InlineData("{\"ok\": {\"type\": \"int\", \"value\": 1}, \"coins\": {\"type\": 3, \"value\": 3}}")]
+    [InlineData("{\"coins\": {\"type\": \"string\", \"value\": \"\\ud800\"}}")]
+    [InlineData("{\"co\\udc00ins\": {\"type\": \"int\", \"value\": 3}}")]
     public void AnUnreadableFileIsMovedAsideWithOneWarningAndTheStoreStartsEmpty(string content)
     {
         File.WriteAllText(FilePath, content);
@@ -284,6 +286,22 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(3, new JsonFilePreferenceStore(FilePath, log).GetInt("coins"));
         Assert.Single(log.TextsOf(LogLevel.Warning));
         Assert.Equal(content, File.ReadAllText(aside));
+    }
+
+    [Theory]
+    [InlineData("{\"coins\": {\"type\": \"string\", \"value\": \"\u00ff\"}}")]
+    [InlineData("{\"\u00ff\": {\"type\": \"int\", \"value\": 3}}")]
+    public void AFileWithBytesThatAreNoUtf8IsMovedAsideLikeAnyUnreadableFile(string latin1)
+    {
+        var bytes = Encoding.Latin1.GetBytes(latin1);
+        File.WriteAllBytes(FilePath, bytes);
+
+        var store = new JsonFilePreferenceStore(FilePath, log);
+
+        var aside = Assert.Single(Directory.GetFiles(folder, PreferencePaths.FileName + ".corrupt-*"));
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        Assert.Single(log.TextsOf(LogLevel.Warning));
+        Assert.False(store.HasKey("coins"));
     }
 
     [Fact]
@@ -360,6 +378,72 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(1, store.GetInt("coins"));
         Assert.Equal(saved, File.ReadAllText(FilePath));
         Assert.Equal([FilePath], Directory.GetFileSystemEntries(folder));
+    }
+
+    [Fact]
+    public void AReadOnlyStoreReadsTheFileAndNeverChangesAnythingOnDisk()
+    {
+        File.WriteAllText(FilePath, "{\"coins\": {\"type\": \"int\", \"value\": 5}}");
+        var before = File.ReadAllBytes(FilePath);
+
+        var store = new JsonFilePreferenceStore(FilePath, log, readOnly: true);
+        store.SetInt("coins", 9);
+        store.Flush();
+
+        Assert.Equal(9, store.GetInt("coins"));
+        Assert.Equal(before, File.ReadAllBytes(FilePath));
+        Assert.Empty(log.Lines);
+
+        File.WriteAllText(FilePath, "not json");
+        var unread = new JsonFilePreferenceStore(FilePath, log, readOnly: true);
+        unread.SetInt("coins", 1);
+        unread.Flush();
+
+        Assert.Single(log.TextsOf(LogLevel.Warning));
+        Assert.Equal("not json", File.ReadAllText(FilePath));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(folder));
+    }
+
+    [Fact]
+    public void ASaveKeepsTheFilesPermissionsAndWritesThroughASymbolicLink()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+        var real = Path.Combine(folder, "elsewhere", "kept.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(real)!);
+        File.WriteAllText(real, "{}");
+        const UnixFileMode readOnlyForAll = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        File.SetUnixFileMode(real, readOnlyForAll);
+        File.CreateSymbolicLink(FilePath, real);
+
+        var store = new JsonFilePreferenceStore(FilePath, log);
+        store.SetInt("coins", 4);
+        store.Flush();
+
+        Assert.Empty(log.Lines);
+        Assert.Equal(real, new FileInfo(FilePath).LinkTarget);
+        Assert.Equal(readOnlyForAll, File.GetUnixFileMode(real));
+        Assert.Equal(4, new JsonFilePreferenceStore(real, log).GetInt("coins"));
+    }
+
+    [Fact]
+    public void TemporaryFilesLeftByAKilledSaveAreCleanedUpAtTheNextStart()
+    {
+        var leftover = FilePath + ".abc123.tmp";
+        File.WriteAllText(leftover, "{\"coins\": {\"type\": \"int\", \"value\": 1}}");
+        var unrelated = Path.Combine(folder, "notes.tmp");
+        File.WriteAllText(unrelated, "mine");
+
+        _ = new JsonFilePreferenceStore(FilePath, log, readOnly: true);
+        Assert.True(File.Exists(leftover));
+
+        _ = new JsonFilePreferenceStore(FilePath, log);
+
+        Assert.False(File.Exists(leftover));
+        Assert.True(File.Exists(unrelated));
+        Assert.Empty(log.Lines);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Engine.Services;
 using Game.Kitchen;
 using Game.Shell;
 using Game.Tests.Hosting;
+using Players;
 using static Game.Tests.Kitchen.KitchenDriver;
 
 namespace Game.Tests.Kitchen;
@@ -90,6 +91,43 @@ public class KitchenAssemblyTests
     }
 
     [Fact]
+    public void The_decorated_cake_leaves_to_the_right_and_the_plate_of_foods_comes_in_from_there()
+    {
+        var play = Load();
+        var kitchen = play.Kitchen;
+        play.PlayToServing();
+        var plate = kitchen.food[0].Parent!;
+        var right = SceneLook.View(play.Host).Max.X;
+
+        Assert.True(play.Host.RunUntil(() => plate.ActiveSelf, 200));
+        Assert.True(kitchen.finalCake.Transform.Position.X > right, "the cake has left to the right");
+        Assert.True(plate.Transform.Position.X > right, $"the plate shows up at x {plate.Transform.Position.X}, not where the cake went");
+        Assert.True(play.Host.RunUntil(() => Engine.Tweening.Tweens.Count(plate) == 0, 100));
+        Assert.InRange(plate.Transform.Position.X, -1f, 1f);
+    }
+
+    [Fact]
+    public void A_food_dropped_on_the_mouth_stays_at_her_mouth_while_she_eats_it()
+    {
+        var play = Load();
+        var kitchen = play.Kitchen;
+        play.PlayToServing();
+        var food = kitchen.food[0];
+        play.WaitArmed(food);
+        Assert.True(play.Host.RunUntil(() => Engine.Tweening.Tweens.Count(food.Parent!) == 0, 100));
+        play.DragTo(food, kitchen.dummyMouth);
+        Assert.True(Drag(food).isStop);
+
+        var farthest = 0f;
+        Assert.True(play.Host.RunUntil(() =>
+        {
+            farthest = MathF.Max(farthest, System.Numerics.Vector2.Distance(At(food), At(kitchen.dummyMouth)));
+            return !food.ActiveSelf;
+        }, 300));
+        Assert.InRange(farthest, 0f, 0.8f);
+    }
+
+    [Fact]
     public void Pressing_the_enlarged_button_again_changes_nothing_and_another_category_after_an_item_resets_the_categories()
     {
         var play = Load();
@@ -115,9 +153,7 @@ public class KitchenAssemblyTests
     {
         var play = Load();
         var kitchen = play.Kitchen;
-        play.PlayCake();
-        play.Decorate(level2.TickCategory, 2);
-        play.Host.Click(kitchen.tickBtnDec);
+        play.PlayToServing(2);
         for (var i = 0; i < level2.Foods; i++)
         {
             var food = kitchen.food[i];

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Content.Scenes.Kitchen;
+using Engine.Core;
 using Engine.Rendering;
 using Game.Kitchen;
 using Game.Shell;
@@ -77,9 +78,7 @@ public class KitchenDragTests
     {
         var play = Load();
         var kitchen = play.Kitchen;
-        play.PlayCake();
-        play.Decorate(level2.TickCategory, 0);
-        play.Host.Click(kitchen.tickBtnDec);
+        play.PlayToServing();
         var food = kitchen.food[0];
         play.WaitArmed(food);
         // The food is armed while its plate still settles.
@@ -97,6 +96,79 @@ public class KitchenDragTests
         Assert.False(kitchen.handIndi.ActiveSelf);
         Assert.False(kitchen.dummyMouth.GetComponent<Engine.Physics.BoxCollider2D>()!.Enabled);
         Assert.True(Armed(food));
+    }
+
+    [Theory]
+    [InlineData("ingredient", -0.6f, 1f)]
+    [InlineData("blender", -0.6f, 0.2f)]
+    [InlineData("pan", -0.6f, 1f)]
+    [InlineData("oven", 1f, 2.4f)]
+    [InlineData("cone", -0.6f, 0.3f)]
+    [InlineData("sponge layer", -0.6f, 0.3f)]
+    public void The_hint_hand_points_at_each_tool_as_it_is_armed(string tool, float x, float y)
+    {
+        var play = Load();
+        var kitchen = play.Kitchen;
+        SceneObject armed;
+        switch (tool)
+        {
+            case "ingredient":
+                armed = kitchen.ing[0];
+                break;
+            case "blender":
+                play.PlayToBlender();
+                armed = kitchen.blender;
+                break;
+            case "pan":
+                play.PlayToOven();
+                armed = kitchen.bowlsArray[0];
+                break;
+            case "oven":
+                play.PlayToBaking();
+                armed = kitchen.Oven;
+                break;
+            case "cone":
+                play.SkipToCake();
+                armed = kitchen.cone1;
+                break;
+            default:
+                play.SkipToCake();
+                play.Pipe();
+                armed = kitchen.cakeLayerArray[0];
+                break;
+        }
+        play.WaitArmed(armed);
+
+        Assert.True(kitchen.handIndi.ActiveSelf, $"no hint hand for the {tool}");
+        var offset = kitchen.handIndi.Transform.Position - armed.Transform.Position;
+        Assert.Equal(x, offset.X, 3);
+        Assert.Equal(y, offset.Y, 3);
+    }
+
+    [Fact]
+    public void A_sponge_layer_dropped_off_the_cake_snaps_back_and_stays_armed()
+    {
+        var play = Load();
+        var kitchen = play.Kitchen;
+        var cake = kitchen.finalCake.GetComponent<Engine.Physics.BoxCollider2D>()!;
+        play.SkipToCake();
+        play.Pipe();
+        var layer = kitchen.cakeLayerArray[0];
+        play.WaitArmed(layer);
+        var home = layer.Transform.Position;
+
+        play.DragTo(layer, [new Vector2(5f, 3f)], release: false);
+        Assert.False(Locked(layer), "the layer was put on the cake where it lay, before it was dragged there");
+        Assert.True(cake.Enabled);
+        play.Host.Release();
+        play.Host.Step();
+        Assert.Equal(home, layer.Transform.Position);
+        Assert.False(cake.Enabled);
+        Assert.True(Armed(layer));
+
+        play.DragTo(layer, kitchen.finalCake);
+        Assert.True(Locked(layer));
+        Assert.True(kitchen.finalCake.GetChild(1).ActiveSelf);
     }
 
     [Fact]

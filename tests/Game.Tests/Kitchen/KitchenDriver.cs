@@ -72,6 +72,16 @@ internal sealed class KitchenDriver
         return new Vector2(world.X, world.Y);
     }
 
+    /// <summary>A point inside the tool's box at fractions of its width and height (0 the left or bottom edge, 1
+    /// the right or top), where a player who grabs it off its middle presses.</summary>
+    public static Vector2 Inside(SceneObject tool, float across, float up)
+    {
+        var box = tool.GetComponent<BoxCollider2D>()!;
+        var local = box.Offset + (new Vector2(across, up) - new Vector2(0.5f)) * box.Size;
+        var world = tool.Transform.TransformPoint(new Vector3(local, 0f));
+        return new Vector2(world.X, world.Y);
+    }
+
     /// <summary>Runs frames until the tool is armed and its arrival tweens are over.</summary>
     public void WaitArmed(SceneObject tool, int maxFrames = 600)
     {
@@ -131,6 +141,18 @@ internal sealed class KitchenDriver
         WaitArmed(Kitchen.bowlsArray[0]);
     }
 
+    /// <summary>Plays on until all three pans are in the oven and the oven is armed.</summary>
+    public void PlayToBaking()
+    {
+        PlayToOven();
+        foreach (var pan in Kitchen.bowlsArray)
+        {
+            WaitArmed(pan);
+            DragTo(pan, Kitchen.Oven);
+        }
+        WaitArmed(Kitchen.Oven);
+    }
+
     /// <summary>Leaves the bowl stage unplayed and brings the baked cake in, as the oven stage's end does.</summary>
     public void SkipToCake()
     {
@@ -155,6 +177,14 @@ internal sealed class KitchenDriver
         Assert.True(Host.RunUntil(() => Kitchen.gridBtns.ActiveSelf && Tweens.Count(Kitchen.gridBtns) == 0, 200));
     }
 
+    /// <summary>Plays the cake, tops it with an item of the tick's category and ticks, so serving begins.</summary>
+    public void PlayToServing(int item = 0)
+    {
+        PlayCake();
+        Decorate(level2.TickCategory, item);
+        Host.Click(Kitchen.tickBtnDec);
+    }
+
     public SceneObject CategoryButton(int category) => Kitchen.gridBtns.GetChild(0).GetChild(category);
 
     /// <summary>Opens a category and, once its grid is in, applies one of its items.</summary>
@@ -165,10 +195,11 @@ internal sealed class KitchenDriver
         Host.Click(Kitchen.decGrids[category].GetChild(item));
     }
 
-    /// <summary>Presses the tool and holds it there until the condition holds; returns the frames held.</summary>
-    public int HoldUntil(SceneObject tool, Func<bool> done, int maxFrames = 800)
+    /// <summary>Presses the tool (at its grip unless told where) and holds it there until the condition holds;
+    /// returns the frames held.</summary>
+    public int HoldUntil(SceneObject tool, Func<bool> done, int maxFrames = 800, Vector2? at = null)
     {
-        Host.Press(Grip(tool));
+        Host.Press(at ?? Grip(tool));
         var frames = 0;
         while (!done() && frames < maxFrames)
         {

@@ -69,12 +69,17 @@ public class KitchenMixingTests
         Assert.Equal(1f, kitchen.bowlItems[level2.MixedFrom].GetComponent<SpriteRenderer>()!.Alpha);
     }
 
-    [Fact]
-    public void Blending_from_an_empty_bowl_takes_176_steps()
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.95f)]
+    [InlineData(0.75f)]
+    [InlineData(0.05f)]
+    public void Blending_from_an_empty_bowl_takes_176_steps_wherever_the_blender_is_grabbed(float up)
     {
         var play = Load();
         play.PlayToBlender();
-        Assert.Equal(176, play.HoldUntil(play.Kitchen.blender, () => Drag(play.Kitchen.blender).isStop));
+        var blender = play.Kitchen.blender;
+        Assert.Equal(176, play.HoldUntil(blender, () => Drag(blender).isStop, 300, Inside(blender, 0.5f, up)));
     }
 
     [Fact]
@@ -116,6 +121,40 @@ public class KitchenMixingTests
         Assert.True(play.Host.RunUntil(() => { frames++; return kitchen.ingCounter == KitchenMixing.FirstPortion + 1; }, 500));
         Assert.InRange(frames * play.Host.FrameTime, 7.88f, 7.94f);
         play.WaitArmed(kitchen.ing[KitchenMixing.FirstPortion + 1]);
+    }
+
+    [Fact]
+    public void The_held_blender_buzzes_once_a_second()
+    {
+        var play = Load();
+        play.PlayToBlender();
+        var buzzes = Haptics.VibrationCount;
+        play.Host.Press(Inside(play.Kitchen.blender, 0.5f, 0.8f));
+        play.Host.RunSeconds(2.5f);
+        Assert.False(Drag(play.Kitchen.blender).isStop);
+        Assert.Equal(buzzes + 3, Haptics.VibrationCount);
+    }
+
+    [Theory]
+    [InlineData(KitchenSceneNames.Kitchen, false)]
+    [InlineData(KitchenSceneNames.Level1, true)]
+    [InlineData(KitchenSceneNames.Level3, true)]
+    public void After_the_mixer_only_the_numbered_levels_offer_the_next_ingredient(string scene, bool offers)
+    {
+        var play = scene == KitchenSceneNames.Kitchen ? Load() : LoadAs(scene);
+        var kitchen = play.Kitchen;
+        play.WaitArmed(kitchen.ing[0]);
+        kitchen.mixer.Transform.LocalPosition = new System.Numerics.Vector3(-5f, 0f, 0f);
+        kitchen.btnMixer.GetComponent<Engine.Physics.BoxCollider2D>()!.Enabled = true;
+        Drag(kitchen.btnMixer).isStop = false;
+        var parked = kitchen.bowlS.Transform.LocalPosition;
+
+        play.HoldUntil(kitchen.btnMixer, () => Drag(kitchen.btnMixer).isStop);
+        Assert.False(kitchen.handIndi.ActiveSelf);
+        play.Host.RunSeconds(2.5f);
+        Assert.Equal(new System.Numerics.Vector3(-11.97f, -0.82f, 0f), kitchen.mixer.Transform.LocalPosition);
+        Assert.Equal(offers ? new System.Numerics.Vector3(-2.68f, -2.1f, 0f) : parked, kitchen.bowlS.Transform.LocalPosition);
+        Assert.Equal(offers, kitchen.handIndi.ActiveSelf);
     }
 
     [Fact]

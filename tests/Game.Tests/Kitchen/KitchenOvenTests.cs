@@ -50,6 +50,41 @@ public class KitchenOvenTests
     }
 
     [Fact]
+    public void The_first_pan_offered_parks_the_pan_filled_last_and_later_offers_park_nothing()
+    {
+        var play = Load();
+        play.PlayToOven();
+        var kitchen = play.Kitchen;
+        var pans = kitchen.bowlsArray;
+        Assert.Equal(new Vector3(-11.52f, -3.51f, 0f), pans[2].Transform.LocalPosition);
+
+        play.DragTo(pans[0], kitchen.Oven);
+        play.WaitArmed(pans[1]);
+        Assert.Equal(kitchen.trayPos[0], pans[0].Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void The_pans_in_the_oven_show_whole_through_the_door_window()
+    {
+        var play = PansInOven();
+        var door = play.Kitchen.doorClose;
+        var corner = KitchenOven.WindowSize / 2f;
+        var low = door.Transform.TransformPoint(new Vector3(KitchenOven.WindowCentre - corner, 0f));
+        var high = door.Transform.TransformPoint(new Vector3(KitchenOven.WindowCentre + corner, 0f));
+        Assert.True(door.ActiveInHierarchy);
+        foreach (var pan in play.Kitchen.bowlsArray)
+        {
+            foreach (var picture in pan.GetComponentsInChildren<SpriteRenderer>().Where(r => r.Object.ActiveInHierarchy))
+            {
+                var half = picture.Sprite!.Size * new Vector2(picture.Transform.LossyScale.X, picture.Transform.LossyScale.Y) / 2f;
+                var at = picture.Transform.Position;
+                Assert.True(at.X - half.X >= low.X && at.X + half.X <= high.X && at.Y - half.Y >= low.Y && at.Y + half.Y <= high.Y,
+                    $"'{picture.Object.Name}' of a pan at {at} reaches outside the oven window ({low.X:F2}..{high.X:F2}, {low.Y:F2}..{high.Y:F2})");
+            }
+        }
+    }
+
+    [Fact]
     public void Baking_completes_in_the_frame_after_the_486th_held_frame_and_the_held_oven_shakes_in_place()
     {
         var play = PansInOven();
@@ -63,9 +98,9 @@ public class KitchenOvenTests
         Assert.All(kitchen.bowlsArray, pan => Assert.Equal(0.2f, pan.GetChild(1).GetComponent<SpriteRenderer>()!.Alpha, 3));
         Assert.Equal(level2.OvenRest, kitchen.Oven.Transform.LocalPosition);
 
-        // The shake starts from where the oven is in the frame after the press; from then on it holds it there.
+        // Grabbed near a corner, the oven still shakes where it stands: it does not follow the pointer.
         var rest = kitchen.Oven.Transform.Position;
-        host.Press(Grip(kitchen.Oven));
+        host.Press(Inside(kitchen.Oven, 0.85f, 0.85f));
         host.Step();
         host.MoveTo(new Vector2(6f, 3f));
         var frames = 103;

@@ -1,7 +1,11 @@
 using Content;
 using Content.Building;
 using Content.Scenes.Kitchen;
+using Engine.Core;
 using Engine.Hosting;
+using Engine.Physics;
+using Engine.Rendering;
+using Game.Kitchen;
 using Game.Tests.Hosting;
 using Players;
 
@@ -49,13 +53,30 @@ public class KitchenPlayersTests
     }
 
     [Fact]
-    public void A_player_who_follows_the_hints_reaches_the_level_up_cue()
+    public void A_player_who_follows_the_hints_reaches_the_level_up_cue_having_baked_all_three_pans()
     {
         var player = new EndToEndPlayer(Load(), ScenePlays.For(KitchenScene.Name));
+        var inOven = new HashSet<SceneObject>();
+        var baked = new HashSet<SceneObject>();
+        player.StepDone += step =>
+        {
+            var kitchen = level2.instance;
+            if (step == "tray")
+            {
+                var oven = kitchen.Oven.GetComponent<BoxCollider2D>()!.Shape;
+                inOven.UnionWith(kitchen.bowlsArray.Where(pan => oven.Contains(new(pan.Transform.Position.X, pan.Transform.Position.Y))));
+            }
+            if (step == "oven")
+            {
+                baked.UnionWith(kitchen.bowlsArray.Where(pan => inOven.Contains(pan) && pan.GetChild(1).GetComponent<SpriteRenderer>()!.Alpha >= 1f));
+            }
+        };
 
         player.PlayToEnd(30000);
 
         Assert.True(KitchenPlay.LevelUp());
-        Assert.Contains("food", player.Done);
+        Assert.Equal(["flour", "sugar", "milk", "butter", "cocoa", "oil", "egg", "blender", "batter0", "batter1", "batter2",
+            "tray", "tray", "tray", "oven", "cone1", "cakeLayer", "cone1", "cakeLayer", "cone1", "food", "food", "food"], player.Done);
+        Assert.Equal(level2.instance.bowlsArray.ToHashSet(), baked);
     }
 }

@@ -32,9 +32,39 @@ public class KitchenSceneTests
     [InlineData(KitchenSceneNames.Level3)]
     public void The_kitchens_other_level_names_lead_to_the_activity_choice(string name)
     {
-        var host = ShellHost.Game().Load(name);
+        var host = ShellHost.Game().Load(KitchenScene.Name);
         host.Step();
-        Assert.NotNull(host.Named("LevelSelection").GetComponent<levelSelection>());
+        level2.instance.goTolevel(name);
+        host.Step();
+        Assert.Equal(name, host.Scene());
+
+        // It is the working activity choice: its cake card brings the player back to the kitchen.
+        host.RunSeconds(4.6f);
+        host.Click(host.Named("Slot7").FindChild("7")!);
+        host.RunUntilScene(KitchenScene.Name, 10f);
+    }
+
+    [Theory]
+    [InlineData("replayBtn", KitchenScene.Name)]
+    [InlineData("NextBtn", KitchenSceneNames.Selection)]
+    public void The_replay_and_next_buttons_load_their_scene_at_once(string button, string scene)
+    {
+        var play = KitchenDriver.Load();
+        play.Pour(0);
+        var before = play.Kitchen;
+
+        play.Host.Click(play.Host.Named(button));
+        Assert.Equal(scene, play.Host.Scene());
+        play.Host.Step();
+        if (scene == KitchenScene.Name)
+        {
+            Assert.NotSame(before, level2.instance);
+            Assert.Equal(0, level2.instance.ingCounter);
+        }
+        else
+        {
+            Assert.NotNull(play.Host.Named("LevelSelection").GetComponent<levelSelection>());
+        }
     }
 
     [Fact]

@@ -72,6 +72,50 @@ public sealed class ButtonSweepTests
         Assert.True(landed.Any(s => s != scene), $"No button at the end of '{scene}' leads on; the taps left it in: {string.Join(", ", landed)}");
     }
 
+    /// <summary>Where each activity's own buttons lead once it is played to its end: Next, home and replay (which
+    /// opens the activity again).</summary>
+    [Theory]
+    [InlineData("spa", "SalonCanvas/NextBtn", "backSpa", "SalonCanvas/homeBtn", "levelSelection", "SalonCanvas/replayBtn")]
+    [InlineData("backSpa", "SalonCanvas/NextBtn", "hairstyleFront", "SalonCanvas/homeBtn", "levelSelection", "SalonCanvas/replayBtn")]
+    [InlineData("hairstyleFront", "SalonCanvas/NextBtn", "hairstyleBack", "SalonCanvas/homeBtn", "levelSelection", "SalonCanvas/replayBtn")]
+    [InlineData("hairstyleFront", "HairCanvas/LevelDonee", "hairstyleBack", null, null, null)]
+    [InlineData("hairstyleBack", "SalonCanvas/NextBtn", "nailSalon", "SalonCanvas/homeBtn", "levelSelection", "SalonCanvas/replayBtn")]
+    [InlineData("hairstyleBack", "HairCanvas/LevelDonee", "nailSalon", null, null, null)]
+    [InlineData("nailSalon", "SalonCanvas/NextBtn", "levelSelection", "SalonCanvas/homeBtn", "levelSelection", "SalonCanvas/replayBtn")]
+    [InlineData("dressUp", "SalonCanvas/NextBtn", "level4", "SalonCanvas/homeBtn", "levelSelection", "SalonCanvas/replayBtn")]
+    [InlineData("level4", "SalonCanvas/NextBtn", "levelSelection", "SalonCanvas/homeBtn", "levelSelection", "SalonCanvas/replayBtn")]
+    [InlineData("makeUp", "LevelUpCanvas/LevelUp/card/next", "levelSelection", null, null, "LevelUpCanvas/LevelUp/card/replay")]
+    [InlineData("level4Cake", "KitchenCanvas/NextBtn", "selection", "KitchenCanvas/homeBtn", "selection", "KitchenCanvas/replayBtn")]
+    public void At_the_end_of_an_activity_next_home_and_replay_lead_exactly_where_they_should(
+        string scene, string next, string nextTarget, string? home, string? homeTarget, string? replay)
+    {
+        var expected = new List<(string Path, string Scene)> { (next, nextTarget) };
+        if (home is not null)
+        {
+            expected.Add((home, homeTarget!));
+        }
+        if (replay is not null)
+        {
+            expected.Add((replay, scene));
+        }
+
+        var landed = expected.Select(e => (e.Path, Scene: TapAtTheEnd(scene, e.Path))).ToList();
+
+        Assert.Equal(expected, landed);
+    }
+
+    private static string TapAtTheEnd(string scene, string path)
+    {
+        var host = PlayedToEnd(scene);
+        if (VisibleButtons(host).FirstOrDefault(b => SceneLook.PathOf(b.Object) == path) is not { } button)
+        {
+            return $"no visible {path} (visible: {string.Join(", ", Paths(host))})";
+        }
+        host.Click(button.Object);
+        host.RunSeconds(AfterTap);
+        return host.Scene();
+    }
+
     /// <summary>
     /// Taps each button, by its path, on a fresh scene from <paramref name="open"/>; where a tap opens a popup or
     /// shows further buttons in the same scene, those are swept too, one level down. Returns where each tap left the player.

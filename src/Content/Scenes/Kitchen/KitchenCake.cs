@@ -36,7 +36,8 @@ public static class KitchenCake
         // The cake's places are given in this stage's space, which is wide enough that "leaving" takes it out of view.
         var stage = rig.Scene.Object("cakeStage").At(0f, 0.6f).Scale(1.15f);
         var cake = stage.Child("finalCake").At(-12f, -3.29f).Scale(0.7f);
-        cake.SalonBox(4.6f, 4.2f, enabled: false, 0f, 1.5f);
+        // The cake's target box stops above the sponge layer waiting beside it, so a press on the layer does not place it.
+        cake.SalonBox(4.6f, 3.9f, enabled: false, 0f, 1.65f);
         for (var t = 0; t < Tiers.Length; t++)
         {
             var (sponge, cream, y, creamY, halfWidth, points) = Tiers[t];

@@ -118,7 +118,8 @@ public static class KitchenMixing
     {
         var kitchen = rig.Kitchen;
         var bowl = rig.TableItems.Child("bowl").At(BowlPos.X, -8f).Sprite(KitchenLook.Art("bowl"), KitchenLook.BowlOrder);
-        bowl.SalonBox(3.2f, 1.6f, enabled: false, 0f, 0.2f);
+        // The blender's target: the bowl and a little above its rim, so a blender held by the top of its motor blends.
+        bowl.SalonBox(3.2f, 2.2f, enabled: false, 0f, 0.3f);
         bowl.Add(new RotateHelper
         {
             FinalScale = new Vector3(0f, 0f, -4f),
@@ -186,10 +187,12 @@ public static class KitchenMixing
     {
         var kitchen = rig.Kitchen;
         const float scale = 0.9f;
+        // The blender's origin is its motor, where a player holds it, so the drag (which puts the origin on the
+        // pointer) keeps the blade in the bowl; its box runs from the motor's top to the blade guard.
         var blender = rig.TableItems.Child("blender").At(10.56f, 2.9f).Scale(scale);
-        KitchenLook.Draggable(blender, "blender", KitchenLook.ToolOrder, new Vector2(1.2f, 3.7f));
+        KitchenLook.Draggable(blender, "blender", KitchenLook.ToolOrder, new Vector2(1.2f, 2.75f), new Vector2(0f, -0.625f));
         KitchenLook.Pulse(blender, scale);
-        blender.Child("blade").At(0f, -1.55f).Sprite(KitchenLook.Art("blade"), KitchenLook.ToolOrder + 1);
+        blender.Child("blade").At(0f, -1.75f).Sprite(KitchenLook.Art("blade"), KitchenLook.ToolOrder + 1);
         kitchen.blender = blender.Object;
         kitchen.blenderSound = rig.Sound("blenderSound", "hum", loop: true);
         kitchen.mixParticle = rig.Scene.Object("mixParticle").At(0f, -2.4f)

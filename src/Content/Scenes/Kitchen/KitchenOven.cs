@@ -15,12 +15,16 @@ public static class KitchenOven
     /// <summary>Where a pan stands while its batter is poured.</summary>
     public static readonly Vector3 PanFilled = new(-1.52f, -3.51f, 0f);
 
+    /// <summary>The closed door's glass in the door's own units (centre and size); pans in the oven show through it whole.</summary>
+    public static readonly Vector2 WindowCentre = new(0f, -0.15f);
+    public static readonly Vector2 WindowSize = new(4.2f, 2.7f);
+
     private const float OvenScale = 0.9f;
     private const float StageScale = 1.35f;
 
     // Each pan's place and size on the oven's shelves.
-    private static readonly Vector3[] InOven = [new(-1.4f, -0.35f, 0f), new(1.4f, -0.35f, 0f), new(0f, -1.45f, 0f)];
-    private static readonly Vector3 InOvenScale = new(0.55f, 0.55f, 1f);
+    private static readonly Vector3[] InOven = [new(-0.95f, -0.35f, 0f), new(0.95f, -0.35f, 0f), new(0f, -1.45f, 0f)];
+    private static readonly Vector3 InOvenScale = new(0.5f, 0.5f, 1f);
 
     public static string PanName(int k) => "pan" + k.ToString(CultureInfo.InvariantCulture);
 

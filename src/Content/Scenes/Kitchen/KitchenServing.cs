@@ -7,14 +7,14 @@ namespace Content.Scenes.Kitchen;
 
 /// <summary>
 /// Serving: the character who eats (breathing while she waits, chewing while she eats) with her mouth target,
-/// and the plate holding the three foods.
+/// and the plate holding the three foods: slices of the cake, which left to the right to be cut.
 /// </summary>
 public static class KitchenServing
 {
     public const float FoodScale = 0.8f;
     private const float CharacterScale = 0.9f;
 
-    private static readonly string[] Foods = ["cupcake", "donut", "strawberry"];
+    private const string Slice = "cakeSlice";
     private static readonly float[] FoodX = [-1.5f, 0f, 1.5f];
 
     public static void Build(KitchenRig rig)
@@ -34,17 +34,20 @@ public static class KitchenServing
         kitchen.characterAnimator.AddState("eatAni", Chew(), loop: true);
         kitchen.characterAnimator.Layers[0].DefaultState = "girlBreatheSpa";
 
-        var plate = rig.Scene.Object("plate").At(-0.08f, -9f).Scale(0.9f).Sprite(KitchenLook.Art("plate"), KitchenLook.PlateOrder).Inactive();
+        // The plate waits off to the right, where the decorated cake went, and brings its slices back from there.
+        var plate = rig.Scene.Object("plate").At(16f, -3.76f).Scale(0.9f).Sprite(KitchenLook.Art("plate"), KitchenLook.PlateOrder).Inactive();
         var foods = new List<Engine.Core.SceneObject>();
-        for (var i = 0; i < Foods.Length; i++)
+        for (var i = 0; i < FoodX.Length; i++)
         {
             var food = plate.Child("food").At(FoodX[i], 0.6f).Scale(FoodScale);
-            KitchenLook.Draggable(food, Foods[i], KitchenLook.FoodOrder, new Vector2(1.4f, 1.5f));
+            KitchenLook.Draggable(food, Slice, KitchenLook.FoodOrder, new Vector2(1.4f, 1.5f));
             KitchenLook.Pulse(food, FoodScale);
             foods.Add(food.Object);
         }
         kitchen.food = foods.ToArray();
-        kitchen.foodPos = new Vector3(0f, 2.2f, 0f);
+        // Where a dropped food waits to be eaten, in the plate's space: just under her mouth once she and the plate
+        // are in place, so the food stays at her mouth and does not fall to her apron first.
+        kitchen.foodPos = new Vector3(-0.5f, 3.6f, 0f);
         kitchen.eatSound = rig.Sound("eatSound", "bubbles", loop: true);
 
         plate.Require(() => kitchen.food.Length == level2.Foods && kitchen.food.All(f => f.Parent == kitchen.food[0].Parent),

@@ -34,7 +34,7 @@ public static class HairPanels
 
     private static readonly Color NaturalHair = Color.FromHex("#8a5230");
 
-    public static void Build(SalonRig rig, string nextScene)
+    public static void Build(SalonRig rig, string nextScene, HairSceneLook look)
     {
         var salon = rig.Controller;
         var scene = rig.Scene;
@@ -56,7 +56,7 @@ public static class HairPanels
         salon.colorGrids = [];
         for (var style = 0; style < HairLooks.Styles; style++)
         {
-            SetTables(salon, style, HairLooks.ColourTable(scene, style, "streak"), HairLooks.ColourTable(scene, style, "solid"));
+            SetTables(salon, style, look.ColourTable(scene, style, "streak"), look.ColourTable(scene, style, "solid"));
         }
     }
 

@@ -11,7 +11,8 @@ namespace Content.Scenes.Salon;
 /// Scenes "hairstyleFront" and "hairstyleBack": the hair salon. The hand shower and the wide comb slide in at the
 /// bottom left; then the tool grid at the left pages through styles, curlers, gloss and decoration, the brushes
 /// hang from the top edge while they are out, and the colour panels come in once a style is baked. The two
-/// scenes differ only in where the gloss tools rest and which scene comes next.
+/// scenes play alike; each shows its own look (<see cref="HairSceneLook"/>: the girl facing the player or seen
+/// from behind, with styles of its own) and leads on to its own next scene.
 /// </summary>
 public static class HairSalonScene
 {
@@ -41,28 +42,13 @@ public static class HairSalonScene
     private const float RailScale = 2.5f;
     private static readonly Vector3 BrushRail = new(-4.32f + 4.61f * RailScale, 5.11f - 5f * RailScale, 0f);
 
-    // Hair points over every style's silhouette (crown, bun, sides, tails), in the looks frame's units; the
-    // face and neck are left clear.
-    private static readonly (float X, float Y)[] PointPlaces =
-    [
-        (-0.75f, 3.0f), (0f, 3.1f), (0.75f, 3.0f),
-        (-1.5f, 2.2f), (-0.75f, 2.3f), (0f, 2.3f), (0.75f, 2.3f), (1.5f, 2.2f),
-        (-1.5f, 1.4f), (-0.9f, 1.5f), (0.9f, 1.5f), (1.5f, 1.4f),
-        (-1.5f, 0.6f), (-0.95f, 0.6f), (0.95f, 0.6f), (1.5f, 0.6f),
-        (-1.5f, -0.2f), (-0.95f, -0.2f), (0.95f, -0.2f), (1.5f, -0.2f),
-        (-1.4f, -1.0f), (-0.95f, -1.0f), (0.95f, -1.0f), (1.4f, -1.0f),
-        (-1.2f, -1.7f), (1.2f, -1.7f),
-    ];
-
-    private static readonly (float X, float Y)[] TanglePlaces = [(-0.45f, 2.3f), (0.5f, 2.35f), (-1.0f, 0.6f), (1.0f, -0.4f)];
-
     private const float TangleScale = 0.45f;
 
     public static void Build(SceneBuilder scene)
     {
-        var front = scene.Scene.Name == FrontName;
-        var next = front ? BackName : NailSalonScene.Name;
-        var rig = SalonRig.Build(scene, next, SettingsX);
+        var look = HairSceneLook.For(scene.Scene.Name);
+        var next = scene.Scene.Name == FrontName ? BackName : NailSalonScene.Name;
+        var rig = SalonRig.Build(scene, next, SettingsX, look.Girl);
         var salon = rig.Controller;
         // The girl stands a little further right, clear of the tool grid.
         rig.Girl.At(3f, -0.6f);
@@ -70,41 +56,45 @@ public static class HairSalonScene
         rig.Hair.Inactive();
         var manager = rig.Girl.Object.GetComponent<girlManager>()!;
         manager.crown!.SetActive(false);
+        if (look.OwnHair is { } ownHair)
+        {
+            manager.hairSprites = ownHair.Select(scene.Sprite).ToArray();
+        }
         var looks = new ObjectBuilder(scene, manager.hair!.Parent!);
 
-        BuildHairLayers(rig, looks, manager.hair);
+        BuildHairLayers(rig, look, looks, manager.hair);
         BuildWashTools(rig);
         BuildBrushes(rig);
         BuildSoundsAndEffects(rig, looks);
-        HairToolGrid.Build(rig, front);
-        HairPanels.Build(rig, next);
+        HairToolGrid.Build(rig, look);
+        HairPanels.Build(rig, next, look);
 
         scene.Require(() => salon.hairMask.ChildCount > 0, "hairMask", "the hair needs at least one hair point");
     }
 
-    private static void BuildHairLayers(SalonRig rig, ObjectBuilder looks, Engine.Core.SceneObject ownHair)
+    private static void BuildHairLayers(SalonRig rig, HairSceneLook look, ObjectBuilder looks, Engine.Core.SceneObject ownHair)
     {
         var salon = rig.Controller;
         salon.lowerStyle = ownHair;
-        salon.waterDrops = SpaTools.FadeLayer(looks, "waterDrops", "hair/wet.svg", WetOrder, 0f);
-        salon.hairComb = TanglePlaces
+        salon.waterDrops = SpaTools.FadeLayer(looks, "waterDrops", look.Wet, WetOrder, 0f);
+        salon.hairComb = look.TanglePlaces
             .Select((p, i) => SpaTools.FadeLayer(looks, "tangle" + HairLooks.N(i), "hair/tangle.svg", TangleOrder, 1f, p.X, p.Y))
             .ToArray();
         foreach (var tangle in salon.hairComb)
         {
             tangle.Transform.LocalScale = new Vector3(TangleScale, TangleScale, 1f);
         }
-        salon.upperStyle = SpaTools.RevealLayer(looks, "upperStyle", "hair/style0.svg", UpperStyleOrder).Inactive().Object;
+        salon.upperStyle = SpaTools.RevealLayer(looks, "upperStyle", look.Style(0), UpperStyleOrder).Inactive().Object;
         var points = looks.Child("hairMask");
-        SpaTools.MaskPoints(points, "mask", PointPlaces, 0.5f, UpperStyleOrder, circleTrigger: true, triggerOn: false);
+        SpaTools.MaskPoints(points, "mask", look.PointPlaces, 0.5f, UpperStyleOrder, circleTrigger: true, triggerOn: false);
         salon.hairMask = points.Object;
-        var shine = looks.Child("shine").Sprite("hair/shine.svg", ShineOrder, new Color(1f, 1f, 1f, 0f));
+        var shine = looks.Child("shine").Sprite(look.Shine, ShineOrder, new Color(1f, 1f, 1f, 0f));
         // Narrower than the hair, so the gloss tools resting beside it never touch it.
         shine.SalonBox(3f, 4.4f, enabled: false, offsetY: 0.9f);
         salon.shine = shine.Object;
-        salon.dec1 = looks.Child("dec1").At(0.95f, 2.05f).Scale(0.8f).Sprite(HairLooks.Decoration(0), DecorationOrder).Inactive().Object;
-        salon.hairStyleSprites = HairLooks.StyleSprites(rig.Scene);
-        salon.hairFrontPos = HairLooks.StylePlaces();
+        salon.dec1 = looks.Child("dec1").At(look.DecorationPlace.X, look.DecorationPlace.Y).Scale(0.8f).Sprite(HairLooks.Decoration(0), DecorationOrder).Inactive().Object;
+        salon.hairStyleSprites = look.StyleSprites(rig.Scene);
+        salon.hairFrontPos = look.StylePlaces();
     }
 
     /// <summary>The hand shower and the wide comb wait left of the screen until the intro slides them in.</summary>

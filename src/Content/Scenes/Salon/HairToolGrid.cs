@@ -32,7 +32,7 @@ public static class HairToolGrid
         Color.FromHex("#ff9cc6"), Color.FromHex("#8fd0ff"), Color.FromHex("#ffd84d"), Color.FromHex("#a8e6a0"), Color.FromHex("#c9a8ff"),
     ];
 
-    public static void Build(SalonRig rig, bool front)
+    public static void Build(SalonRig rig, HairSceneLook look)
     {
         var salon = rig.Controller;
         var grid = rig.Scene.Object("ToolGrid").At(GridPlace.X, GridPlace.Y).Inactive();
@@ -45,13 +45,13 @@ public static class HairToolGrid
         var pages = Enumerable.Range(0, Pages)
             .Select(i => table.Child("page" + HairLooks.N(i)).At(i == 0 ? 0f : 14f, 0f))
             .ToArray();
-        Thumbnails(pages[0], 0);
-        Thumbnails(pages[1], 3);
-        salon.curlers = [.. Curlers(pages[2], 0, 3), .. Curlers(pages[3], 3, 2)];
+        Thumbnails(pages[0], 0, look);
+        Thumbnails(pages[1], 3, look);
+        salon.curlers = [.. Curlers(pages[2], 0, 3, look), .. Curlers(pages[3], 3, 2, look)];
         pages[2].Child("label").At(0f, -2.6f).Text("Curlers", 0.5f);
         pages[3].Child("label").At(0f, -1.6f).Text("Curlers", 0.5f);
         salon.curlerToolPos = CurlerHomes;
-        Gloss(rig, pages[4], front);
+        Gloss(rig, pages[4], look);
         Decoration(pages[5]);
         salon.table = table.Object;
 
@@ -66,8 +66,8 @@ public static class HairToolGrid
             "every curler's look must name its home in curlerToolPos");
     }
 
-    /// <summary>Three style thumbnails named by their style index: the girl's face wearing the style on a card.</summary>
-    private static void Thumbnails(ObjectBuilder page, int firstStyle)
+    /// <summary>Three style thumbnails named by their style index: the girl's head wearing the style on a card.</summary>
+    private static void Thumbnails(ObjectBuilder page, int firstStyle, HairSceneLook look)
     {
         for (var slot = 0; slot < SlotY.Length && firstStyle + slot < HairLooks.Styles; slot++)
         {
@@ -77,8 +77,8 @@ public static class HairToolGrid
             thumb.SalonBox(2f, 2.2f);
             thumb.SalonDrag();
             // The looks frame's hair spans from the bun's top to the longest ends; the card shows all of it.
-            thumb.Child("face").At(0f, -0.29f).Scale(0.45f).Sprite("hair/thumbFace.svg", SalonRig.ToolOrder);
-            thumb.Child("style").At(0f, -0.29f).Scale(0.45f).Sprite($"hair/style{HairLooks.N(style)}.svg", SalonRig.ToolOrder + 1);
+            thumb.Child("face").At(0f, -0.29f).Scale(0.45f).Sprite(look.ThumbnailHead, SalonRig.ToolOrder);
+            thumb.Child("style").At(0f, -0.29f).Scale(0.45f).Sprite(look.Style(style), SalonRig.ToolOrder + 1);
         }
     }
 
@@ -86,7 +86,7 @@ public static class HairToolGrid
     /// Curlers named "curler", free to drag: child 0 the tip, child 1 the curled look it gives (not drawn; its
     /// name is its home's index), child 2 its sparkles.
     /// </summary>
-    private static IEnumerable<Engine.Core.SceneObject> Curlers(ObjectBuilder page, int first, int count)
+    private static IEnumerable<Engine.Core.SceneObject> Curlers(ObjectBuilder page, int first, int count, HairSceneLook look)
     {
         for (var k = first; k < first + count; k++)
         {
@@ -95,19 +95,19 @@ public static class HairToolGrid
             curler.SalonBox(2f, 1.1f);
             curler.SalonDrag(locked: false);
             SpaTools.Tip(curler, "curlerCollider", 0f, 0f, 1.8f, 1f);
-            curler.Child(HairLooks.N(k)).Sprite(HairLooks.CurledLook(k), SalonRig.ToolOrder, null, out var look);
-            look.Enabled = false;
+            curler.Child(HairLooks.N(k)).Sprite(look.CurledLook(k), SalonRig.ToolOrder, null, out var curled);
+            curled.Enabled = false;
             curler.Child("sparkles").SalonStream(HairSalonScene.Sparkle, SalonRig.ToolOrder + 1, 10f, CurlerTints[k], size: 0.25f, speed: 1f);
             yield return curler.Object;
         }
     }
 
     /// <summary>The gloss spray (usable from the start) and the remover (armed by the first spray), resting where their steps send them.</summary>
-    private static void Gloss(SalonRig rig, ObjectBuilder page, bool front)
+    private static void Gloss(SalonRig rig, ObjectBuilder page, HairSceneLook look)
     {
         var salon = rig.Controller;
-        var shinerHome = front ? new Vector2(1.97f, 0.6f) : new Vector2(1.98f, 1.27f);
-        var removerHome = front ? new Vector2(-1.72f, 0.7f) : new Vector2(-1.72f, 1.17f);
+        var shinerHome = look.ShinerHome;
+        var removerHome = look.RemoverHome;
         var shiner = page.Child("shiner").At(shinerHome.X, shinerHome.Y).Scale(GlossScale).Sprite("hair/glossSpray.svg", SalonRig.ToolOrder);
         shiner.SalonBox(1.3f, 2.6f);
         shiner.SalonDrag(locked: false);

@@ -12,8 +12,8 @@ using Game.Shell;
 namespace Content.Scenes.Salon;
 
 /// <summary>
-/// What every salon scene shares: the salon wall, the girl (hair, head, face, body, closed eyes, head target),
-/// the salon controller with its step bar, hint hands, ray highlight, bursts, completion and level-up sounds and
+/// What every salon scene shares: the salon wall, the girl (hair, head, face, body, closed eyes, head target;
+/// seen from behind, no face and no eyes), the salon controller with its step bar, hint hands, ray highlight, bursts, completion and level-up sounds and
 /// particles, the sound bank with the girl's voice lines, and the Next and replay buttons. A scene builds the
 /// rig first and then puts its own trays and tools under <see cref="Trays"/> and the girl.
 /// </summary>
@@ -95,11 +95,13 @@ public sealed class SalonRig
     }
 
     /// <summary>
-    /// Builds the rig; the Next button loads <paramref name="nextScene"/>, and the settings cog sits
-    /// <paramref name="settingsX"/> canvas units from the left edge (by default right of the tool trays).
+    /// Builds the rig; the Next button loads <paramref name="nextScene"/>, the settings cog sits
+    /// <paramref name="settingsX"/> canvas units from the left edge (by default right of the tool trays), and the
+    /// girl is seen as <paramref name="view"/> says (by default facing the player).
     /// </summary>
-    public static SalonRig Build(SceneBuilder scene, string nextScene, float settingsX = 500f)
+    public static SalonRig Build(SceneBuilder scene, string nextScene, float settingsX = 500f, SalonGirlView? view = null)
     {
+        view ??= SalonGirlView.Front;
         scene.Camera();
         scene.Object("Background").Sprite("salon/background.svg", BackgroundOrder);
 
@@ -107,11 +109,9 @@ public sealed class SalonRig
         var salon = controllerObject.Add(new level3());
 
         var girl = scene.Object("Girl").At(2.2f, -0.6f).Scale(0.9f);
-        girl.Child("body").At(0f, -3.3f).Sprite("salon/body.svg", BodyOrder);
-        On(girl, GirlAnchor.Face, "head").Sprite("salon/head.svg", HeadOrder);
-        var face = On(girl, GirlAnchor.Face, "face").Sprite("salon/face.svg", FaceOrder);
-        GirlEyes.AddTo(face, FaceOrder, EyesClosedOrder);
-        var eyes = On(girl, GirlAnchor.Eyes, "eyeBlink2").Sprite("salon/eyesClosed.svg", EyesClosedOrder).Inactive();
+        girl.Child("body").At(0f, -3.3f).Sprite(view.Body, BodyOrder);
+        On(girl, GirlAnchor.Face, "head").Sprite(view.Head, HeadOrder);
+        var eyes = BuildFace(girl, view);
         var hair = On(girl, GirlAnchor.Crown, "hair").Sprite("salon/hair.svg", HairOrder);
         Shell.GirlLooks.AddTo(girl, BodyOrder, HairOrder, new Vector2(0f, 0.95f), 4.4f);
         var headCollider = On(girl, GirlAnchor.Head, "headCollider");
@@ -173,6 +173,18 @@ public sealed class SalonRig
         var done = Canvas.Rect("LevelDonee", new Vector2(1f, 0f), -150f, 370f, 180f, 180f).Inactive();
         done.Button("salon/done.svg", Controller, nameof(level3.nextlevel), NextScene);
         return done.Object;
+    }
+
+    /// <summary>The face with its eyes and the closed eyes the steps show; from behind the closed eyes have no picture.</summary>
+    private static ObjectBuilder BuildFace(ObjectBuilder girl, SalonGirlView view)
+    {
+        if (view.Face is not { } art)
+        {
+            return On(girl, GirlAnchor.Eyes, "eyeBlink2").Inactive();
+        }
+        var face = On(girl, GirlAnchor.Face, "face").Sprite(art, FaceOrder);
+        GirlEyes.AddTo(face, FaceOrder, EyesClosedOrder);
+        return On(girl, GirlAnchor.Eyes, "eyeBlink2").Sprite("salon/eyesClosed.svg", EyesClosedOrder).Inactive();
     }
 
     // Home leads back to the choice of treatments: the controller's own step first, then the load.
