@@ -6,6 +6,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Services;
+using Engine.UI;
 
 namespace Desktop;
 
@@ -74,9 +75,17 @@ public sealed class ArtWarmer : IArtWarmer
             return;
         }
         var clock = Stopwatch.StartNew();
+        var uploaded = false;
         while (clock.Elapsed.TotalMilliseconds < UploadMillisecondsPerFrame && ready.TryDequeue(out var warmed))
         {
             textures.AddWarmed(warmed.Sprite, warmed.Use, warmed.Image, warmed.Error);
+            uploaded = true;
+        }
+        if (uploaded && ready.IsEmpty && surveys.Values.All(survey => survey.IsCompleted))
+        {
+            // Everything warmed is on the card, in a frame of the loading screen, which has nothing else to do.
+            PictureBuffers.Return();
+            return;
         }
         if (fontSizes.TryDequeue(out var size))
         {
@@ -142,6 +151,14 @@ public sealed class ArtWarmer : IArtWarmer
             if (ArtSurvey.CameraOf(scene) is not { } camera)
             {
                 return;
+            }
+            foreach (var obj in scene.AllObjects())
+            {
+                if (obj.GetComponent<UiImage>() is { FillAmount: <= 0f } bar)
+                {
+                    // A bar that starts empty shows its picture as soon as it fills; this world is thrown away.
+                    bar.FillAmount = 1f;
+                }
             }
             found.Add(scene, camera);
         }

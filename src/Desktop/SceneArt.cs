@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime;
 using Content.Art;
 using Engine.Core;
 using Engine.Scenes;
@@ -25,6 +24,7 @@ public sealed class SceneArt
     private readonly Stopwatch clock = new();
     private Scene? prepared;
     private bool secondLook;
+    private int made;
 
     /// <param name="makeFont">Makes the font at a text size in pixels.</param>
     public SceneArt(TextureCache textures, Action<float> makeFont, ArtWarmer warmer, GameLog log)
@@ -69,6 +69,7 @@ public sealed class SceneArt
             prepared = active;
             secondLook = true;
             last = false;
+            made = 0;
             clock.Restart();
             warmer.Opened(active);
         }
@@ -93,14 +94,16 @@ public sealed class SceneArt
             // Each text size is its own font atlas; made now, not on the first frame that shows it.
             makeFont(size);
         }
-        textures.Prepare(survey.Sprites);
+        made += textures.Prepare(survey.Sprites);
         clock.Stop();
         if (last)
         {
-            // The pictures are on the card and their buffers, megabytes each, are garbage: returned now, in a few
-            // milliseconds off the scene's opening frame, so memory does not creep from scene to scene.
-            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-            GC.Collect();
+            // Off the opening frame, and only when this scene's own looks made pictures: warmed ones were returned
+            // while the loading screen showed.
+            if (made > 0)
+            {
+                PictureBuffers.Return();
+            }
             var (count, texels) = textures.Loaded;
             log.Info($"Art for '{active.Name}' ready in {clock.Elapsed.TotalMilliseconds:F0} ms: {count} textures, {texels / 1e6:F1} million texels on the card.");
         }

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Content;
 using Content.Art;
 using Engine.Core;
+using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Services;
@@ -157,5 +159,36 @@ public sealed class ArtWarmingTests
         var uploaded = Assert.Single(device.Uploaded);
         Assert.Equal(TextureSizing.For(64, 64, 64 * 0.72f, 64 * 0.72f), (uploaded.Width, uploaded.Height));
         Assert.Equal(kept, device.Live.Contains(uploaded.Id));
+    }
+
+    [Theory]
+    [InlineData("loading", 1)]
+    [InlineData("spa", 0)]
+    [InlineData("nailSalon", 0)]
+    [InlineData("makeUp", 0)]
+    [InlineData("level4Cake", 0)]
+    public void Every_picture_a_real_scene_shows_when_it_opens_is_warmed_ahead(string scene, int framesBeforeItsArtIsLooked)
+    {
+        var catalogue = GameScenes.Create();
+        var host = new HeadlessHost(new WorldOptions { Catalogue = catalogue, ScreenSize = Window });
+        var device = new FakeTextureDevice();
+        var cache = new TextureCache(host.Log, device);
+        var warmer = new ArtWarmer(catalogue) { ScreenSize = Window };
+        warmer.Attach(cache, _ => { });
+
+        warmer.Warm(scene);
+        host.World.Scenes.LoadNow(scene);
+        // The first scene is looked at after its first frame; one opened from another at the end of a frame, before it.
+        host.Step(framesBeforeItsArtIsLooked);
+        warmer.Opened(host.World.Scenes.Active);
+        var survey = new ArtSurvey();
+        foreach (var live in host.World.Scenes.Live)
+        {
+            survey.Add(live, host.World.MainCamera!);
+        }
+
+        Assert.Equal(0, cache.Prepare(survey.Sprites));
+        Assert.NotEmpty(device.Uploaded);
+        Assert.Empty(host.Errors);
     }
 }
