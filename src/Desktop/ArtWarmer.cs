@@ -13,9 +13,10 @@ namespace Desktop;
 /// <summary>
 /// Gets the next scene's pictures ready while the current one shows (a loading screen, or the window opening for
 /// the first scene): on a worker thread it builds the scene in a world of its own that is never woken, surveys
-/// what it draws on this window, and rasterises what the card lacks in parallel. <see cref="Update"/> uploads a
-/// few of those a frame; when a scene opens, <see cref="Opened"/> takes the rest and lets the held ones go, so a
-/// picture warmed for a scene that never opened is released like any other. Call it from the main thread.
+/// what it draws on this window, rasterises what the card lacks in parallel, then compiles its components' code
+/// (<see cref="CodeWarmer"/>). <see cref="Update"/> uploads a few pictures a frame; when a scene opens,
+/// <see cref="Opened"/> takes the rest and lets the held ones go, so a picture warmed for a scene that never
+/// opened is released like any other. Call it from the main thread.
 /// </summary>
 public sealed class ArtWarmer : IArtWarmer
 {
@@ -143,11 +144,12 @@ public sealed class ArtWarmer : IArtWarmer
     private void Survey(string sceneName, Vector2 screenSize, Dictionary<string, (int Width, int Height)> onCard)
     {
         var found = new ArtSurvey();
+        Scene scene;
         try
         {
             // A world of this thread's own: building runs no component, so the game's world is untouched.
             var look = new World(new WorldOptions { Catalogue = catalogue, ScreenSize = screenSize, Log = new GameLog() });
-            var scene = look.Scenes.BuildWithoutWaking(sceneName);
+            scene = look.Scenes.BuildWithoutWaking(sceneName);
             if (ArtSurvey.CameraOf(scene) is not { } camera)
             {
                 return;
@@ -167,6 +169,7 @@ public sealed class ArtWarmer : IArtWarmer
             // A scene that fails to build says why when it opens; warming just has nothing to offer.
             return;
         }
+
         foreach (var size in found.FontSizes)
         {
             fontSizes.Enqueue(size);
@@ -188,6 +191,8 @@ public sealed class ArtWarmer : IArtWarmer
                 ready.Enqueue(new Warmed(sprite, use, null, e.Message));
             }
         });
+        // Not waited for: a scene that opens before its code is compiled only compiles the rest itself.
+        _ = Task.Run(() => CodeWarmer.Prepare(scene));
     }
 
     private sealed record Warmed(Sprite Sprite, ArtUse Use, RasterImage? Image, string? Error);

@@ -89,6 +89,8 @@ public sealed class DesktopHost
         {
             world.ScreenSize = window.Size;
             world.Scenes.LoadNow(scene);
+            // The first scene's pictures, warmed while the window opened, go up with its build, before its first frame.
+            warmer.Opened(world.Scenes.Active);
             Play(world, window, renderer, player, warmer, warmUp, services, stats);
         }
         finally
