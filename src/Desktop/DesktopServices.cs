@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Catalogues;
 using Engine.Services;
 using Engine.Services.Ads;
 using Engine.Services.Consent;
@@ -9,21 +10,29 @@ namespace Desktop;
 
 /// <summary>
 /// The platform services of a desktop run, made from settings.json and the flags: simulated ad and consent
-/// SDKs, the HTTPS web fetch and network reachability. Disposing stops their threads and probes.
+/// SDKs, the simulated catalogue host before the HTTPS web fetch, and network reachability. Disposing stops their
+/// threads and probes.
 /// </summary>
 public sealed class DesktopServices : IDisposable
 {
     /// <summary>How long start-up waits for the first reachability probe.</summary>
     private static readonly TimeSpan FirstProbeWait = TimeSpan.FromSeconds(2);
 
+    private readonly HttpWebFetch http;
     private AppState appState = AppState.Foreground;
 
     public DesktopServices(DesktopSettings settings, CommandLine options, GameLog log)
     {
         Ads = new SimulatedAdService(settings.Ads.Simulation, log, options.Seed);
         Consent = new SimulatedConsentService(log);
-        Web = new HttpWebFetch(settings.Network.Fetch, new SkiaImageDecoder());
         Network = ProbedReachability.For(settings.Network, options.Offline, log);
+        http = new HttpWebFetch(settings.Network.Fetch, new SkiaImageDecoder());
+        // The placeholder catalogue host is simulated like the ad network; offline, nothing is fetched from either.
+        Web = new OfflineAwareWebFetch(new SampleCatalogueHost(http, CatalogueSettings.Default.BaseUrl), Network);
+        if (settings.Catalogue.BaseUrl == CatalogueSettings.Default.BaseUrl)
+        {
+            log.Info("Catalogues: the placeholder host is simulated with the sample catalogues shipped with the game; \"catalogue.baseUrl\" names a real one.");
+        }
         if (options.Offline)
         {
             log.Info("Offline (--offline): the network counts as unreachable.");
@@ -34,7 +43,8 @@ public sealed class DesktopServices : IDisposable
 
     public SimulatedConsentService Consent { get; }
 
-    public HttpWebFetch Web { get; }
+    /// <summary>The catalogue samples, then the HTTPS web fetch; nothing while the network counts as unreachable.</summary>
+    public IWebFetch Web { get; }
 
     public INetworkReachability Network { get; }
 
@@ -56,7 +66,7 @@ public sealed class DesktopServices : IDisposable
     {
         Ads.Dispose();
         Consent.Dispose();
-        Web.Dispose();
+        http.Dispose();
         (Network as IDisposable)?.Dispose();
     }
 }

@@ -7,7 +7,7 @@ namespace Players;
 /// <summary>
 /// How a player works the nail scene: with no tool armed, a shape of the shape picker, one of the two ticks, an
 /// item of the open decoration grid, or, while no grid is on its way and none is open on screen, a tab is one
-/// to tap. The scene ends with its done control.
+/// to tap. The scene ends with its done control once every nail was decorated.
 /// </summary>
 public static class NailPlay
 {
@@ -27,9 +27,11 @@ public static class NailPlay
         return !IsTab(button) || (!GridsMoving() && !GridOpen());
     }
 
-    /// <summary>The done control is shown.</summary>
+    /// <summary>The done control is shown and every nail has been decorated (the control already comes with the first tick).</summary>
     public static bool Done() =>
-        level3.instance is { } salon && salon != null && salon.LevelDonee is { ActiveInHierarchy: true };
+        level3.instance is { } salon && salon != null && salon.LevelDonee is { ActiveInHierarchy: true } && salon.cc == NailCount;
+
+    private const int NailCount = 5;
 
     private static bool IsTab(Button button) => button.Object.Parent?.Parent?.Parent?.Name == "gridBtns";
 

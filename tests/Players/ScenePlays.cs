@@ -13,8 +13,8 @@ public static class ScenePlays
         // Hand care, then the nails cut, filed and decorated until the done control shows.
         ["nailSalon"] = () => new PlayRules("nailSalon", NailPlay.Done) { IsTappable = NailPlay.Taps },
         ["dressUp"] = () => new PlayRules("dressUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtn21") },
-        // The makeup studio, to its level-up panel.
-        ["makeUp"] = MakeUp,
+        // Every makeup on offer, the tick, then Next to the level-up panel.
+        ["makeUp"] = () => new MakeupStudioPlay().Rules(),
         ["hairstyleFront"] = () => HairPlay.Rules("hairstyleFront"),
         ["hairstyleBack"] = () => HairPlay.Rules("hairstyleBack"),
         ["level4Cake"] = KitchenPlay.Rules,
@@ -26,12 +26,6 @@ public static class ScenePlays
             IsSpent = Level4Play.OverGirl,
         },
     };
-
-    private static PlayRules MakeUp()
-    {
-        var rules = new PlayRules("makeUp", MakeupStudioPlay.LevelUpPanel) { IsTappable = MakeupStudioPlay.IsTappable };
-        return rules with { IsArmed = MakeupStudioPlay.ArmedInView(rules) };
-    }
 
     /// <summary>The scene names with play rules.</summary>
     public static IEnumerable<string> Names => Known.Keys;

@@ -48,7 +48,7 @@ public static class Program
                 Console.Error.WriteLine($"{line.Level}: {line.Text}");
             }
         };
-        using var window = RaylibWindow.Open(WindowSettings.Default, VideoSettings.Default, log);
+        using var window = RaylibWindow.Open(WindowSettings.Default with { Width = options.Width, Height = options.Height }, VideoSettings.Default, log);
         using var textures = new TextureCache(log);
         using var fonts = new FontCache(log);
         using var masks = new MaskCompositor(log);

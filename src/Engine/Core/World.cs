@@ -218,7 +218,7 @@ public sealed class World
     {
         current = this;
         Clock.BeginFrame(Math.Clamp(seconds, 0f, LongestFrame));
-        Input.BeginFrame();
+        Input.BeginFrame(Clock.UnscaledTime);
         Dispatcher.Drain(Log);
         Scenes.AdvanceBackgroundLoad();
         Lifecycle.RunPendingStarts();

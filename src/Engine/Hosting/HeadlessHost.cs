@@ -102,6 +102,24 @@ public sealed class HeadlessHost
         Step();
     }
 
+    /// <summary>Presses and releases at a world point between two frames (a click quicker than a frame) and runs one frame.</summary>
+    public void QuickTap(Vector2 worldPoint)
+    {
+        pointerScreen = ToScreen(worldPoint);
+        pointerHeld = false;
+        World.Input.FeedClick();
+        Step();
+    }
+
+    /// <summary>Turns the mouse wheel by <paramref name="notches"/> (positive away from the player) with the pointer at
+    /// a world point and runs one frame.</summary>
+    public void Wheel(Vector2 worldPoint, float notches)
+    {
+        pointerScreen = ToScreen(worldPoint);
+        World.Input.FeedScroll(notches);
+        Step();
+    }
+
     /// <summary>Presses at the first point, moves through the others (a frame each by default), and releases.</summary>
     public void Drag(IReadOnlyList<Vector2> path, int framesPerPoint = 1, bool release = true)
     {

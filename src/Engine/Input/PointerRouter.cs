@@ -11,7 +11,9 @@ namespace Engine.Input;
 /// a renderer on the collider's object, else on its nearest parent with one, else 0), then nearest (smaller world
 /// z), then latest in hierarchy order. Its object's handler components hear the press; from the next frame on,
 /// while the pointer is held, a drag every frame; and when it lifts, the release, wherever the pointer is and even
-/// if the collider went off. A pressed object that is deactivated or destroyed loses its press silently.
+/// if the collider went off. A pressed object that is deactivated or destroyed loses its press silently. When the
+/// UI turns modal while a press is held (a dialog opening mid-drag), the press is cancelled: its object hears a
+/// drag and then its release at the point it was pressed, and nothing more of that press.
 /// </summary>
 public sealed class PointerRouter : WorldSystem
 {
@@ -19,6 +21,7 @@ public sealed class PointerRouter : WorldSystem
     private readonly List<SceneObject> pathA = new();
     private readonly List<SceneObject> pathB = new();
     private int pressFrame;
+    private Vector2 pressPoint;
 
     private enum Callback
     {
@@ -44,18 +47,39 @@ public sealed class PointerRouter : WorldSystem
             {
                 Pressed = target.Object;
                 pressFrame = World.Clock.frameCount;
+                pressPoint = input.PointerPosition;
                 Notify(Callback.Press);
             }
         }
         else if (input.PointerHeld && Pressed is not null && World.Clock.frameCount > pressFrame)
         {
+            if (IsClaimed(input.PointerPosition))
+            {
+                CancelPress(input);
+                return;
+            }
             Notify(Callback.Drag);
         }
-        else if (input.PointerUp && Pressed is not null)
+        // A press and release in one frame (a quick click) is heard as both, in that order.
+        if (input.PointerUp && Pressed is not null)
         {
             Notify(Callback.Release);
             Pressed = null;
         }
+    }
+
+    // The held object goes back where it was pressed and lets go there, so nothing is dropped behind a dialog.
+    private void CancelPress(InputState input)
+    {
+        var pointer = input.PointerPosition;
+        input.ShowPointerAt(pressPoint);
+        Notify(Callback.Drag);
+        if (Pressed is not null)
+        {
+            Notify(Callback.Release);
+        }
+        input.ShowPointerAt(pointer);
+        Pressed = null;
     }
 
     protected internal override void OnObjectDeactivated(SceneObject obj) => LosePress(obj);

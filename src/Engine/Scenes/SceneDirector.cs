@@ -124,7 +124,7 @@ public sealed class SceneDirector
         if (loading is { } op && op.Progress >= SceneLoadOperation.HeldProgress && op.AllowActivation)
         {
             loading = null;
-            Switch(op.SceneName);
+            SwitchInPlay(op.SceneName);
             op.Progress = 1f;
             op.IsDone = true;
             return;
@@ -132,8 +132,15 @@ public sealed class SceneDirector
         if (requested is { } name)
         {
             requested = null;
-            Switch(name);
+            SwitchInPlay(name);
         }
+    }
+
+    // A click that opened the scene is often followed by a second one: the new scene does not take it.
+    private void SwitchInPlay(string name)
+    {
+        Switch(name);
+        world.Input.CalmAfterLoad();
     }
 
     private bool CheckName(string? name)

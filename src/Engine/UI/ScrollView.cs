@@ -54,6 +54,10 @@ public class ScrollView : Component, IUiDragHandler
     /// <summary>Seconds (real time) the content takes to come most of the way back after being pulled past an edge.</summary>
     public float Elasticity { get; set; } = 0.1f;
 
+    /// <summary>How far the content moves for one notch of the mouse wheel, in 1080ths of the camera's designed
+    /// height, whatever units the view's own canvas uses.</summary>
+    public float ScrollSensitivity { get; set; } = 100f;
+
     /// <summary>True while the player drags the content.</summary>
     public bool IsDragging { get; private set; }
 
@@ -128,6 +132,23 @@ public class ScrollView : Component, IUiDragHandler
     }
 
     void IUiDragHandler.EndDrag() => IsDragging = false;
+
+    /// <summary>
+    /// Scrolls by mouse wheel notches: positive (wheel turned away) shows more of the top, or of the left when the
+    /// view only scrolls sideways; the content stops at the edges. Does nothing while dragged or unable to scroll.
+    /// </summary>
+    public void Scroll(float notches)
+    {
+        if (IsDragging || !IsActiveAndEnabled || Content is not { } content || content == null || !float.IsFinite(notches))
+        {
+            return;
+        }
+        var world = notches * ScrollSensitivity * (World.MainCamera?.Height ?? 10f) / 1080f;
+        var step = InContentParent(new Vector2(world, world)) - InContentParent(Vector2.Zero);
+        content.AnchoredPosition += Vertical ? new Vector2(0f, -step.Y) : Horizontal ? new Vector2(step.X, 0f) : Vector2.Zero;
+        content.AnchoredPosition -= Overshoot();
+        ShowOnScrollbars();
+    }
 
     protected override void Awake()
     {

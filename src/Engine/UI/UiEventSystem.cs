@@ -6,8 +6,9 @@ namespace Engine.UI;
 /// <summary>
 /// The UI's turn in the frame. At the start and the end of every frame it moves canvases onto the camera and
 /// lays them out; in the pointer phase it raycasts presses into the UI, keeps the current selection, turns a
-/// press and release over the same object into a click and a held pointer into drags; in the tween phase it
-/// runs cross-fades. Nothing it does reads scaled time, so the UI works while the time scale is 0.
+/// press and release over the same object into a click and a held pointer into drags, and turns the mouse wheel
+/// over a scroll view into a scroll; in the tween phase it runs cross-fades. Nothing it does reads scaled time,
+/// so the UI works while the time scale is 0.
 /// While an overlay canvas shows a raycast target it is modal: it claims every press (see
 /// <see cref="IPointerGate"/>), and canvases below it get none either.
 /// </summary>
@@ -48,6 +49,22 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
             }
             return false;
         }
+    }
+
+    /// <summary>True while an overlay canvas drawn above <paramref name="canvas"/> (a higher sorting order) shows a
+    /// raycast target, so what is on <paramref name="canvas"/> is hidden behind a modal screen.</summary>
+    public bool IsCoveredByModal(Canvas canvas)
+    {
+        var screen = ScreenBox();
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i] is { IsOverlay: true, IsActiveAndEnabled: true } overlay && overlay.SortingOrder > canvas.SortingOrder
+                && ShowsTarget(overlay.Object, screen))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Makes <paramref name="obj"/> the current selection (null clears it).</summary>
@@ -103,11 +120,23 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
         }
         else if (pressed && input.PointerHeld)
         {
-            Hold(input.PointerPosition);
+            // A modal screen opening over a held slider or scroll view ends the press: nothing moves behind it.
+            if (pressGraphic is { DrawsOnTop: false } && IsModal)
+            {
+                ClearPress();
+            }
+            else
+            {
+                Hold(input.PointerPosition);
+            }
         }
         if (pressed && input.PointerUp)
         {
             Release(input.PointerPosition);
+        }
+        if (input.ScrollDelta != 0f)
+        {
+            Wheel(input.PointerPosition, input.ScrollDelta);
         }
     }
 
@@ -230,6 +259,19 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
                 {
                     World.ReportFault(components[i], nameof(IPointerClickHandler.OnPointerClick), e);
                 }
+            }
+        }
+    }
+
+    // The wheel scrolls the scroll view under the pointer, as a drag on it would.
+    private void Wheel(Vector2 screen, float notches)
+    {
+        for (var o = Raycast(screen)?.Object; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<ScrollView>() is { IsActiveAndEnabled: true } view)
+            {
+                view.Scroll(notches);
+                return;
             }
         }
     }

@@ -15,10 +15,6 @@ public sealed class GDPRScript : Component
     private const string NextScene = SceneNames.Splash;
     private const float RecheckDelay = 2f;
 
-    // A form that stays required after every dismissal is offered this many times, then the game goes on without
-    // recording consent, so no player is held on the gate for good.
-    private const int MostFormShows = 3;
-
     public static GDPRScript? Instance { get; private set; }
 
     /// <summary>The offline notice.</summary>
@@ -29,7 +25,7 @@ public sealed class GDPRScript : Component
 
     private IConsentForm? _consentForm;
     private bool asking;
-    private int formShows;
+    private bool rechecking;
 
     protected override void Awake()
     {
@@ -71,7 +67,12 @@ public sealed class GDPRScript : Component
         else if (!reachable && gathered == 0)
         {
             text?.SetActive(true);
-            StartSequence(checkInterNetConnection());
+            // One re-check at a time: a retry while one waits must not start a second loop beside it.
+            if (!rechecking)
+            {
+                rechecking = true;
+                StartSequence(checkInterNetConnection());
+            }
         }
         else if (gathered != 1)
         {
@@ -91,13 +92,13 @@ public sealed class GDPRScript : Component
     public void Retry()
     {
         failedNotice?.SetActive(false);
-        formShows = 0;
         ShowConsentForm();
     }
 
     private IEnumerator checkInterNetConnection()
     {
         yield return Wait.Seconds(RecheckDelay);
+        rechecking = false;
         ShowConsentForm();
     }
 
@@ -147,15 +148,9 @@ public sealed class GDPRScript : Component
             {
                 Finish();
             }
-            else if (formShows >= MostFormShows)
-            {
-                World.Log.Warning($"Consent is still required after {MostFormShows} forms; going on without personalised ads.");
-                asking = false;
-                SceneControl.Load(NextScene);
-            }
             else
             {
-                formShows++;
+                // While consent stays required the form comes back after every dismissal: ads start only once it is settled.
                 _consentForm?.Show(OnShowForm);
             }
         });

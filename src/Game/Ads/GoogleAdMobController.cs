@@ -14,7 +14,8 @@ namespace Game.Ads;
 public sealed class GoogleAdMobController : Component
 {
     private const float InterstitialReloadDelay = 3f;
-    private const string PaidFormat = "{0} (currency: {1}, value: {2}";
+    // The paid line closes the parenthesis it opens.
+    private const string PaidFormat = "{0} (currency: {1}, value: {2})";
 
     private static GoogleAdMobController? instance;
 
@@ -41,6 +42,9 @@ public sealed class GoogleAdMobController : Component
 
     // True from the interstitial's opening to its close: the reload after a show must not pull it off the screen.
     private bool interstitialOnScreen;
+
+    /// <summary>True from a rewarded video's show to its close (or its failure to show): the not-available notice waits for it.</summary>
+    public bool RewardedAdOnScreen { get; private set; }
 
     /// <summary>The live controller of the world that runs on this thread, or null: never a destroyed one, nor one a world that ended left behind.</summary>
     public static GoogleAdMobController? Instance =>
@@ -188,7 +192,7 @@ public sealed class GoogleAdMobController : Component
                 OnMainLoop(() =>
                 {
                     rewardedAd = ad;
-                    Subscribe(ad!, "Rewarded ad", "Rewarded ad opening.", "Rewarded ad closed.");
+                    Subscribe(ad!, "Rewarded ad", "Rewarded ad opening.", "Rewarded ad closed.", offScreen: () => RewardedAdOnScreen = false);
                 });
             }
         });
@@ -206,6 +210,7 @@ public sealed class GoogleAdMobController : Component
                 manager.Panel1?.SetActive(false);
                 manager.StartSequence(nameof(rewardManager.videoAdNotAwailAble));
             }
+            RewardedAdOnScreen = true;
             rewardedAd.Show(OnReward);
         }
         else
@@ -221,9 +226,8 @@ public sealed class GoogleAdMobController : Component
 
     private void OnReward(AdReward reward)
     {
-        var granted = "Rewarded ad granted a reward: " + reward.Amount.ToString(CultureInfo.InvariantCulture);
-        PrintStatus(granted);
-        PrintStatus(granted);
+        // One line per reward: the same line twice read as two rewards.
+        PrintStatus("Rewarded ad granted a reward: " + reward.Amount.ToString(CultureInfo.InvariantCulture));
         OnMainLoop(() =>
         {
             var manager = rewardManager.instance;
@@ -340,14 +344,24 @@ public sealed class GoogleAdMobController : Component
         return true;
     }
 
-    /// <summary>Subscribes the six events of a full-screen ad; <paramref name="onScreen"/> tracks the interstitial on screen.</summary>
-    private void Subscribe(IFullScreenAd ad, string kind, string opening, string closed, bool onScreen = false)
+    /// <summary>
+    /// Subscribes the six events of a full-screen ad; <paramref name="onScreen"/> tracks the interstitial on screen,
+    /// <paramref name="offScreen"/> runs on the main loop once the ad closed or failed to show.
+    /// </summary>
+    private void Subscribe(IFullScreenAd ad, string kind, string opening, string closed, bool onScreen = false, Action? offScreen = null)
     {
         ad.Opened += () => Report(opening, OnAdOpeningEvent, onScreen ? () => interstitialOnScreen = ReferenceEquals(ad, interstitialAd) : null);
-        ad.Closed += () => Report(closed, OnAdClosedEvent, onScreen ? () => interstitialOnScreen = false : null);
+        ad.Closed += () => Report(closed, OnAdClosedEvent, onScreen ? () => interstitialOnScreen = false : offScreen);
         ad.ImpressionRecorded += () => PrintStatus(kind + " recorded an impression.");
         ad.Clicked += () => PrintStatus(kind + " recorded a click.");
-        ad.FailedToShow += error => PrintStatus($"{kind} failed to show with error: {error.Message}");
+        ad.FailedToShow += error =>
+        {
+            PrintStatus($"{kind} failed to show with error: {error.Message}");
+            if (offScreen != null)
+            {
+                OnMainLoop(offScreen);
+            }
+        };
         ad.Paid += value => PrintPaid(kind + " received a paid event.", value);
     }
 

@@ -43,6 +43,15 @@ public sealed class rewardManager : Component
         }
     }
 
+    protected override void Update()
+    {
+        // The prompt stands over the work, so it gives way as soon as the player presses anything but the prompt.
+        if (Panel1 is { ActiveSelf: true } prompt && Pointer.Down && !IsOn(World.GetSystem<UiEventSystem>().Raycast(Pointer.Position)?.Object, prompt))
+        {
+            prompt.SetActive(false);
+        }
+    }
+
     /// <summary>A lock's button: opens the prompt for the lock tapped.</summary>
     public void LockClick()
     {
@@ -62,11 +71,16 @@ public sealed class rewardManager : Component
 
     public void videoAdNotLoaded() => StartSequence(videoAdNotAwailAble());
 
-    /// <summary>Takes the prompt down and, unless the reward came within 0.3 s, shows the notice for 1.5 s (real time).</summary>
+    /// <summary>
+    /// Takes the prompt down and, unless the reward came within 0.3 s (or, for a video that plays, by its close),
+    /// shows the notice for 1.5 s (real time).
+    /// </summary>
     public IEnumerator videoAdNotAwailAble()
     {
         Panel1?.SetActive(false);
         yield return Wait.RealSeconds(PromptGone);
+        // "No video right now" is for a video that did not come: while one plays, the notice waits for its close.
+        yield return Wait.While(() => GoogleAdMobController.Instance is { RewardedAdOnScreen: true });
         if (!isVideoAwailble)
         {
             Panel2?.SetActive(true);
@@ -89,6 +103,18 @@ public sealed class rewardManager : Component
         }
         Prefs.SetInt(LockKey(tempName), 1);
         tempName.SetActive(false);
+    }
+
+    private static bool IsOn(SceneObject? hit, SceneObject panel)
+    {
+        for (var obj = hit; obj is not null; obj = obj.Parent)
+        {
+            if (obj == panel)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static string LockKey(SceneObject lockObj) => lockObj.Parent!.Name + SceneControl.ActiveName;

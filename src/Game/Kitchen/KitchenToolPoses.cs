@@ -21,7 +21,13 @@ public static class KitchenToolPoses
             HeldOrder = 50,
             RestoresOrder = true,
             Grow = 0.1f,
-            Press = (k, d) => k.itemCount = Game.Shell.ShellIndex.Of(d.Object),
+            Press = (k, d) =>
+            {
+                if (Game.Shell.ShellIndex.TryOf(d.Object, out var item))
+                {
+                    k.itemCount = item;
+                }
+            },
         },
         new()
         {

@@ -181,11 +181,15 @@ public partial class level2
     public void decgridIn1()
     {
         var button = Ui.Selected!;
+        if (!ShellIndex.TryOf(button, out var tab))
+        {
+            return;
+        }
         handIndi.SetActive(false);
         clickSound.Play();
         IncreaseSize(button, button.Parent!);
         ShowChosen(button);
-        current = decoSelected = ShellIndex.Of(button);
+        current = decoSelected = tab;
         clickEffect.Transform.Position = button.Transform.Position;
         clickEffect.Play();
         circle2.SetActive(false);
@@ -207,9 +211,13 @@ public partial class level2
     public void decApply()
     {
         var button = Ui.Selected!;
+        if (!ShellIndex.TryOf(button, out var item))
+        {
+            return;
+        }
         IncreaseSize(button, button.Parent!);
         ShowChosen(button);
-        current = ShellIndex.Of(button);
+        current = item;
         clickEffect.Transform.Position = button.Transform.Position;
         clickEffect.Play();
         Ring(circle2, button, 0.07f);

@@ -306,7 +306,11 @@ public partial class level2 : Component
     /// <summary>Vibrates once a second until it is stopped by name.</summary>
     public IEnumerator vibrateDevice()
     {
-        Haptics.Vibrate();
+        // Vibration switched off in the settings keeps the device still.
+        if (Prefs.GetInt(SettingsManager.VibrateKey, 1) == 1)
+        {
+            Haptics.Vibrate();
+        }
         yield return Wait.Seconds(1f);
         StartSequence(VibrateName);
     }

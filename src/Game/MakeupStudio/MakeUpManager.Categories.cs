@@ -38,8 +38,12 @@ public partial class MakeUpManager
     public void FoundationClick()
     {
         var button = PressedButton();
+        if (!ShellIndex.TryOf(button, out var item) || !ShellIndex.TryOf(button.Parent!, out var category))
+        {
+            return;
+        }
         headCollider.SetActive(false);
-        ButtonFeedback(button);
+        ButtonFeedback(button, item);
 
         var gridAway = GridPos.Transform.LocalPosition + GridAway;
         foreach (var grid in allGrid)
@@ -56,7 +60,7 @@ public partial class MakeUpManager
             EachPoint(layer.GetChild(1), point => ArmPoint(point, on: false, mask: false));
         }
 
-        GridNumber = ShellIndex.Of(button.Parent!);
+        GridNumber = category;
         if (HasLayer(GridNumber))
         {
             ArmLayer(GridNumber);
@@ -105,7 +109,11 @@ public partial class MakeUpManager
     public void SelectColor()
     {
         var button = PressedButton();
-        ButtonFeedback(button);
+        if (!ShellIndex.TryOf(button, out var item))
+        {
+            return;
+        }
+        ButtonFeedback(button, item);
 
         // A colour tapped on a grid still sliding out belongs to that grid's category, not to the one just opened.
         var category = GridCategoryOf(button) ?? GridNumber;
@@ -216,10 +224,10 @@ public partial class MakeUpManager
     };
 
     /// <summary>Punch, index, click sound and effect, and the selection ring put under the button (hidden).</summary>
-    private void ButtonFeedback(SceneObject button)
+    private void ButtonFeedback(SceneObject button, int item)
     {
         Tweens.PunchScale(button, new Vector3(0.5f), 0.5f);
-        current = ShellIndex.Of(button);
+        current = item;
         clickSound.Play();
         EffectAt(button);
         circle2.SetActive(false);

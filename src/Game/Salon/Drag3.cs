@@ -130,6 +130,8 @@ public sealed class Drag3 : Component, IPointerPressHandler, IPointerDragHandler
             // An item whose follower is missing from the scene still lets go cleanly.
             if (dragged is not null)
             {
+                // The item lands where the pointer lets go (a press cancelled by a dialog lets go where it began).
+                dragged.Transform.Position = Pointer.WorldPosition;
                 salon?.PlaceDecoration(dragged);
                 SetEnabled(dragged.GetComponent<BoxCollider2D>(), false);
                 SetEnabled(dragged.GetComponent<UiImage>(), false);

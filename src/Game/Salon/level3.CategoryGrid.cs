@@ -118,11 +118,11 @@ public partial class level3
         });
     }
 
-    /// <summary>The button the player just pressed (the UI's current selection) and its index.</summary>
-    private static (SceneObject Button, int Index) PressedButton()
+    /// <summary>The button the player just pressed (the UI's current selection) and its index; false when its name carries none.</summary>
+    private static bool TryPressed(out SceneObject button, out int index)
     {
-        var button = Ui.Selected!;
-        return (button, ShellIndex.Of(button));
+        button = Ui.Selected!;
+        return ShellIndex.TryOf(button, out index);
     }
 
     /// <summary>Every item grid leaves to <see cref="gridPos2"/> plus the offset.</summary>

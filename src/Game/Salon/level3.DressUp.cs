@@ -19,6 +19,9 @@ public partial class level3
     private const float BrushShrink = 0.1f;
     private const float BrushSmallest = 0.1f;
 
+    /// <summary>The tab whose zoom shows the girl at her full height.</summary>
+    private const string FullFigureTab = "0";
+
     /// <summary>Distinct tabs the dress-up needs before its tick shows.</summary>
     private const int TabsForTick = 4;
 
@@ -61,7 +64,10 @@ public partial class level3
     /// <summary>Opens the pressed tab: its grid comes in, its sprite table is chosen and the girl zooms to its part.</summary>
     public void dressGridCome()
     {
-        var (button, index) = PressedButton();
+        if (!TryPressed(out var button, out var index))
+        {
+            return;
+        }
         handIndi.SetActive(false);
         clickSound.Play();
         Punch(button, new Vector3(0.5f), 0.5f);
@@ -91,7 +97,10 @@ public partial class level3
     /// <summary>Puts the pressed item on the girl; the fourth distinct tab shows the tick.</summary>
     public void dressApply()
     {
-        var (button, index) = PressedButton();
+        if (!TryPressed(out var button, out var index))
+        {
+            return;
+        }
         Punch(button, new Vector3(0.5f), 0.5f);
         current = index;
         ClickEffectAt(button);
@@ -123,18 +132,24 @@ public partial class level3
         }
     }
 
-    /// <summary>Ends the dress-up: the grids leave, the tab bar goes and the level-up cue follows.</summary>
+    /// <summary>Ends the dress-up: the grids leave, the tab bar and the tick go, the girl shows whole and the level-up cue follows.</summary>
     public void tickBtndecPress()
     {
         SendGridsOut(GridOut, 0.5f);
         gridBtns.SetActive(false);
+        // The finished look is shown whole: the spent tick goes and she steps back to her full height.
+        tickBtn21.SetActive(false);
+        ZoomGirl(FullFigureTab);
         StartSequence(levelUpCall());
     }
 
     /// <summary>Picks a makeup colour: the button is marked chosen and the tab's brush comes, its points armed.</summary>
     public void makeUpClick()
     {
-        var (button, index) = PressedButton();
+        if (!TryPressed(out var button, out var index))
+        {
+            return;
+        }
         IncreaseSize2(button, button.Parent!);
         current = index;
         MarkChosen(button);
@@ -149,7 +164,10 @@ public partial class level3
     /// <summary>As <see cref="makeUpClick"/>, without the button faces and the eyes.</summary>
     public void FoundationClick()
     {
-        var (button, index) = PressedButton();
+        if (!TryPressed(out var button, out var index))
+        {
+            return;
+        }
         IncreaseSize2(button, button.Parent!);
         current = index;
         StartApplication(button);
@@ -159,7 +177,10 @@ public partial class level3
     /// <summary>Puts the pressed lens in the girl's eyes at once.</summary>
     public void LensApply()
     {
-        var (button, index) = PressedButton();
+        if (!TryPressed(out var button, out var index))
+        {
+            return;
+        }
         IncreaseSize2(button, button.Parent!);
         current = index;
         MarkChosen(button);

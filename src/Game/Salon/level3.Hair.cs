@@ -209,7 +209,7 @@ public partial class level3
         current = i;
         SparkOn(obj, obj);
         sparkParticle.Transform.LocalScale = new Vector3(0.4f, 0.4f, 0f);
-        Tweens.PunchScale(obj, new Vector3(0.5f, 0.5f, 0.5f), 0.5f);
+        Punch(obj, new Vector3(0.5f, 0.5f, 0.5f), 0.5f);
         hairMask.SetActive(true);
         HairReveal.Arm(hairMask);
         hairStep = HairStep.Style;

@@ -10,6 +10,9 @@ namespace Game.Salon;
 public partial class level3
 {
     public bool GridDown;
+
+    /// <summary>The swatches' drop ring over the hair, a child of the bottom colour grid.</summary>
+    public const string DropRingName = "circl22";
     public Sprite[] color1 = [];
     public Sprite[] color2 = [];
     public Sprite[] color3 = [];
@@ -238,14 +241,18 @@ public partial class level3
     {
         doneBtn?.SetActive(false);
         SparkOn(obj, obj);
-        Tweens.ShakeScale(obj, new TweenArgs
+        // A shake ends on the scale it started from, so one begun mid-shake would leave the button off its size.
+        if (Tweens.Count(obj, TweenKind.ShakeScale) == 0)
         {
-            Amount = new Vector3(0.1f, 0.1f, 0f),
-            Ease = EaseType.linear,
-            Loop = LoopType.none,
-            Time = 0.2f,
-            Delay = 0f,
-        });
+            Tweens.ShakeScale(obj, new TweenArgs
+            {
+                Amount = new Vector3(0.1f, 0.1f, 0f),
+                Ease = EaseType.linear,
+                Loop = LoopType.none,
+                Time = 0.2f,
+                Delay = 0f,
+            });
+        }
         upperStyle.SetActive(false);
         lowerStyle.GetComponent<SpriteRenderer>()!.Color = Color.White;
         HairReveal.Clear(hairMask);
@@ -320,6 +327,18 @@ public partial class level3
     {
         SetEnabled(tool.GetComponent<BoxCollider2D>(), true);
         SetDragLock(tool, false);
+    }
+
+    /// <summary>
+    /// The swatches' drop ring over the hair is drawn only while a swatch is held, so it is no mark on her
+    /// forehead for the rest of the colour phase; its collider pulses either way.
+    /// </summary>
+    internal void ShowDropRing(bool shown)
+    {
+        if (others[StageSlot.BottomGrid].FindChild(DropRingName)?.GetComponent<SpriteRenderer>() is { } ring)
+        {
+            ring.Enabled = shown;
+        }
     }
 
     /// <summary>The selection ring onto a picked button.</summary>

@@ -8,7 +8,7 @@ namespace Game.Salon;
 /// Nail polish and decoration in scene "nailSalon": a decoration circle takes its nail into the zoomed-finger
 /// view and marks it ("aa0" to "aa4"); the tabs bring polish (rubbed on with the brush), textures, stickers,
 /// stones and rings; the first tick turns to the whole hand (rings dragged onto fingers, hand items), the second
-/// brings the decoration circles back. Five marked nails show the done control.
+/// brings the decoration circles back. The first tick of a visit, or five marked nails, show the done control.
 /// </summary>
 public partial class level3
 {
@@ -114,9 +114,12 @@ public partial class level3
 
     public void decgridIn1()
     {
+        if (!TryPressed(out var button, out var index))
+        {
+            return;
+        }
         BigSlider?.SetActive(false);
         clickSound.Play();
-        var (button, index) = PressedButton();
         current = btnSelected = GridNumber = index;
         CurrentGrid = decGrids[GridNumber].GetComponent<ScrollView>();
         decGrids[GridNumber].SetActive(true);
@@ -133,7 +136,22 @@ public partial class level3
 
     public void nailColorClick()
     {
-        var (button, index) = PressedButton();
+        if (!TryPressed(out var button, out var index))
+        {
+            return;
+        }
+        var table = GridNumber switch
+        {
+            0 => designNumber switch { 0 => NailSingleColor1, 1 => NailSingleColor2, 2 => NailSingleColor3, 3 => NailSingleColor4, _ => null },
+            1 => designNumber switch { 0 => NailMultiColor1, 1 => NailMultiColor2, 2 => NailMultiColor3, 3 => NailMultiColor4, _ => null },
+            _ => null,
+        };
+        // A colour button with no colour in the table of this nail's shape picks nothing.
+        if (table is not null && (index < 0 || index >= table.Length))
+        {
+            Log.Warning($"Polish button '{button.Name}' has no colour for nail shape {designNumber.ToString(CultureInfo.InvariantCulture)}; it selects nothing.");
+            return;
+        }
         IncreaseSize2(button, button.Parent!);
         current = index;
         clickSound.Play();
@@ -157,12 +175,6 @@ public partial class level3
         Tweens.MoveTo(brushNail, new TweenArgs { Position = new Vector3(-3.93f, 3.52f, 0f), IsLocal = true, Ease = EaseType.linear, Time = 0.3f });
 
         MaskCounter = 0;
-        var table = GridNumber switch
-        {
-            0 => designNumber switch { 0 => NailSingleColor1, 1 => NailSingleColor2, 2 => NailSingleColor3, 3 => NailSingleColor4, _ => null },
-            1 => designNumber switch { 0 => NailMultiColor1, 1 => NailMultiColor2, 2 => NailMultiColor3, 3 => NailMultiColor4, _ => null },
-            _ => null,
-        };
         if (table is not null)
         {
             frontNail.GetComponent<SpriteRenderer>()!.Sprite = table[current];
@@ -212,11 +224,14 @@ public partial class level3
 
     public void decApply()
     {
+        if (!TryPressed(out var button, out var index))
+        {
+            return;
+        }
         if (SceneControl.ActiveName == SceneNames.NailSalon)
         {
             BigSlider?.SetActive(false);
         }
-        var (button, index) = PressedButton();
         current = index;
         ClickEffectAt(button);
         circle2.SetActive(false);
@@ -285,11 +300,7 @@ public partial class level3
 
     public void tickNailDecoPress()
     {
-        // The done control comes with the fifth marked nail, not with the first tick.
-        if (CountMarks() == MarkedNails)
-        {
-            LevelDonee?.SetActive(true);
-        }
+        LevelDonee?.SetActive(true);
         ringButtons.SetActive(true);
         ResetBar();
 

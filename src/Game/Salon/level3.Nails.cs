@@ -20,6 +20,9 @@ public partial class level3
 
     private static readonly Vector3 RaysAfterNailStage = new(10f, 0f, 0f);
 
+    /// <summary>How far above a nail's circle the nail hint's finger points from.</summary>
+    public static readonly Vector3 NailHintLift = new(0f, 0.4f, 0f);
+
     public SceneObject[] nails = [];
     public int nailCounter;
 
@@ -66,7 +69,7 @@ public partial class level3
         yield return Wait.Seconds(0.5f);
         if (cutterCounter < NailTurns)
         {
-            handIndi2.SetActive(true);
+            ShowNailHint();
             circlesN.SetActive(true);
             cutterCounter += 1;
             yield break;
@@ -79,8 +82,25 @@ public partial class level3
         explosion[Rng.Range(0, explosion.Length)].Play();
         yield return Wait.Seconds(1f);
         circlesN = circlesN2;
-        handIndi2.SetActive(true);
+        ShowNailHint();
         circlesN.SetActive(true);
+    }
+
+    /// <summary>
+    /// Shows the nail hint over the first circle of the current set still waiting, so it never points at a nail
+    /// whose turn is over; it rides on the hand, so it stays on that nail while the hand moves.
+    /// </summary>
+    private void ShowNailHint()
+    {
+        handIndi2.SetActive(true);
+        foreach (var circle in circlesN.Children)
+        {
+            if (circle.ActiveSelf)
+            {
+                handIndi2.Transform.Position = circle.Transform.Position + NailHintLift;
+                return;
+            }
+        }
     }
 
     public void circleClickCutter(SceneObject currentCircle)
@@ -143,7 +163,10 @@ public partial class level3
 
     public void selectDesign()
     {
-        var (button, index) = PressedButton();
+        if (!TryPressed(out var button, out var index))
+        {
+            return;
+        }
         designNumber = index;
         designGrid.SetActive(false);
         var layer = ShapeLayer(nails[nailCounter]);
@@ -196,7 +219,7 @@ public partial class level3
         filerCounter += 1;
         if (filerCounter < NailTurns)
         {
-            handIndi2.SetActive(true);
+            ShowNailHint();
             circlesN.SetActive(true);
             yield break;
         }

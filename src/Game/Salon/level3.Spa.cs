@@ -10,6 +10,7 @@ namespace Game.Salon;
 public partial class level3
 {
     private static readonly Vector3 TrayOut = new(-100f, 0f, 0f);
+    private static readonly Vector3 TrayOffRight = new(100f, 0f, 0f);
 
     // Where the ray highlight waits, off the screen, once the tray it was sent away under has left.
     private static readonly Vector3 RaysParked = new(100f, 0f, 0f);
@@ -225,7 +226,12 @@ public partial class level3
                 handShower.GetChild(SalonParts.Water).SetActive(false);
                 SetEnabled(handShower.GetChild(SalonParts.Ring).GetComponent<RotateHelper>(), false);
             },
-            MakeWhole = () => SetAlpha(waterDrops, 1f),
+            MakeWhole = () =>
+            {
+                SetAlpha(waterDrops, 1f);
+                // A finished shower has washed all the foam off, also the blobs its spray never passed over.
+                foam?.SetActive(false);
+            },
             Ease = EaseType.easeInCubic,
             Time = 0.4f,
             // The spray this step started stops with it, beside the sounds of the shower itself.
@@ -280,6 +286,12 @@ public partial class level3
                     StartSequence(oilBlink());
                     break;
                 default:
+                    // The oil and the massage hand wait for a towel finishing on the head; on this branch they
+                    // are never used, so their tray leaves.
+                    if (group2 != null)
+                    {
+                        Tweens.MoveTo(group2, TrayMove(TrayOffRight));
+                    }
                     StartSequence(brushMBlink());
                     break;
             }
@@ -653,7 +665,25 @@ public partial class level3
         {
             incoming.SetActive(true);
             Tweens.MoveTo(incoming, TrayMove(Vector3.Zero));
+            // A tray whose tool comes armed brings the highlight on that tool's slot, as every other hint does.
+            if (ArmedToolIn(incoming) is { } tool)
+            {
+                RaysAway(Vector3.Zero, tool.Parent);
+            }
         }
+    }
+
+    /// <summary>The first tool of the tray that is ready to be taken: collider on, drag lock clear.</summary>
+    private static SceneObject? ArmedToolIn(SceneObject tray)
+    {
+        foreach (var drag in tray.GetComponentsInChildren<level3DragTool>())
+        {
+            if (!drag.isStop && drag.GetComponent<BoxCollider2D>() is { Enabled: true })
+            {
+                return drag.Object;
+            }
+        }
+        return null;
     }
 
     private static bool IsUnder(SceneObject obj, SceneObject ancestor)

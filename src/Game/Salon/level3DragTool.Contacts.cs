@@ -41,7 +41,7 @@ public partial class level3DragTool : ITriggerEnterHandler, ITriggerStayHandler
         ContactRoute.Tagged("cutterCollider", "Respawn", (_, salon, hit) => salon.cutNailFun(hit)),
         ContactRoute.Tagged("filerCollider", "Respawn", (_, salon, hit) => salon.filerRub(hit)),
         ContactRoute.Tagged("nailCollider", "mask", (_, salon, hit) => salon.brushRubNail(hit)),
-        ContactRoute.Tagged("circl22", "hairColor13", (_, salon, hit) => SelectSwatchColour(salon, hit)) with { HidesHand = false },
+        ContactRoute.Tagged(level3.DropRingName, "hairColor13", (_, salon, hit) => SelectSwatchColour(salon, hit)) with { HidesHand = false },
         ContactRoute.Named("tempRing", "ring", (tool, salon, hit) => salon.applyRing(tool.Object, hit)) with { HidesHand = false },
     ];
 
@@ -62,7 +62,7 @@ public partial class level3DragTool : ITriggerEnterHandler, ITriggerStayHandler
         ContactRoute.Named("shiner", "shine", (_, salon, _) => salon.shinerRub()),
         ContactRoute.Named("removerH", "shine", (_, salon, _) => salon.removerHRub()),
         ContactRoute.Tagged("filerCollider", "Respawn", (_, salon, hit) => salon.filerRub(hit)),
-        ContactRoute.Tagged("circl22", "hairColor13", (_, salon, hit) => SelectSwatchColour(salon, hit)) with { HidesHand = false },
+        ContactRoute.Tagged(level3.DropRingName, "hairColor13", (_, salon, hit) => SelectSwatchColour(salon, hit)) with { HidesHand = false },
     ];
 
     /// <summary>Every route a salon tool's contacts can take: those that start on touching, then those held.</summary>

@@ -47,6 +47,13 @@ public partial class level3DragTool
         },
     };
 
+    /// <summary>Just above the first eyebrow point the tweezers still have to pluck (the brows' middle once all are done).</summary>
+    private static Vector3 NextStrayHair(level3 salon)
+    {
+        var point = salon.maskTwizzer.Children.FirstOrDefault(p => p.GetComponent<CircleCollider2D>() is { Enabled: true }) ?? salon.eyeBrowT;
+        return point.Transform.Position + new Vector3(0f, 0.1f, 0f);
+    }
+
     private static readonly HintHand OverCurrentNail =
         HintHand.At(salon => salon.nails[salon.nailCounter].Transform.Position + new Vector3(0f, 1.1f, 0f), -50f);
 
@@ -163,7 +170,10 @@ public partial class level3DragTool
         },
         ["twizer"] = new()
         {
-            HeldHand = new HintHand(true, Clip: "handIndiEyeBrow"),
+            // The hand points at a stray hair still to pluck, and the tweezers' working end, their top, stays
+            // in sight over the head towel.
+            HeldHand = new HintHand(true, NextStrayHair, Clip: "handIndiEyeBrow"),
+            DrawnOnTop = true,
             Tip = SalonParts.Tip,
             SpinnerStopped = SalonParts.Tip,
             StoppedParticles = [SalonParts.TipParticles],

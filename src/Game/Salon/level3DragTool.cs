@@ -62,7 +62,7 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
         }
 
         // Off 20 frames in every 50, so a swatch the circle rests on is entered again each cycle.
-        if (Name == "circl22")
+        if (Name == level3.DropRingName)
         {
             counterr += 1;
             if (counterr >= 20 && counterr < 40)
@@ -113,6 +113,7 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
         if (Tag == "hairColor13")
         {
             salon.GridDown = true;
+            salon.ShowDropRing(true);
         }
         if (Tag == "hairColor10")
         {
@@ -188,6 +189,7 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
         if (Tag == "hairColor13")
         {
             salon.GridDown = false;
+            salon.ShowDropRing(false);
         }
         if (Tag == "hairColor10")
         {

@@ -9,6 +9,9 @@ public sealed class AudioManager : Component
 {
     public const string AudioTag = "Audio";
 
+    /// <summary>Preference (integer) holding the effects mute: 1 = muted.</summary>
+    public const string SoundMuteKey = "SoundMute";
+
     public AudioSource? bgmSrc;
     public AudioSource? btnClickSrc;
     public AudioSource? settingClickSrc;
@@ -49,12 +52,24 @@ public sealed class AudioManager : Component
 
     protected override void Start()
     {
-        isBGMPlaying = true;
-        isSoundPlaying = true;
+        // The mutes are kept in the store, so they are still set when the game is started again.
+        isBGMPlaying = !MusicOff();
+        isSoundPlaying = Prefs.GetInt(SoundMuteKey) != 1;
         // The volumes the player chose last time apply from the first scene on, before any settings popup opens.
         BGMvolume = Prefs.GetFloat("BGMVolume", 1f);
         soundVolume = Prefs.GetFloat("SoundVolume", 1f);
         VolumeControl();
+        BGMControl(0);
+        SoundControl(0);
+    }
+
+    // The menus' music buttons switch "bgsound" too; the music mute follows it.
+    protected override void Update()
+    {
+        if (bgmSrc != null)
+        {
+            BGMControl(0);
+        }
     }
 
     public void ChangeBGM(int n)
@@ -120,12 +135,15 @@ public sealed class AudioManager : Component
         SoundVolumeControl();
     }
 
-    /// <summary>Inverts the music switch unless <paramref name="n"/> is 0; returns true while the music is heard.</summary>
+    /// <summary>Inverts the music switch unless <paramref name="n"/> is 0; returns true while the music is heard.
+    /// The switch is "bgsound", the one music setting every music button shows and changes.</summary>
     public bool BGMControl(int n)
     {
+        isBGMPlaying = !MusicOff();
         if (n != 0)
         {
             isBGMPlaying = !isBGMPlaying;
+            Prefs.SetInt("bgsound", isBGMPlaying ? 0 : 1);
         }
         bgmSrc!.Mute = !isBGMPlaying;
         return isBGMPlaying;
@@ -137,6 +155,7 @@ public sealed class AudioManager : Component
         if (n != 0)
         {
             isSoundPlaying = !isSoundPlaying;
+            Prefs.SetInt(SoundMuteKey, isSoundPlaying ? 0 : 1);
         }
         foreach (var source in EffectSources())
         {
@@ -144,6 +163,8 @@ public sealed class AudioManager : Component
         }
         return isSoundPlaying;
     }
+
+    private static bool MusicOff() => Prefs.GetInt("bgsound") == 1;
 
     private AudioSource?[] EffectSources() =>
     [

@@ -1,13 +1,18 @@
+using Engine.UI;
+
 namespace Game.Shell;
 
 /// <summary>
 /// The exit dialog, a persistent singleton: the back key opens it anywhere in the game (child 0, on screen at
-/// local x 0, parked at x 1700), and every frame it switches the game music (child 1) off exactly while "bgsound"
-/// is 1.
+/// local x 0, parked at <see cref="ParkedX"/>), and every frame it switches the game music (child 1) off exactly
+/// while "bgsound" is 1.
 /// </summary>
 public sealed class ExitPanel : Component
 {
-    private static readonly Vector3 Parked = new(1700f, 0f, 0f);
+    /// <summary>Where the dialog waits: so far right that no window, however wide, shows it or lets it hold the UI.</summary>
+    public const float ParkedX = 100000f;
+
+    private static readonly Vector3 Parked = new(ParkedX, 0f, 0f);
 
     public static ExitPanel? Instance;
 
@@ -27,7 +32,8 @@ public sealed class ExitPanel : Component
 
     protected override void Update()
     {
-        if (Keys.BackPressed)
+        // The back key belongs to a full-screen ad or card shown over the dialog; the dialog would open unseen behind it.
+        if (Keys.BackPressed && !IsCovered())
         {
             var dialog = Object.GetChild(0);
             dialog.SetActive(true);
@@ -44,4 +50,7 @@ public sealed class ExitPanel : Component
     }
 
     public void ExitApplication() => World.RequestQuit();
+
+    private bool IsCovered() =>
+        GetComponent<Canvas>() is { } canvas && World.GetSystem<UiEventSystem>().IsCoveredByModal(canvas);
 }

@@ -125,6 +125,8 @@ public sealed class LoadSceneControl : Component
     private void AdFailCheck()
     {
         Log.Info("22Init called");
+        // The line above says nothing by itself: what it marks follows.
+        Log.Info("The house-ad wait is over; the house-ad panel opens.");
         loadCtrl = Find.First<LoadSceneControl>();
         loadCtrl!.LoadSceneAfterAdMobAd();
     }

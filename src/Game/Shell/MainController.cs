@@ -24,11 +24,11 @@ public sealed class MainController : Component
     protected override void Start()
     {
         instance = this;
-        if (soundBtn != null)
-        {
-            soundBtn.Sprite = MusicOff() ? SoundOff : SoundOn;
-        }
+        ShowMusic();
     }
+
+    // The settings popup's music button changes the same setting, so the button follows the store.
+    protected override void Update() => ShowMusic();
 
     /// <summary>The play button's effects; the scene change itself is bound beside it.</summary>
     public void ToSelection()
@@ -57,4 +57,12 @@ public sealed class MainController : Component
     public void Shake() => Tweens.PunchScale(Ui.Selected!, ShakePunch, PunchTime);
 
     private static bool MusicOff() => Prefs.GetInt("bgsound") == 1;
+
+    private void ShowMusic()
+    {
+        if (soundBtn != null)
+        {
+            soundBtn.Sprite = MusicOff() ? SoundOff : SoundOn;
+        }
+    }
 }

@@ -11,6 +11,12 @@ namespace Game.Shell;
 /// </summary>
 public sealed class SettingsManager : Component
 {
+    /// <summary>Preference (integer) of the vibration switch: 1 = on.</summary>
+    public const string VibrateKey = "Vibrate";
+
+    /// <summary>Preference (integer) of the hints switch: 1 = on.</summary>
+    public const string TutorialKey = "MiniTutor";
+
     private const float Lockout = 0.8f;
     private const float SpinPerFrame = 5f;
 
@@ -57,6 +63,8 @@ public sealed class SettingsManager : Component
         {
             settingsBtn!.Transform.LocalEulerAngles += new Vector3(0f, 0f, rotSpeed);
         }
+        // The music button shows the one music setting, which the menus' music buttons change too.
+        BGMControl(0);
     }
 
     public void SettingsControl()
@@ -127,8 +135,8 @@ public sealed class SettingsManager : Component
         {
             soundSlider.Value = Prefs.GetFloat("SoundVolume", 1f);
         }
-        isVibrate = Prefs.GetInt("Vibrate", 1) == 1;
-        isTutorial = Prefs.GetInt("MiniTutor", 1) == 1;
+        isVibrate = Prefs.GetInt(VibrateKey, 1) == 1;
+        isTutorial = Prefs.GetInt(TutorialKey, 1) == 1;
         if (VibrateToggle != null)
         {
             VibrateToggle.IsOn = isVibrate;
@@ -167,9 +175,9 @@ public sealed class SettingsManager : Component
         }
     }
 
-    public void vibrateToggleControl() => Prefs.SetInt("Vibrate", VibrateToggle!.IsOn ? 1 : 0);
+    public void vibrateToggleControl() => Prefs.SetInt(VibrateKey, VibrateToggle!.IsOn ? 1 : 0);
 
-    public void TutorialToggleControl() => Prefs.SetInt("MiniTutor", TutorialToggle!.IsOn ? 1 : 0);
+    public void TutorialToggleControl() => Prefs.SetInt(TutorialKey, TutorialToggle!.IsOn ? 1 : 0);
 
     public void GotoHome(int n) => SceneControl.Load(SceneNames.Home);
 

@@ -5,15 +5,15 @@ namespace Game.Shell;
 /// <summary>Reads the indices that buttons carry as names and that the choice screens store.</summary>
 internal static class ShellIndex
 {
-    /// <summary>The object's name as a decimal integer; 0, with a warning, when it is not one.</summary>
-    public static int Of(SceneObject button)
+    /// <summary>The object's name as a decimal integer; false, with a warning, when it is not one: such a button selects nothing.</summary>
+    public static bool TryOf(SceneObject button, out int index)
     {
-        if (int.TryParse(button.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var index))
+        if (int.TryParse(button.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out index))
         {
-            return index;
+            return true;
         }
-        Log.Warning($"Button '{button.Name}' carries no index in its name; taking 0.");
-        return 0;
+        Log.Warning($"Button '{button.Name}' carries no index in its name; it selects nothing.");
+        return false;
     }
 
     /// <summary>The stored index when every table has an entry for it; otherwise 0, with one warning.</summary>

@@ -36,14 +36,13 @@ public sealed class girlSelection : Component
     protected override void Start()
     {
         instance = this;
-        if (soundBtn != null)
-        {
-            soundBtn.Sprite = Prefs.GetInt("bgsound") == 1 ? SoundOff : SoundOn;
-        }
+        ShowMusic();
     }
 
     protected override void Update()
     {
+        // The settings popup's music button changes the same setting, so the button follows the store.
+        ShowMusic();
         if (Pointer.Down)
         {
             FingerEffect!.Transform.Position = Find.MainCamera!.ScreenToWorld(new Vector3(Pointer.Position, 0f)) with { Z = 0f };
@@ -54,8 +53,12 @@ public sealed class girlSelection : Component
     public void girlClick()
     {
         var girl = Ui.Selected!;
+        if (!ShellIndex.TryOf(girl, out var index))
+        {
+            return;
+        }
         girl.GetComponent<HeartBeatAnimationEffect>()!.Enabled = false;
-        current = ShellIndex.Of(girl);
+        current = index;
         Prefs.SetInt("girlSelected", current);
         clickEffect!.Transform.Position = girl.Transform.Position;
         clickEffect.Play();
@@ -67,6 +70,14 @@ public sealed class girlSelection : Component
         completion!.Play();
         Next!.SetActive(true);
         Next.GetComponent<ScaleHelper2>()!.Enabled = true;
+    }
+
+    private void ShowMusic()
+    {
+        if (soundBtn != null)
+        {
+            soundBtn.Sprite = Prefs.GetInt("bgsound") == 1 ? SoundOff : SoundOn;
+        }
     }
 
     public void GoToNext() => SceneControl.Load(SceneNames.LevelSelection);

@@ -54,7 +54,10 @@ public sealed class levelSelection : Component
     /// <summary>Picks the tapped girl, stores her while the active scene is "girlSelection", and opens the level choice 2 s later.</summary>
     public void girlSelect()
     {
-        var button = Pick();
+        if (Pick() is not { } button)
+        {
+            return;
+        }
         if (SceneControl.ActiveName == SceneNames.GirlSelection)
         {
             Prefs.SetInt("girlSelected", current);
@@ -66,7 +69,10 @@ public sealed class levelSelection : Component
     /// <summary>Picks the tapped level button and loads <paramref name="LevelName"/> 1 s later.</summary>
     public void LevelSelect2(string LevelName)
     {
-        var button = Pick();
+        if (Pick() is not { } button)
+        {
+            return;
+        }
         clickSound!.Play();
         StartSequence(LevelFollowUp(button, LevelName));
     }
@@ -75,7 +81,11 @@ public sealed class levelSelection : Component
     public void levelSelect(string levelSelected)
     {
         var button = Ui.Selected!;
-        current = ShellIndex.Of(button);
+        if (!ShellIndex.TryOf(button, out var level))
+        {
+            return;
+        }
+        current = level;
         Prefs.SetInt("levelSelected", current);
         Prefs.SetString("sceneName", levelSelected);
         clickEffect!.Transform.Position = button.Transform.Position + ClickEffectOffset;
@@ -93,10 +103,17 @@ public sealed class levelSelection : Component
         }
     }
 
-    /// <summary>The tapped button leaves its slot for the holder, lights up and flies to the centre while the holder's first six children slide away.</summary>
-    private SceneObject Pick()
+    /// <summary>
+    /// The tapped button leaves its slot for the holder, lights up and flies to the centre while the holder's first
+    /// six children slide away; a button whose name carries no index is no pick (null).
+    /// </summary>
+    private SceneObject? Pick()
     {
         var button = Ui.Selected!;
+        if (!ShellIndex.TryOf(button, out var index))
+        {
+            return null;
+        }
         // A button tapped again while its pick runs already sits in the holder; moving it up once more would pull it out of the holder.
         if (picked.Add(button))
         {
@@ -106,7 +123,7 @@ public sealed class levelSelection : Component
         button.GetChild(PickHighlightIndex).SetActive(true);
         Tweens.MoveTo(button, new TweenArgs { Position = Vector3.Zero, Ease = EaseType.linear, Time = PickTime });
         SlideHolder(holder);
-        current = ShellIndex.Of(button);
+        current = index;
         return button;
     }
 

@@ -103,6 +103,45 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void AClickQuickerThanAFrameIsAPressAndThenARelease()
+    {
+        var host = OneTarget(out _);
+
+        host.QuickTap(Vector2.Zero);
+        host.Step();
+
+        Assert.Equal(new[] { "t press", "t release" }, lines);
+        Assert.Null(host.World.GetSystem<PointerRouter>().Pressed);
+    }
+
+    [Fact]
+    public void APressHeldWhenTheUiTurnsModalLetsGoWhereItWasPressedAndHearsNoMore()
+    {
+        var points = new List<Vector3>();
+        SceneObject dialog = null!;
+        var host = TestWorld.Loaded(_ =>
+        {
+            MakeCamera();
+            MakeTarget("t").GetComponent<PointerJournal>()!.React = _ => points.Add(Pointer.WorldPosition);
+            var overlay = UI.UiScene.Canvas("exit", overlay: true);
+            dialog = UI.UiScene.Image("dialog", overlay, new Vector2(800, 500)).Object;
+            dialog.SetActive(false);
+        });
+        host.Press(new Vector2(0.2f, 0.1f));
+        host.MoveTo(new Vector2(3f, 2f));
+
+        dialog.SetActive(true);
+        host.MoveTo(new Vector2(3.5f, 2f));
+        host.MoveTo(new Vector2(4f, 2f));
+        host.Release();
+
+        Assert.Equal(new[] { "t press", "t drag", "t drag", "t release" }, lines);
+        Approx.Near(new Vector2(3f, 2f), new Vector2(points[1].X, points[1].Y));
+        Assert.All(points.Skip(2), p => Approx.Near(new Vector2(0.2f, 0.1f), new Vector2(p.X, p.Y)));
+        Assert.Equal(4f, Pointer.WorldPosition.X, 1e-4f);
+    }
+
+    [Fact]
     public void ReleaseReachesTheObjectAfterItsColliderWentOff()
     {
         var host = OneTarget(out var target);

@@ -46,6 +46,17 @@ public class ClickTests
     }
 
     [Fact]
+    public void AClickQuickerThanAFrameStillClicks()
+    {
+        var (host, menu, three, _) = TwoButtons();
+
+        host.QuickTap(host.CentreOf(three.Object));
+
+        Assert.Equal(new[] { "Pick 3" }, menu.Heard);
+        Assert.False(three.IsPressed);
+    }
+
+    [Fact]
     public void ClickSelectsTheButtonBeforeItsListenersRun()
     {
         var (host, menu, three, four) = TwoButtons();

@@ -55,6 +55,45 @@ public class ScrollViewTests
     }
 
     [Fact]
+    public void TheWheelOverTheViewScrollsItStoppingAtTheEdgesAndTheWheelElsewhereDoesNot()
+    {
+        var grid = SwatchRow(ScrollMovement.Elastic);
+        var over = grid.Host.CentreOf(grid.View.Object);
+
+        grid.Host.Wheel(over, -1f);
+        Near(100f / 600f, grid.View.NormalizedPosition.X);
+        Near(100f / 600f, grid.Bar.Value);
+        grid.Host.Wheel(over, -20f);
+        Near(1f, grid.View.NormalizedPosition.X);
+        grid.Host.Wheel(over + new Vector2(0f, 3f), 5f);
+        Near(1f, grid.View.NormalizedPosition.X);
+        grid.Host.Wheel(grid.Host.CentreOf(grid.Swatches[7].Object), 2f);
+        Near(400f / 600f, grid.View.NormalizedPosition.X);
+        Assert.Empty(grid.Clicked);
+    }
+
+    [Fact]
+    public void AnOverlayOpeningMidDragEndsTheDragAndTheLaterReleaseClicksNothing()
+    {
+        var grid = SwatchRow(ScrollMovement.Clamped);
+        var host = grid.Host;
+        var dialog = Image("dialog", Canvas("exit", overlay: true), new Vector2(300, 300), new Vector2(0, 300));
+        dialog.Object.SetActive(false);
+        host.Step();
+
+        host.Press(new Vector2(-150, 0) * Unit);
+        host.MoveTo(new Vector2(-250, 0) * Unit);
+        dialog.Object.SetActive(true);
+        host.MoveTo(new Vector2(-450, 0) * Unit);
+        host.MoveTo(new Vector2(-150, 0) * Unit);
+        host.Release();
+
+        Near(new Vector2(-100, 0), grid.Content.AnchoredPosition);
+        Assert.False(grid.View.IsDragging);
+        Assert.Empty(grid.Clicked);
+    }
+
+    [Fact]
     public void ViewportClipsClicksAndTheBackEndGetsItsClipRect()
     {
         var grid = SwatchRow(ScrollMovement.Clamped);

@@ -195,8 +195,8 @@ public sealed class AdControllerTests
         Assert.Equal([("loaded", true), ("opening", true), ("closed", true)], raised);
         Assert.Equal(
             ["Banner ad loaded.", "Interstitial ad loaded.", "Interstitial ad is shown", "Interstitial ad opening.", "Interstitial ad recorded an impression.",
-             "Interstitial ad recorded a click.", "Interstitial ad received a paid event. (currency: EUR, value: 1250000", "Interstitial ad closed.",
-             "Banner ad received a paid event. (currency: USD, value: 7", "App State is Background"],
+             "Interstitial ad recorded a click.", "Interstitial ad received a paid event. (currency: EUR, value: 1250000)", "Interstitial ad closed.",
+             "Banner ad received a paid event. (currency: USD, value: 7)", "App State is Background"],
             host.Infos().Skip(4));
     }
 
@@ -261,7 +261,7 @@ public sealed class AdControllerTests
             ad.GrantReward();
             host.Step(2);
 
-            Assert.Equal(2, host.Infos().Count(l => l == "Rewarded ad granted a reward: 2.5"));
+            Assert.Single(host.Infos(), l => l == "Rewarded ad granted a reward: 2.5");
         }
         finally
         {

@@ -8,7 +8,7 @@ using Game.Tests.Salon;
 
 namespace Game.Tests.Ads;
 
-/// <summary>The banner the ad controller puts across the top of the screen leaves every button of a scene free to press.</summary>
+/// <summary>The banner the ad controller puts across the top of the screen, and whatever waits parked, leave every button of a scene free to press.</summary>
 [Collection(SalonCollection.Name)]
 public class BannerClearanceTests
 {
@@ -27,13 +27,14 @@ public class BannerClearanceTests
     [InlineData("level4Cake", "homeBtn,replayBtn")]
     public void No_button_a_scene_shows_lies_under_the_banner_strip(string scene, string topRow)
     {
-        foreach (var screen in new[] { new Vector2(1280, 720), new Vector2(1024, 768) })
+        foreach (var screen in new[] { new Vector2(1280, 720), new Vector2(1024, 768), new Vector2(2560, 1080), new Vector2(3440, 1440) })
         {
             var host = TestHosts.Create(GameScenes.Create());
             host.World.ScreenSize = screen;
             host.Load(scene);
             host.RunSeconds(0.5f);
 
+            Assert.False(host.World.GetSystem<UiEventSystem>().IsModal, $"something parked holds '{scene}' modal at {screen}");
             var camera = Find.MainCamera!;
             var canvas = Find.First<Canvas>()!;
             var strip = AdSize.AnchoredAdaptive().Height * screen.Y / canvas.Size.Y;

@@ -73,7 +73,10 @@ public sealed class CatalogueTests
         { "not XML", "404 page not found", 0, null },
         { "a DTD", "<!DOCTYPE data [<!ENTITY big \"x\">]><data>" + HouseGame(Host + "/a.png") + "</data>", 0, null },
         { "an oversized file", "<data>" + HouseGame(Host + "/a.png") + "<!--" + new string('x', (int)CatalogueXml.MaxCharacters) + "--></data>", 0, null },
+        { "a field nested too deep", "<data>" + HouseGame(Host + "/a.png").Replace("<name>A</name>", "<name>" + Nested(1000) + "</name>") + "</data>", 0, null },
     };
+
+    private static string Nested(int depth) => string.Concat(Enumerable.Repeat("<b>", depth)) + "A" + string.Concat(Enumerable.Repeat("</b>", depth));
 
     [Theory]
     [MemberData(nameof(HouseAdCatalogues))]
@@ -117,7 +120,7 @@ public sealed class CatalogueTests
     [Theory]
     [InlineData(3)]
     [InlineData(15)]
-    public void Every_game_picture_is_fetched_and_lands_on_its_own_tile_and_tiles_beyond_the_catalogue_keep_loading(int games)
+    public void Each_tiles_picture_is_fetched_and_lands_on_its_own_tile_and_tiles_beyond_the_catalogue_keep_loading(int games)
     {
         web.Respond(HouseAd, "<data>" + HouseGame(Host + "/a.png") + "</data>").Respond(Host + "/a.png", Picture()).Respond(MoreGames, Tiles(games));
         for (var i = 0; i < games; i++)
@@ -132,9 +135,9 @@ public sealed class CatalogueTests
         {
             web.Release($"{Host}/t{i}.png");
         }
-        host.Step(2);
+        host.Step(10);
 
-        Assert.Equal(games, PictureRequests().Count(r => r.StartsWith(Host + "/t", StringComparison.Ordinal)));
+        Assert.Equal(Math.Min(games, tiles.smallImgs.Length), PictureRequests().Count(r => r.StartsWith(Host + "/t", StringComparison.Ordinal)));
         for (var i = 0; i < tiles.smallImgs.Length; i++)
         {
             Assert.Equal(i < games, !tiles.loadObjs[i].ActiveSelf);
@@ -145,6 +148,44 @@ public sealed class CatalogueTests
         tiles.ShowMoreGame(-1);
         Assert.Empty(opener.Opened);
         Assert.Empty(host.Warnings());
+    }
+
+    [Fact]
+    public void A_long_catalogue_is_read_up_to_its_cap_and_only_the_tiles_pictures_are_fetched_a_few_at_a_time()
+    {
+        web.Respond(HouseAd, "<data/>").Respond(MoreGames, Tiles(1000));
+        for (var i = 0; i < 1000; i++)
+        {
+            web.Respond($"{Host}/t{i}.png", Picture()).Hold($"{Host}/t{i}.png");
+        }
+        var host = Menu();
+        var tiles = Tiles(host);
+        Assert.Equal(3, PictureRequests().Length);
+
+        for (var i = 0; i < tiles.smallImgs.Length; i++)
+        {
+            web.Release($"{Host}/t{i}.png");
+            host.Step(2);
+        }
+        host.Step(10);
+
+        Assert.Equal(CatalogueXml.MaxGames, Find.First<XMLLoader>()!.moreGames1.Count);
+        Assert.Equal(Enumerable.Range(0, tiles.smallImgs.Length).Select(i => $"{Host}/t{i}.png"), PictureRequests());
+        Assert.All(tiles.loadObjs, l => Assert.False(l.ActiveSelf));
+        Assert.Single(host.Warnings(), w => w.Contains($"only the first {CatalogueXml.MaxGames}", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_catalogue_nested_far_too_deep_is_refused_without_recursing_on_a_small_stack()
+    {
+        var deep = "<data><game><n>" + Nested(60_000) + "</n></game></data>";
+        Exception? caught = null;
+        var reader = new Thread(() => caught = Record.Exception(() => CatalogueXml.Games(deep)), 1024 * 1024);
+
+        reader.Start();
+        reader.Join();
+
+        Assert.IsType<System.Xml.XmlException>(caught);
     }
 
     [Fact]
@@ -193,6 +234,8 @@ public sealed class CatalogueTests
         host.Step(10);
 
         Assert.Equal(Enumerable.Repeat("Error", errors), host.Infos().Where(line => line == "Error"));
+        var infos = host.Infos();
+        Assert.All(Enumerable.Range(0, infos.Count).Where(i => infos[i] == "Error"), i => Assert.StartsWith("Nothing is scripted for", infos[i + 1], StringComparison.Ordinal));
         Assert.Empty(host.Warnings());
         var panel = HouseLoader(host).adPanelCtrl!;
         Assert.True(panel.loadBG!.ActiveSelf);

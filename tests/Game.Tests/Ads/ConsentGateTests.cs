@@ -3,8 +3,10 @@ using Content.Scenes.Shell;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Services;
+using Engine.Services.Ads;
 using Engine.Services.Consent;
 using Engine.Services.Network;
+using Game.Ads;
 using Game.Tests.Hosting;
 using Game.Tests.Shell;
 
@@ -126,15 +128,53 @@ public sealed class ConsentGateTests
     }
 
     [Fact]
-    public void A_form_that_stays_required_is_offered_three_times_then_the_game_goes_on_without_recording_consent()
+    public void A_form_that_stays_required_comes_back_after_every_dismissal_and_no_ad_starts_until_consent_is_settled()
     {
-        consent.AfterShows(Enumerable.Repeat(ConsentStatus.Required, 10).ToArray());
-        var host = Start();
+        var ads = new ScriptedAdService();
+        consent.AfterShows(Enumerable.Repeat(ConsentStatus.Required, 10).Append(ConsentStatus.Obtained).ToArray());
+        var host = TestHosts.Create(new WorldOptions
+        {
+            Catalogue = GameScenes.Create(),
+            Preferences = preferences,
+            Consent = consent,
+            Network = network,
+            Ads = ads,
+        }).Load(ConsentScene.Name);
 
-        Assert.True(host.RunUntil(() => host.Scene() == SplashScene.Name, 60));
-
-        Assert.Equal(3, consent.Calls.Count(c => c == "show"));
+        Assert.True(host.RunUntil(() => consent.Calls.Count(c => c == "show") == 10, 120));
+        host.Step(5);
+        Assert.Equal(ConsentScene.Name, host.Scene());
+        Assert.Empty(ads.Calls);
         Assert.Equal(0, preferences.GetInt("ConsentGathered"));
-        Assert.Contains(host.Warnings(), w => w.Contains("still required"));
+
+        Assert.True(host.RunUntil(() => host.Scene() == SplashScene.Name, 120));
+        Assert.Equal(11, consent.Calls.Count(c => c == "show"));
+        Assert.Equal(1, preferences.GetInt("ConsentGathered"));
+        Assert.Empty(host.Warnings());
+    }
+
+    [Fact]
+    public void A_retry_while_offline_joins_the_running_re_check_instead_of_starting_another()
+    {
+        consent.UpdateError = new ConsentError(3, "update went wrong");
+        consent.FormAvailableAfterUpdate = false;
+        var host = Start().ExpectError("Message: update went wrong");
+        host.Step(5);
+        consent.UpdateError = null;
+        network.IsReachable = false;
+
+        host.Click(host.Named("Retry"));
+        host.RunSeconds(1f);
+        GDPRScript.Instance!.Retry();
+        host.RunSeconds(0.5f);
+        Assert.True(Shown(host, "OfflineNotice"));
+        network.IsReachable = true;
+
+        Assert.True(host.RunUntil(() => host.Scene() == SplashScene.Name, 200));
+        var splash = host.World.Scenes.Active;
+        host.RunSeconds(1.5f);
+
+        Assert.Same(splash, host.World.Scenes.Active);
+        Assert.Equal(2, consent.Calls.Count(c => c == "update"));
     }
 }

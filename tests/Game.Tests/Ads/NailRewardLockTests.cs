@@ -57,6 +57,38 @@ public class NailRewardLockTests
         Assert.All(play.Salon.decoNail2, slot => Assert.False(slot.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData("another item")]
+    [InlineData("the brush")]
+    public void The_video_prompt_gives_way_when_the_player_turns_to_other_work(string what)
+    {
+        var play = NailDriver.AtDecoration();
+        var host = play.Host;
+        var salon = play.Salon;
+        play.TakeIntoDecoration(1);
+        play.Apply(0, 1);
+        host.RunSeconds(0.4f);
+        host.Click(play.Item(0, LastItem));
+        Assert.True(Shows(host, RewardLocks.PromptName));
+
+        // A tap on the prompt itself keeps it.
+        host.Tap(host.CentreOf(host.Named(RewardLocks.PromptName).FindChild("Video")!));
+        Assert.True(Shows(host, RewardLocks.PromptName));
+
+        if (what == "another item")
+        {
+            host.Click(play.Item(0, 3));
+            Assert.Same(salon.NailSingleColor2[3], salon.frontNail.GetComponent<SpriteRenderer>()!.Sprite);
+        }
+        else
+        {
+            host.Press(NailDriver.At(salon.brushNail));
+            host.Step();
+        }
+
+        Assert.False(Shows(host, RewardLocks.PromptName));
+    }
+
     private static void ClosePrompt(HeadlessHost host)
     {
         host.Click(host.Named(RewardLocks.ClosePromptName));

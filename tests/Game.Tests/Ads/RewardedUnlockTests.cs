@@ -85,7 +85,7 @@ public sealed class RewardedUnlockTests : IDisposable
 
         Assert.False(Lock(salon).ActiveSelf);
         Assert.Equal(1, host.World.Preferences.GetInt(Key));
-        Assert.Equal(2, host.Infos().Count(l => l == "Rewarded ad granted a reward: 1"));
+        Assert.Single(host.Infos(), l => l == "Rewarded ad granted a reward: 1");
         host.RunSeconds(0.4f);
         Assert.False(Shows(host, RewardLocks.NoticeName));
         host.Click(Item(salon));
@@ -128,6 +128,36 @@ public sealed class RewardedUnlockTests : IDisposable
         Assert.False(Shows(host, RewardLocks.NoticeName), what);
         Assert.True(Lock(salon).ActiveSelf);
         Assert.False(host.World.Preferences.HasKey(Key));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void While_a_video_plays_no_not_available_notice_shows_and_after_it_only_a_missing_reward_shows_one(bool granted)
+    {
+        var (host, salon) = Start(ScriptedLoad.Fill(ScriptedShow.Stays));
+        host.Step(3);
+        TapLockAndWatch(host, salon);
+        var video = sdk.DeliveredAds.Single(a => a.Format == AdFormat.Rewarded);
+
+        for (var i = 0; i < 30; i++)
+        {
+            host.RunSeconds(0.1f);
+            Assert.False(Shows(host, RewardLocks.NoticeName));
+        }
+        if (granted)
+        {
+            video.GrantReward();
+            host.Step(3);
+        }
+        video.Close();
+        host.Step(3);
+
+        Assert.Equal(!granted, Shows(host, RewardLocks.NoticeName));
+        Assert.Equal(!granted, Lock(salon).ActiveSelf);
+        host.RunSeconds(1.6f);
+        Assert.False(Shows(host, RewardLocks.NoticeName));
+        Assert.Equal(granted ? 1 : 0, host.Infos().Count(l => l == "Rewarded ad granted a reward: 1"));
     }
 
     [Fact]

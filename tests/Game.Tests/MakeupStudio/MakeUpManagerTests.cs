@@ -17,6 +17,7 @@ public class MakeUpManagerTests
 {
     private const int Blush = 1;
     private const int Lipstick = 2;
+    private const int Gloss = 3;
 
     [Theory]
     [InlineData(0, 2)]
@@ -60,6 +61,39 @@ public class MakeUpManagerTests
         Assert.False(studio.statusSlider.Object.ActiveSelf);
         d.Host.RunSeconds(0.4f);
         Assert.Equal(new Vector3(-10f, 0f, 0f), tool.Transform.LocalPosition, new Vec3Near());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bar_shown_mid_rub_keeps_clear_of_the_tab_bar_the_grids_and_the_buttons(bool salonMakeup)
+    {
+        var d = StudioDriver.Start();
+        var salon = level3.instance;
+        Slider bar;
+        if (salonMakeup)
+        {
+            d.Host.Click(StudioDriver.Bar.GetChild(0).GetChild(0).FindChild("23")!.FindChild("4")!);
+            d.Host.RunSeconds(1.1f);
+            d.Host.Click(salon.decGrids[4].GetChild(0).GetChild(0).GetChild(0));
+            d.Host.RunSeconds(0.4f);
+            d.Rub(salon.brushesArray[4], salon.makeupArray[4].GetChild(1).Children.Take(1), release: false);
+            bar = salon.statusSlider;
+        }
+        else
+        {
+            d.Category(Gloss);
+            d.Colour(Gloss, 0);
+            d.Rub(d.ToolOf(Gloss), d.Points(Gloss).Take(1), release: false);
+            bar = d.Studio.statusSlider;
+        }
+        Assert.True(bar.Object.ActiveInHierarchy);
+
+        var shown = bar.Object.GetComponent<UiRect>()!.WorldCorners.Bounds;
+        var others = new[] { StudioDriver.Bar, salon.NextBtn, d.Studio.tickBtn1, Find.ByName("RemoverBtn")! }
+            .Concat(salon.decGrids).Concat(d.Studio.allGrid)
+            .Where(o => o.ActiveInHierarchy && o.GetComponent<UiRect>() is not null);
+        Assert.All(others, other => Assert.False(shown.Overlaps(other.GetComponent<UiRect>()!.WorldCorners.Bounds), $"the bar lies over {other.Name}"));
     }
 
     [Fact]
@@ -208,6 +242,8 @@ public class MakeUpManagerTests
         {
             d.Category(MakeUpManager.FoundationCategory, colour);
             d.Rub(d.Studio.FoundationTools[colour], d.Points(MakeUpManager.FoundationCategory));
+            // Counted a second later, which also clears the point count: the next rub starts after it.
+            d.Host.RunSeconds(1.1f);
         }
         Assert.False(d.Studio.tickBtn1.ActiveSelf);
 
@@ -228,6 +264,90 @@ public class MakeUpManagerTests
             d.Host.RunSeconds(1.1f);
             Assert.Equal(category == 8, d.Studio.tickBtn1.ActiveSelf);
         }
+    }
+
+    [Fact]
+    public void A_category_finished_again_is_not_counted_again()
+    {
+        var d = StudioDriver.Start();
+        for (var n = 0; n < 8; n++)
+        {
+            TakeOffNothing(d, Blush);
+            d.Host.RunSeconds(1.1f);
+        }
+
+        Assert.False(d.Studio.tickBtn1.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0.9f, false)]
+    [InlineData(1.05f, true)]
+    public void A_finished_application_is_counted_a_second_later(float seconds, bool counted)
+    {
+        var d = StudioDriver.Start();
+        d.Category(Blush);
+        d.Colour(Blush, 0);
+        var tip = d.ToolOf(Blush).GetChild(0);
+        foreach (var point in d.Points(Blush).SkipLast(3))
+        {
+            d.Studio.maskApply(tip, point);
+        }
+
+        d.Host.RunSeconds(seconds);
+
+        Assert.Equal(counted, d.Studio.isDecDone[Blush]);
+    }
+
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(1.1f, false)]
+    [InlineData(1.7f, true)]
+    public void The_remover_called_within_a_second_and_a_half_of_a_colour_is_sent_back_off(float after, bool staysIn)
+    {
+        var d = StudioDriver.Start();
+        d.Category(Blush);
+        d.Colour(Blush, 0, settle: false);
+        d.Host.RunSeconds(after);
+
+        d.Host.Click(Find.ByName("RemoverBtn")!);
+        d.Host.RunSeconds(2f);
+
+        var inPlace = Vector3.Distance(new Vector3(-1.92f, -0.62f, 0f), d.Studio.RemoverTool.Transform.LocalPosition) < 0.01f;
+        Assert.Equal(staysIn, inPlace);
+    }
+
+    [Theory]
+    [InlineData(MakeUpManager.ShineSprayCategory, 0.25f, true)]
+    [InlineData(MakeUpManager.ShineSprayCategory, 2.3f, false)]
+    [InlineData(MakeUpManager.ShineRemoverCategory, 0.25f, true)]
+    [InlineData(MakeUpManager.ShineRemoverCategory, 2.3f, false)]
+    public void A_finished_shine_is_held_for_two_seconds_against_the_other_shine_tool(int category, float wait, bool held)
+    {
+        var d = StudioDriver.Start();
+        var studio = d.Studio;
+        var spray = category == MakeUpManager.ShineSprayCategory;
+        d.Category(category);
+        while (!Drag(studio.AllTools[spray ? MakeUpManager.ShineSpraySlot : MakeUpManager.ShineRemoverSlot]).isStop)
+        {
+            if (spray)
+            {
+                studio.shinerRub();
+            }
+            else
+            {
+                studio.shinerRub2();
+            }
+        }
+        var overlay = studio.shine.GetComponent<SpriteRenderer>()!;
+        var finished = overlay.Color;
+        d.Host.RunSeconds(wait - 0.2f);
+
+        // Anything else that touches the overlay meanwhile is undone while the hold lasts.
+        var touched = finished.WithAlpha(0.5f);
+        overlay.Color = touched;
+        d.Host.RunSeconds(0.25f);
+
+        Assert.Equal(held ? finished : touched, overlay.Color);
     }
 
     [Fact]
@@ -290,6 +410,9 @@ public class MakeUpManagerTests
         var d = StudioDriver.Start();
         d.Studio.tickBtn1.SetActive(true);
         d.Host.Click(d.Studio.tickBtn1);
+        // The tick's cue makes Next pulse; Next opens the panel.
+        d.Host.RunSeconds(1.4f);
+        d.Host.Click(level3.instance.NextBtn);
         Assert.True(d.Studio.LevelUp.ActiveSelf);
         Assert.Equal(0f, d.Host.World.Clock.timeScale);
         var clock = d.Host.World.Clock.time;

@@ -33,13 +33,31 @@ internal sealed class StudioDriver
         return new StudioDriver(host, MakeUpManager.instance!);
     }
 
-    /// <summary>Taps a category button (for foundation, the colour <paramref name="button"/>) once the bar shows it.</summary>
+    /// <summary>The scene's one tab bar.</summary>
+    public static SceneObject Bar => Find.ByName("gridBtns")!;
+
+    /// <summary>Taps a category button once the bar shows it. A category the bar does not offer (foundation, blush,
+    /// lipstick and eye shade are the salon's tabs) is opened as a button of its own would: under a parent named
+    /// by the category, named <paramref name="button"/> (for foundation, the colour).</summary>
     public void Category(int category, int button = 0, bool settle = true)
     {
-        var group = Find.ByName("CategoryBar")!.GetChild(0).GetChild(0).FindChild(Name(category))!;
-        var target = group.FindChild(Name(button))!;
-        ShowInBar(target);
-        Host.Click(target);
+        var group = Bar.GetChild(0).GetChild(0).FindChild(Name(category));
+        if (group is null)
+        {
+            Host.World.MakeCurrent();
+            var made = new SceneObject(Name(category));
+            made.SetParent(Find.ByName("StudioCanvas")!);
+            var own = new SceneObject(Name(button));
+            own.SetParent(made);
+            Ui.SetSelected(own);
+            Studio.FoundationClick();
+        }
+        else
+        {
+            var target = group.GetChild(0);
+            ShowInBar(target);
+            Host.Click(target);
+        }
         if (settle)
         {
             Host.RunSeconds(0.6f);
@@ -87,7 +105,7 @@ internal sealed class StudioDriver
     // Scrolls the bar until the button's centre lies inside its viewport.
     private void ShowInBar(SceneObject button)
     {
-        var bar = Find.ByName("CategoryBar")!;
+        var bar = Bar;
         var viewport = bar.GetChild(0).GetComponent<UiRect>()!;
         var scroll = bar.GetChild(1).GetComponent<Scrollbar>()!;
         for (var value = 0f; value <= 1.0001f; value += 0.02f)

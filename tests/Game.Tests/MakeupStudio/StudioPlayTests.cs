@@ -14,13 +14,20 @@ namespace Game.Tests.MakeupStudio;
 public class StudioPlayTests
 {
     [Fact]
-    public void A_player_who_follows_the_hints_reaches_the_level_up_panel()
+    public void A_player_who_plays_every_makeup_on_offer_reaches_the_level_up_panel()
     {
         var driver = StudioDriver.Start();
-        var player = new EndToEndPlayer(driver.Host, ScenePlays.For("makeUp"));
+        var play = new MakeupStudioPlay();
+        var player = new EndToEndPlayer(driver.Host, play.Rules());
 
-        player.PlayToEnd(30000);
+        player.PlayToEnd(60000);
 
+        var offered = MakeupStudioPlay.Offered();
+        // Both controllers' makeups: the salon's tabs and the studio's categories, the shine tools among them.
+        Assert.Contains("salon 7", offered);
+        Assert.Contains("studio 3", offered);
+        Assert.Contains("studio 22", offered);
+        Assert.Equal(offered.Order(), play.Played.Order());
         Assert.True(driver.Studio.LevelUp.ActiveSelf);
         Assert.Equal(0f, driver.Host.World.Clock.timeScale);
     }
@@ -35,7 +42,7 @@ public class StudioPlayTests
 
         Assert.True(host.RunUntil(() => host.World.Scenes.ActiveName == SceneNames.MakeUp, 1500));
         host.Step();
-        new EndToEndPlayer(host, ScenePlays.For(SceneNames.MakeUp)).PlayToEnd(30000);
+        new EndToEndPlayer(host, ScenePlays.For(SceneNames.MakeUp)).PlayToEnd(60000);
 
         Assert.True(MakeUpManager.instance!.LevelUp.ActiveSelf);
     }

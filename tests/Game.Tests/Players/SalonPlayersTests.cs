@@ -72,8 +72,8 @@ public class SalonPlayersTests
     [Fact]
     public void A_player_who_rubs_in_a_salon_makeup_colour_and_ticks_sees_the_level_up_cue()
     {
-        // The salon's half of the scene, whose tick ends with the salon's cue; the scene's own rules play the studio.
-        var rules = new PlayRules("makeUp", SalonEnds.LevelUp) { IsTappable = CategoryGridPlay.Taps("tickBtnM", SalonEnds.MakeupBaked) };
+        // The scene's one tick ends the salon's makeup with its cue, before Next opens the studio's panel.
+        var rules = ScenePlays.For("makeUp") with { Ended = SalonEnds.LevelUp };
         var player = new EndToEndPlayer(Load("makeUp"), rules);
 
         player.PlayToEnd(20000);

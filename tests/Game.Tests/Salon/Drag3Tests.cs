@@ -157,6 +157,25 @@ public class Drag3Tests
     }
 
     [Fact]
+    public void The_back_key_mid_drag_sends_the_item_home_and_lands_nothing_behind_the_dialog()
+    {
+        var (host, salon) = Loaded();
+        var item = OpenTabItem(host, salon, 3, 4);
+        var home = item.Transform.Position;
+        var girl = At(salon.CurrentGirl!);
+
+        host.Press(host.CentreOf(item));
+        host.MoveTo(girl + new Vector2(0f, 2f));
+        host.PressBack();
+        host.MoveTo(girl + new Vector2(0f, 2.2f));
+        host.Release();
+
+        Assert.All(salon.deco, slot => Assert.False(slot.ActiveSelf));
+        host.RunSeconds(1f);
+        Assert.Equal(home, item.Transform.Position, new Vec3Near());
+    }
+
+    [Fact]
     public void An_item_without_its_follower_lets_go_cleanly_and_the_girl_still_zooms_back_out()
     {
         var (host, salon) = Loaded();

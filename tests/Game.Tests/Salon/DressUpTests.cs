@@ -97,6 +97,63 @@ public class DressUpTests
     }
 
     [Fact]
+    public void The_tick_pressed_on_a_face_tab_goes_and_shows_the_dressed_girl_whole()
+    {
+        var (host, salon) = Started();
+        foreach (var tab in new[] { 0, 1, 2, 3 })
+        {
+            OpenTab(host, salon, tab);
+            Pick(host, salon, tab, 1);
+        }
+        Assert.True(salon.tickBtn21.ActiveInHierarchy);
+
+        host.Click(salon.tickBtn21);
+        host.RunSeconds(1.4f);
+
+        Assert.False(salon.tickBtn21.ActiveInHierarchy);
+        Assert.True(salon.NextBtn.GetComponent<ScaleHelper2>()!.Enabled);
+        Near(Full, salon.Girl.Transform.Position);
+        Near(new Vector3(0.415f), salon.Girl.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_picked_dress_hides_her_own_dress_even_at_the_shoulders()
+    {
+        var (host, salon) = Started();
+        var own = salon.Girl.FindChild("Looks")!.FindChild("dress")!;
+        var renderer = own.GetComponent<SpriteRenderer>()!;
+        var masks = host.World.GetSystem<MaskSystem>();
+        // Her own dress's shoulder straps and neckline, in the 400 x 600 frame of her looks.
+        var shoulders = new[] { (158f, 320f), (242f, 320f), (125f, 350f), (275f, 350f), (200f, 335f) }
+            .Select(p => OnSprite(own, renderer.Sprite!, p.Item1, p.Item2)).ToArray();
+        Assert.All(shoulders, p => Assert.True(masks.IsVisible(renderer, p)));
+
+        OpenTab(host, salon, 0);
+        Pick(host, salon, 0, 3);
+
+        Assert.All(shoulders, p => Assert.False(masks.IsVisible(renderer, p), $"her own dress shows at {p}"));
+    }
+
+    [Theory]
+    [InlineData("tab")]
+    [InlineData("item")]
+    public void A_button_whose_name_is_no_number_selects_nothing(string what)
+    {
+        var (host, salon) = Started();
+        OpenTab(host, salon, 2);
+        var button = what == "tab" ? TabButton(salon, 1) : salon.decGrids[2].GetChild(0).GetChild(0).GetChild(1);
+        button.Name = "x";
+
+        host.Click(button);
+        host.RunSeconds(1.1f);
+
+        Assert.Equal(2, salon.GridNumber);
+        Assert.Same(salon.decSprites3, salon.decSprites);
+        Assert.All(salon.deco, slot => Assert.False(slot.ActiveSelf));
+        Assert.Contains(host.Log.TextsOf(Engine.Services.LogLevel.Warning), line => line.Contains("'x'"));
+    }
+
+    [Fact]
     public void Quick_tab_presses_leave_one_scroll_hint_which_sweeps_the_last_tabs_grid()
     {
         var (host, salon) = Started();
@@ -160,6 +217,24 @@ public class DressUpTests
         Assert.True(host.RunUntil(() => SceneControl.ActiveName == SceneNames.DressUp, 1500));
     }
 
+    [Fact]
+    public void The_wheel_and_a_drag_in_the_gap_between_items_both_scroll_the_open_grid()
+    {
+        var (host, salon) = Started();
+        OpenTab(host, salon, 0);
+        var view = salon.decGrids[0].GetComponent<ScrollView>()!;
+        var items = salon.decGrids[0].GetChild(0).GetChild(0);
+        var gap = (host.CentreOf(items.GetChild(0)) + host.CentreOf(items.GetChild(1))) / 2f;
+        Assert.Equal(1f, view.NormalizedPosition.Y, 1e-3f);
+
+        host.Wheel(gap, -1f);
+        var wheeled = view.NormalizedPosition.Y;
+        Assert.InRange(wheeled, 0.05f, 0.99f);
+        host.Drag([gap, gap + new Vector2(0f, 0.5f), gap + new Vector2(0f, 1f)]);
+
+        Assert.True(view.NormalizedPosition.Y < wheeled - 0.05f, $"the drag left the grid at {view.NormalizedPosition.Y}");
+    }
+
     private static (HeadlessHost Host, level3 Salon) Started()
     {
         var host = TestHosts.Create(GameScenes.Create()).Load(SceneNames.DressUp);
@@ -200,6 +275,14 @@ public class DressUpTests
         6 => salon.decSprites7,
         _ => salon.decSprites8,
     };
+
+    /// <summary>The world point of a pixel of the object's sprite (pixels from its top-left corner).</summary>
+    private static Vector2 OnSprite(SceneObject obj, Sprite sprite, float x, float y)
+    {
+        var local = new Vector3(x / Sprite.PixelsPerUnit - sprite.Size.X * sprite.Pivot.X, sprite.Size.Y * (1f - sprite.Pivot.Y) - y / Sprite.PixelsPerUnit, 0f);
+        var world = obj.Transform.TransformPoint(local);
+        return new Vector2(world.X, world.Y);
+    }
 
     private static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");

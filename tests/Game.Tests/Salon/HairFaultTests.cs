@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.UI;
 using Game.Salon;
 using static Game.Tests.Salon.HairDriver;
@@ -128,6 +129,27 @@ public class HairFaultTests
         host.RunSeconds(0.5f);
         TapOn(hair, decorate);
         Assert.True(salon.decGrid1.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("thumbnail")]
+    [InlineData("decoration")]
+    public void Quick_taps_leave_a_hair_button_at_its_resting_size(string what)
+    {
+        var hair = LoadHair("hairstyleFront");
+        var salon = hair.Salon;
+        OpenPage(salon, what == "thumbnail" ? 0 : 5);
+        var button = what == "thumbnail" ? Thumbnail(salon, 1) : salon.table.GetChild(5).FindChild("decBtn1")!;
+        var rest = button.Transform.LocalScale;
+
+        for (var i = 0; i < 6; i++)
+        {
+            hair.Host.Tap(At(button));
+            hair.Host.Step(4);
+        }
+        hair.Host.RunSeconds(1f);
+
+        Assert.True(Vector3.Distance(rest, button.Transform.LocalScale) < 1e-4f, $"rests at {rest}, ends at {button.Transform.LocalScale}");
     }
 
     [Theory]

@@ -181,6 +181,34 @@ public class HairStepTests
         Assert.False(salon.GridDown);
     }
 
+    [Theory]
+    [InlineData("hairstyleFront")]
+    [InlineData("hairstyleBack")]
+    public void The_drop_ring_shows_over_the_hair_only_while_a_swatch_is_held(string scene)
+    {
+        var hair = LoadHair(scene);
+        var host = hair.Host;
+        var salon = hair.Salon;
+        OpenPanels(salon);
+        var bottom = salon.others[StageSlot.BottomGrid];
+        var ring = bottom.FindChild("circl22")!;
+        bool RingShows() => ring.ActiveInHierarchy && ring.GetComponent<Engine.Rendering.SpriteRenderer>()!.Enabled;
+        host.Step();
+        Assert.False(RingShows());
+
+        var swatch = bottom.FindChild("swatches")!.GetChild(0);
+        host.Press(At(swatch));
+        host.Step();
+        Assert.True(RingShows());
+        host.MoveTo(At(ring));
+        host.Step(25);
+        host.Release();
+        host.Step();
+
+        Assert.False(RingShows());
+        Assert.True(Armed(salon.brush2));
+    }
+
     [Fact]
     public void A_streaks_button_takes_the_selection_ring_and_a_single_colour_button_hides_it()
     {

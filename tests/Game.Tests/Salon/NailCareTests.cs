@@ -47,6 +47,63 @@ public class NailCareTests
         Assert.All(Enumerable.Range(0, 5), n => Assert.False(cutSet.GetChild(n).ActiveSelf));
     }
 
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("file")]
+    public void The_nail_hint_points_at_a_nail_still_waiting_for_its_turn(string stage)
+    {
+        var play = NailDriver.AtCutTurns();
+        var salon = play.Salon;
+        if (stage == "file")
+        {
+            for (var n = 0; n < 5; n++)
+            {
+                play.Cut(n);
+            }
+            play.Host.RunUntil(() => salon.circlesN == salon.circlesN2 && salon.circlesN.ActiveSelf, 300);
+        }
+
+        foreach (var nail in new[] { 2, 0, 1 })
+        {
+            if (stage == "cut")
+            {
+                play.Cut(nail);
+            }
+            else
+            {
+                play.File(nail, 1);
+                play.Host.RunUntil(() => salon.circlesN.ActiveSelf, 300);
+            }
+            play.Host.RunSeconds(1f);
+
+            Assert.True(salon.handIndi2.ActiveInHierarchy);
+            var hint = NailDriver.At(salon.handIndi2);
+            var pointedAt = salon.circlesN.Children.OrderBy(c => Vector2.Distance(NailDriver.At(c), hint)).First();
+            Assert.True(pointedAt.ActiveSelf, $"after nail {nail} the hint points at circle {pointedAt.Name}, whose turn is over");
+            // At its own size and upright, as the other hint hands.
+            Assert.Equal(salon.handIndi.Transform.LossyScale.X, salon.handIndi2.Transform.LossyScale.X, 3);
+            Assert.Equal(0f, salon.handIndi2.Transform.WorldEulerAngles.Z, 1);
+        }
+    }
+
+    [Fact]
+    public void The_shower_washes_every_bit_of_foam_off_the_hand()
+    {
+        var care = SpaDriver.Load("nailSalon");
+        var salon = care.Salon;
+        var rules = global::Players.ScenePlays.For("nailSalon") with { Ended = () => SpaDriver.Armed(salon.handShower) };
+        new global::Players.EndToEndPlayer(care.Host, rules).PlayToEnd(3000);
+        care.WaitArmed(salon.handShower);
+        Assert.Contains(salon.foam.GetChild(SalonParts.Points).Children, blob => blob.ActiveInHierarchy);
+
+        // Held still on one spot of the hand: the spray finishes before it has passed over every blob.
+        var spray = salon.handShower.GetChild(SalonParts.Water).GetChild(0);
+        care.HoldOverUntil(salon.handShower, salon.headCollider, () => SpaDriver.Locked(salon.handShower), tip: spray);
+        care.Host.RunSeconds(1f);
+
+        Assert.DoesNotContain(salon.foam.GetChild(SalonParts.Points).Children, blob => blob.ActiveInHierarchy);
+    }
+
     [Fact]
     public void Five_file_turns_each_take_45_contacts_and_leave_the_chosen_shape_opaque()
     {

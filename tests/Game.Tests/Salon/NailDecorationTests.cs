@@ -222,34 +222,61 @@ public class NailDecorationTests
     }
 
     [Fact]
-    public void The_done_control_shows_with_the_fifth_marked_nail_and_not_with_a_tick()
+    public void The_done_control_shows_at_the_first_tick_of_a_visit()
+    {
+        var play = NailDriver.AtDecoration();
+        var salon = play.Salon;
+        play.TakeIntoDecoration(2);
+        play.Apply(2, 1);
+        Assert.False(salon.LevelDonee!.ActiveSelf);
+
+        play.Tick();
+
+        Assert.True(salon.LevelDonee.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_fifth_distinct_marked_nail_shows_the_done_control_before_any_item()
     {
         var play = NailDriver.AtDecoration();
         var salon = play.Salon;
         for (var n = 0; n < 4; n++)
         {
-            play.TakeIntoDecoration(n);
-            play.Apply(2, n);
-            play.Tick();
-            play.Host.RunSeconds(0.6f);
-            Assert.False(salon.LevelDonee!.ActiveSelf);
-            salon.tickTattoPress();
-            play.Host.RunSeconds(1.1f);
+            Prefs.SetInt("aa" + NailDriver.N(n), 1);
         }
 
-        // An already decorated nail opens again with its layers cleared; it counts once.
+        // An already marked nail counts once.
         play.TakeIntoDecoration(1);
         Assert.Equal(4, salon.cc);
-        Assert.False(salon.nails[1].GetChild(3).ActiveSelf);
         Assert.False(salon.LevelDonee!.ActiveSelf);
-        play.Tick();
-        play.Host.RunSeconds(0.6f);
         salon.tickTattoPress();
         play.Host.RunSeconds(1.1f);
 
         play.TakeIntoDecoration(4);
         Assert.Equal(5, salon.cc);
         Assert.True(salon.LevelDonee.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("1b")]
+    [InlineData("99")]
+    public void A_polish_button_with_no_colour_for_the_nail_picks_nothing(string name)
+    {
+        var play = NailDriver.AtDecoration();
+        var salon = play.Salon;
+        play.TakeIntoDecoration(1);
+        play.Host.Click(play.TabButton(0));
+        play.Host.RunSeconds(0.6f);
+        var button = play.Item(0, 2);
+        button.Name = name;
+
+        play.Host.Click(button);
+        play.Host.Step();
+
+        Assert.False(salon.frontNail.ActiveSelf);
+        Assert.True(salon.brushNail.GetComponent<level3DragTool>()!.isStop);
+        Assert.Empty(play.Host.Errors);
+        Assert.Contains(play.Host.Log.TextsOf(Engine.Services.LogLevel.Warning), line => line.Contains($"'{name}'"));
     }
 
     [Fact]

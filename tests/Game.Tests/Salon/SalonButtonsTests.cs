@@ -1,5 +1,9 @@
+using Content;
 using Engine;
+using Engine.Input;
+using Game.Salon;
 using Game.Shell;
+using Game.Tests.Hosting;
 using static Game.Tests.Salon.SpaDriver;
 
 namespace Game.Tests.Salon;
@@ -23,6 +27,27 @@ public class SalonButtonsTests
 
         Assert.Equal(1, Prefs.GetInt("isAdShow"));
         Assert.Equal(SceneNames.LevelSelection, SceneControl.ActiveName);
+    }
+
+    [Theory]
+    [InlineData("spa", "backSpa", "hairstyleFront")]
+    [InlineData("dressUp", "level4", "levelSelection")]
+    public void A_double_click_on_next_opens_only_the_next_scene_and_a_later_click_goes_on(string scene, string next, string after)
+    {
+        var host = TestHosts.Create(GameScenes.Create()).Load(scene);
+        host.RunSeconds(0.5f);
+
+        host.Click(level3.instance.NextBtn);
+        Assert.Equal(next, SceneControl.ActiveName);
+        host.Click(level3.instance.NextBtn);
+        host.QuickTap(host.CentreOf(level3.instance.NextBtn));
+        host.Step();
+        Assert.Equal(next, SceneControl.ActiveName);
+
+        host.RunSeconds(InputState.NewSceneCalm);
+        host.Click(level3.instance.NextBtn);
+        host.Step();
+        Assert.Equal(after, SceneControl.ActiveName);
     }
 
     [Theory]

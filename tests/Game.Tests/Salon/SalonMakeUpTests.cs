@@ -151,10 +151,57 @@ public class SalonMakeUpTests
     }
 
     [Fact]
+    public void The_brushes_and_colour_tools_show_no_colour_but_the_one_picked()
+    {
+        var (_, salon) = Started();
+        var studio = Game.MakeupStudio.MakeUpManager.instance!;
+        // Each tab and category offers colours of several hues; a tinted tool would claim one of them.
+        var tools = salon.brushesArray.Concat(studio.AllTools.Skip(Game.MakeupStudio.MakeUpManager.RemoverSlot + 1).Take(Game.MakeupStudio.MakeUpManager.EyeShadeCategory));
+
+        Assert.All(tools.Distinct(), tool => Assert.Equal(Color.White, tool.GetComponent<SpriteRenderer>()?.Color ?? Color.White));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lens_covers_both_irises_wherever_they_look(bool lookingAway)
+    {
+        var (host, salon) = Started();
+        OpenTab(host, salon, Lenses);
+        Pick(host, salon, Lenses, 1);
+        if (lookingAway)
+        {
+            // A finger held low at the left draws both irises to the far corner of their reach.
+            host.Press(new Vector2(-8.6f, -4.8f));
+            host.RunSeconds(0.6f);
+        }
+
+        var lens = salon.lens;
+        var sprite = lens.GetComponent<SpriteRenderer>()!.Sprite!;
+        var image = Content.Art.SvgRasterizer.Rasterize(sprite.Source, (int)sprite.PixelWidth, (int)sprite.PixelHeight);
+        var scale = lens.Transform.LossyScale.X;
+        foreach (var iris in new[] { "irisLeft", "irisRight" })
+        {
+            var eye = salon.Girl.FindChild("face")!.FindChild(iris)!;
+            var centre = eye.Transform.Position;
+            var radius = 0.16f * eye.Transform.LossyScale.X;
+            for (var k = 0; k < 12; k++)
+            {
+                var angle = k * MathF.PI / 6f;
+                var x = (centre.X + radius * MathF.Cos(angle) - lens.Transform.Position.X) / scale * Sprite.PixelsPerUnit + sprite.PixelWidth * sprite.Pivot.X;
+                var y = sprite.PixelHeight * (1f - sprite.Pivot.Y) - (centre.Y + radius * MathF.Sin(angle) - lens.Transform.Position.Y) / scale * Sprite.PixelsPerUnit;
+                var (px, py) = ((int)MathF.Round(x), (int)MathF.Round(y));
+                Assert.True(px >= 0 && py >= 0 && px < image.Width && py < image.Height && image.Rgba[(py * image.Width + px) * 4 + 3] > 200,
+                    $"the {iris} shows past the lens at {angle * 180f / MathF.PI:0} degrees");
+            }
+        }
+    }
+
+    [Fact]
     public void The_tick_before_any_colour_still_ends_with_the_level_up_cue()
     {
         var (host, salon) = Started();
-        host.Click(Find.ByName("tickBtnM")!);
+        Tick(host);
         host.RunSeconds(1.35f);
         Assert.True(salon.NextBtn.GetComponent<ScaleHelper2>()!.Enabled);
         Assert.True(salon.levelUpParticle.IsPlaying);
@@ -171,7 +218,7 @@ public class SalonMakeUpTests
         host.RunSeconds(0.5f);
         Pick(host, salon, Blush, 1);
 
-        host.Click(Find.ByName("tickBtnM")!);
+        Tick(host);
 
         var layer = salon.makeupArray[Blush];
         Assert.True(layer.GetComponent<SpriteRenderer>()!.Enabled);
@@ -187,11 +234,11 @@ public class SalonMakeUpTests
     {
         var (host, salon) = Started();
         OpenTab(host, salon, Blush);
-        host.Click(salon.gridBtns.GetChild(0).GetChild(0).FindChild("7")!);
+        host.Click(Tab(salon, Lenses));
         host.Click(ItemButton(salon, Blush, 0));
         Assert.Equal(Lenses, salon.GridNumber);
         Assert.Same(salon.brushesArray[Lenses], salon.brush);
-        host.Click(Find.ByName("tickBtnM")!);
+        Tick(host);
         host.RunSeconds(1.35f);
         Assert.True(salon.levelUpParticle.IsPlaying);
     }
@@ -210,8 +257,20 @@ public class SalonMakeUpTests
 
     private static void OpenTab(HeadlessHost host, level3 salon, int tab)
     {
-        host.Click(salon.gridBtns.GetChild(0).GetChild(0).FindChild(tab.ToString(System.Globalization.CultureInfo.InvariantCulture))!);
+        host.Click(Tab(salon, tab));
         host.RunSeconds(1.1f);
+    }
+
+    // The salon's tabs share one parent in the scene's bar, beside the studio's categories.
+    private static SceneObject Tab(level3 salon, int tab) =>
+        salon.gridBtns.GetChild(0).GetChild(0).FindChild("23")!.FindChild(tab.ToString(System.Globalization.CultureInfo.InvariantCulture))!;
+
+    /// <summary>The scene's one tick, as the studio's counters show it.</summary>
+    private static void Tick(HeadlessHost host)
+    {
+        var tick = Game.MakeupStudio.MakeUpManager.instance!.tickBtn1;
+        tick.SetActive(true);
+        host.Click(tick);
     }
 
     private static void Pick(HeadlessHost host, level3 salon, int tab, int item)

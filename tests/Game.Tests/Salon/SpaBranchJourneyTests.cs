@@ -58,6 +58,9 @@ public class SpaBranchJourneyTests
         Assert.Null(salon.damageHair);
         AssertLevelUpCue(spa);
         spa.AssertToolsFitTheirSlots();
+        // The oil and the massage hand belong to the other branch: their tray has left the view.
+        var (_, max) = global::Players.SceneLook.View(host);
+        Assert.True(salon.oil.Transform.Position.X > max.X + 1f, $"the unused oil tray still stands at x {salon.oil.Transform.Position.X}");
     }
 
     [Fact]

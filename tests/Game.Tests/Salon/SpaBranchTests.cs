@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
+using Game.Salon;
 using Game.Tests.Hosting;
 using static Game.Tests.Salon.SpaDriver;
 
@@ -10,6 +11,7 @@ namespace Game.Tests.Salon;
 [Collection(SalonCollection.Name)]
 public class SpaBranchTests
 {
+
     [Theory]
     [InlineData("spa", "tray 2")]
     [InlineData("backSpa", "hair mask")]
@@ -26,7 +28,8 @@ public class SpaBranchTests
         Assert.True(Locked(salon.towel));
         spa.Host.RunSeconds(1.1f);
 
-        Assert.Equal(next == "tray 2", salon.group2 is { ActiveSelf: true });
+        // Tray 2 came in: shown at its place in the tray row (the hair-mask scene's oil tray, in view from the start, leaves).
+        Assert.Equal(next == "tray 2", salon.group2 is { ActiveSelf: true } tray && tray.Transform.LocalPosition == Vector3.Zero);
         Assert.Equal(next == "hair mask", salon.brushM is not null && Armed(salon.brushM));
         Assert.Equal(next == "hair mask", salon.isMaskTurn);
         Assert.Equal(next == "oil", Armed(salon.oil) && scene != "spa");
@@ -37,19 +40,44 @@ public class SpaBranchTests
         }
     }
 
-    [Fact]
-    public void The_highlight_sent_away_from_a_leaving_tray_stays_off_the_screen()
+    [Theory]
+    [InlineData("oil")]
+    [InlineData("mask brush")]
+    [InlineData("face towel")]
+    public void A_tray_that_arrives_with_its_tool_armed_brings_the_highlight_onto_that_tool(string tool)
     {
         var spa = Load("spa");
         var salon = spa.Salon;
         spa.Host.RunSeconds(1.2f);
-        salon.MaskCounter = salon.WaterParent.ChildCount - 3;
+        var armed = tool switch
+        {
+            "oil" => salon.oil,
+            "mask brush" => salon.brushM,
+            _ => salon.others[StageSlot.FaceTowel],
+        };
+        switch (tool)
+        {
+            case "oil":
+                salon.MaskCounter = salon.WaterParent.ChildCount - 3;
+                salon.towelRub(salon.WaterParent.GetChild(0));
+                break;
+            case "mask brush":
+                // The massage closes a 0.009 share of the gap to a full bar each step; the finished step takes no more.
+                for (var i = 0; i < 400; i++)
+                {
+                    salon.oilRubWithHand();
+                }
+                break;
+            default:
+                var points = salon.others[StageSlot.FaceMaskPoints];
+                salon.MaskCounter = points.ChildCount - 4;
+                salon.maskApply2z(points.GetChild(0));
+                break;
+        }
+        spa.Host.RunSeconds(2.1f);
 
-        salon.towelRub(salon.WaterParent.GetChild(0));
-        spa.Host.RunSeconds(1.1f);
-
-        Assert.Equal(new Vector3(-100f, 0f, 0f), salon.group1.Transform.LocalPosition);
-        Assert.True(MathF.Abs(salon.rays.Transform.Position.X) > 20f, $"the highlight is at {salon.rays.Transform.Position}");
+        Assert.True(Armed(armed), $"{tool}: active {armed.ActiveInHierarchy}, collider {armed.GetComponent<Engine.Physics.BoxCollider2D>()!.Enabled}, locked {armed.GetComponent<level3DragTool>()!.isStop}");
+        Assert.True(Vector2.Distance(At(armed.Parent!), At(salon.rays)) < 0.01f, $"the highlight is at {salon.rays.Transform.Position}, the {tool} at {armed.Transform.Position}");
     }
 
     [Theory]

@@ -15,6 +15,35 @@ public class SpaFaceTests
 {
     private const float Frame = 0.02f;
 
+    /// <summary>The spa played by the end-to-end player until the tool is armed and at rest.</summary>
+    private static SpaDriver PlayedUntilArmed(Func<level3, SceneObject> tool)
+    {
+        var spa = Load("spa");
+        var rules = global::Players.ScenePlays.For("spa") with { Ended = () => Armed(tool(spa.Salon)) };
+        new global::Players.EndToEndPlayer(spa.Host, rules).PlayToEnd(6000);
+        spa.WaitArmed(tool(spa.Salon));
+        return spa;
+    }
+
+    [Fact]
+    public void The_held_tweezers_point_the_hint_at_a_stray_hair_and_show_over_the_head_towel()
+    {
+        var spa = PlayedUntilArmed(s => s.twizzer);
+        var salon = spa.Salon;
+        var hairs = salon.maskTwizzer.Children.ToArray();
+        var towelLook = salon.others[StageSlot.WrappedLook];
+        Assert.True(towelLook.ActiveInHierarchy);
+
+        spa.Host.Press(At(salon.twizzer));
+        spa.Host.Step();
+
+        Assert.True(salon.handIndi.ActiveInHierarchy);
+        var hint = At(salon.handIndi);
+        Assert.True(hairs.Min(h => Vector2.Distance(At(h), hint)) < 0.5f, $"the hint points at {hint}, the stray hairs are at {At(hairs[0])}");
+        Assert.True(salon.twizzer.GetComponent<SpriteRenderer>()!.EffectiveSortingOrder > towelLook.GetComponent<SpriteRenderer>()!.EffectiveSortingOrder);
+        spa.Host.Release();
+    }
+
     [Fact]
     public void The_slices_go_on_the_eyes_one_after_the_other_then_slide_off_and_tray_6_comes()
     {

@@ -14,6 +14,8 @@ internal sealed class LoopbackServer : IDisposable
     private readonly Dictionary<string, Func<Stream, CancellationToken, Task>> routes = new(StringComparer.Ordinal);
     private readonly CancellationTokenSource stop = new();
     private int hits;
+    private int connections;
+    private int open;
 
     public LoopbackServer()
     {
@@ -23,6 +25,12 @@ internal sealed class LoopbackServer : IDisposable
 
     /// <summary>Requests received so far.</summary>
     public int Hits => Volatile.Read(ref hits);
+
+    /// <summary>Connections accepted so far, whether or not a request came on them.</summary>
+    public int Connections => Volatile.Read(ref connections);
+
+    /// <summary>Connections open right now.</summary>
+    public int Open => Volatile.Read(ref open);
 
     public string Url(string path) => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
 
@@ -40,6 +48,17 @@ internal sealed class LoopbackServer : IDisposable
     }
 
     public LoopbackServer Answer(string path, string text, int status = 200) => Answer(path, Encoding.UTF8.GetBytes(text), status);
+
+    /// <summary>Answers <paramref name="path"/> with a redirect to <paramref name="location"/>, written as given.</summary>
+    public LoopbackServer Redirect(string path, string location, int status = 302)
+    {
+        routes[path] = async (stream, cancel) =>
+        {
+            var head = $"HTTP/1.1 {status} Moved\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(head), cancel);
+        };
+        return this;
+    }
 
     /// <summary>Streams <paramref name="path"/> in chunks with no length given, until the client hangs up.</summary>
     public LoopbackServer Endless(string path)
@@ -88,6 +107,8 @@ internal sealed class LoopbackServer : IDisposable
 
     private async Task Serve(TcpClient client)
     {
+        Interlocked.Increment(ref connections);
+        Interlocked.Increment(ref open);
         using (client)
         {
             try
@@ -107,6 +128,10 @@ internal sealed class LoopbackServer : IDisposable
             catch (Exception e) when (e is IOException or OperationCanceledException or SocketException or ObjectDisposedException)
             {
                 // The client hung up or the test ended.
+            }
+            finally
+            {
+                Interlocked.Decrement(ref open);
             }
         }
     }

@@ -206,8 +206,27 @@ public sealed class ButtonSweepTests
         {
             var centre = host.CentreOf(b.Object);
             var onScreen = centre.X > min.X && centre.X < max.X && centre.Y > min.Y && centre.Y < max.Y;
-            return onScreen && Shows(b.Object, centre) && (!modal || OnOverlay(b.Object)) && !BehindAnotherCanvas(host, b.Object, centre);
+            return onScreen && Shows(b.Object, centre) && (!modal || OnOverlay(b.Object)) && !BehindAnotherCanvas(host, b.Object, centre)
+                && !UnderItsLock(host, b.Object, centre);
         }).ToList();
+    }
+
+    /// <summary>True when a tap at the point reaches a button inside this one: a locked item, which a player
+    /// reaches through its lock, swept as a button of its own.</summary>
+    private static bool UnderItsLock(HeadlessHost host, Engine.Core.SceneObject obj, System.Numerics.Vector2 point)
+    {
+        var screen = host.World.MainCamera!.WorldToScreen(new System.Numerics.Vector3(point, 0f));
+        var hit = host.World.GetSystem<UiEventSystem>().Raycast(new System.Numerics.Vector2(screen.X, screen.Y));
+        var throughButton = false;
+        for (var up = hit?.Object; up is not null; up = up.Parent)
+        {
+            if (up == obj)
+            {
+                return throughButton;
+            }
+            throughButton |= up.GetComponent<Button>() is not null;
+        }
+        return false;
     }
 
     /// <summary>True when what a tap at the point reaches lies on another canvas than the button's: an open popup

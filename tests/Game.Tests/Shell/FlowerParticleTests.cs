@@ -26,6 +26,19 @@ public sealed class FlowerParticleTests
     }
 
     [Fact]
+    public void The_play_button_plays_the_surviving_holders_flowers_when_the_menu_is_not_the_first_scene()
+    {
+        var host = ShellHost.Game(0.02f, 1, ShellHost.Stub(GirlSelectionScene.Name)).Load(SplashScene.Name);
+        host.RunUntilScene(MainMenuScene.Name, 3f);
+        host.Step();
+        var holder = Find.ByName(PersistentShell.FlowerName)!.GetComponent<FlowerParticle>()!;
+
+        host.Click(host.Named("Canvas", "Play"));
+
+        Assert.All(holder.FlowerP, p => Assert.True(p.Object.ActiveSelf && p.IsPlaying));
+    }
+
+    [Fact]
     public void A_first_holder_among_other_objects_tagged_respawn_removes_itself()
     {
         var host = ShellHost.Fixture("nails", scene =>

@@ -90,6 +90,24 @@ public sealed class LevelChoiceTests
     }
 
     [Fact]
+    public void A_card_whose_name_is_no_number_picks_nothing_and_stays_in_its_slot()
+    {
+        var host = LevelChoice();
+        Flown(host);
+        var card = Card(host, 3);
+        var slot = card.Parent;
+        card.Name = "three";
+
+        host.Click(card);
+        host.RunSeconds(2f);
+
+        Assert.Same(slot, card.Parent);
+        Assert.Equal(-1, Prefs.GetInt("levelSelected", -1));
+        Assert.Equal(LevelSelectionScene.Name, host.Scene());
+        Assert.Contains(host.Log.TextsOf(Engine.Services.LogLevel.Warning), line => line.Contains("'three'"));
+    }
+
+    [Fact]
     public void A_second_tap_while_the_pick_runs_leaves_the_card_in_the_holder()
     {
         var host = LevelChoice();

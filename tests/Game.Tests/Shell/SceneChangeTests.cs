@@ -113,6 +113,7 @@ public sealed class SceneChangeTests : IDisposable
         Assert.False(loadPanel.ActiveSelf);
         var log = host.Infos().ToList();
         Assert.True(log.IndexOf("22Init called") < log.IndexOf("122Init called"));
+        Assert.Equal("The house-ad wait is over; the house-ad panel opens.", log[log.IndexOf("22Init called") + 1]);
         Assert.Contains("Interstitial ad is not ready yet.", log);
         host.RunSeconds(3f);
         Assert.Contains("Requesting Interstitial ad.", host.Infos());

@@ -4,8 +4,12 @@ using Engine;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Input;
+using Engine.Rendering;
 using Engine.Services;
 using Engine.UI;
+using Game.Kitchen;
+using Game.Salon;
 using Game.Shell;
 
 namespace Game.Tests.Shell;
@@ -70,6 +74,75 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void The_mutes_are_still_set_after_the_game_is_started_again_and_every_music_button_shows_them()
+    {
+        var first = Start(MainMenuScene.Name);
+        Open(first);
+        first.Click(OnCard(first, "Music"));
+        first.Click(OnCard(first, "Sound"));
+        first.Step();
+
+        var again = Start(GirlSelectionScene.Name);
+
+        var audio = Audio(again);
+        Assert.True(audio.bgmSrc!.Mute);
+        Assert.All(new[] { audio.btnClickSrc!, audio.slideSrc! }, s => Assert.True(s.Mute));
+        Assert.Equal("shell/music_off.svg", OnCard(again, "Music").ImageArt());
+        Assert.Equal("shell/sound_off.svg", OnCard(again, "Sound").ImageArt());
+        Assert.Equal("shell/music_off.svg", again.Named("Canvas", "Music").ImageArt());
+        Assert.Empty(again.Errors);
+    }
+
+    [Fact]
+    public void The_menu_music_button_and_the_popup_music_button_switch_one_music_and_show_it_alike()
+    {
+        var host = Start(MainMenuScene.Name);
+        var audio = Audio(host);
+
+        host.Click(host.Named("Canvas", "Music"));
+        Open(host);
+        Assert.Equal("shell/music_off.svg", OnCard(host, "Music").ImageArt());
+        Assert.True(audio.bgmSrc!.Mute);
+
+        host.Click(OnCard(host, "Music"));
+        host.Step();
+        Assert.Equal(0, Prefs.GetInt("bgsound"));
+        Assert.Equal("shell/music_on.svg", host.Named("Canvas", "Music").ImageArt());
+        Assert.True(audio.bgmSrc.IsPlaying);
+        Assert.False(audio.bgmSrc.Mute);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_kitchen_vibrates_only_while_vibration_is_switched_on(int stored, bool vibrates)
+    {
+        var host = Start(KitchenSceneNames.Kitchen);
+        Prefs.SetInt(SettingsManager.VibrateKey, stored);
+
+        level2.instance.StartSequence(level2.VibrateName);
+        host.RunSeconds(2.5f);
+
+        Assert.Equal(vibrates, Haptics.VibrationCount > 0);
+    }
+
+    [Theory]
+    [InlineData("spa", 1, true)]
+    [InlineData("spa", 0, false)]
+    [InlineData(KitchenSceneNames.Kitchen, 0, false)]
+    public void The_hint_hand_is_drawn_only_while_hints_are_switched_on(string scene, int stored, bool drawn)
+    {
+        var host = Start(scene);
+        Prefs.SetInt(SettingsManager.TutorialKey, stored);
+        var hand = scene == "spa" ? level3.instance.handIndi : level2.instance.handIndi;
+
+        hand.SetActive(true);
+        host.Step();
+
+        Assert.All(hand.GetComponentsInChildren<SpriteRenderer>(), picture => Assert.Equal(drawn, picture.Enabled));
+    }
+
+    [Fact]
     public void The_effects_volume_reaches_ten_sources_and_the_effects_mute_all_fourteen_but_never_the_music()
     {
         var host = Start(MainMenuScene.Name);
@@ -111,6 +184,7 @@ public sealed class SettingsTests : IDisposable
         SceneControl.Load(GirlSelectionScene.Name);
         host.Step(2);
         Assert.Equal("shell/sound_off.svg", OnCard(host, "Sound").ImageArt());
+        host.RunSeconds(InputState.NewSceneCalm);
         Open(host);
         host.Click(OnCard(host, "Sound"));
 

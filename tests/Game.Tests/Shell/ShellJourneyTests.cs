@@ -1,5 +1,6 @@
 using Content.Scenes.Shell;
 using Engine;
+using Engine.Input;
 using Engine.Rendering;
 using Game.Shell;
 
@@ -18,7 +19,7 @@ public sealed class ShellJourneyTests
         host.CloseHouseAd();
 
         host.RunUntilScene(GirlSelectionScene.Name, 1f);
-        host.Step();
+        host.RunSeconds(InputState.NewSceneCalm);
         host.Click(host.Named("Canvas", "1"));
         host.Click(host.Named("Canvas", "Next"));
 

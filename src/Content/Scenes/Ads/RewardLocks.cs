@@ -9,7 +9,7 @@ namespace Content.Scenes.Ads;
 /// Rewarded unlocks for a scene: <see cref="AddTo"/> once gives the scene its <see cref="rewardManager"/>, the
 /// watch-video prompt and the video-not-available notice; <see cref="Lock"/> then covers an item button with a
 /// lock that a rewarded video takes away for good. The prompt and the notice stand to the left, over the girl,
-/// and block nothing, so a player who ignores them plays on.
+/// and block nothing, so a player who ignores them plays on; the prompt gives way at the next press elsewhere.
 /// </summary>
 public sealed class RewardLocks
 {

@@ -5,6 +5,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Kitchen;
+using Game.Shell;
 
 namespace Content.Scenes.Kitchen;
 
@@ -71,6 +72,7 @@ public static class KitchenScene
     private static Engine.Core.SceneObject BuildHintHand(SceneBuilder scene)
     {
         var hand = scene.Object("handIndi").Inactive();
+        hand.Add<TutorialHint>();
         var finger = hand.Child("finger");
         finger.Child("hand").At(-0.24f, 0.54f).Turn(180f).Scale(0.6f).Sprite("salon/hand.svg", KitchenLook.HandOrder);
         var player = finger.Add(new ClipPlayer { Loop = true, PlayAutomatically = true });

@@ -11,10 +11,10 @@ using Game.Salon;
 namespace Content.Scenes.MakeupStudio;
 
 /// <summary>
-/// The makeup studio's half of scene "makeUp", between the salon girl on the left and the salon's grid on the
-/// right: the close-up face, the category bar (the foundation colours, then one button per category 1 to 22)
-/// with its arrows, the 20 colour grids waiting off screen with theirs, the tools coming in below the face, the
-/// remover button, the tick that opens the level-up panel, and the studio's own bar, sounds and bursts.
+/// The makeup studio's half of scene "makeUp", on the salon girl: its looks on her face, its category buttons in
+/// the salon's tab bar, the 20 colour grids waiting off screen where the salon's item grids come in, the tools
+/// coming in beside her, the remover button, the scene's one tick, the studio's bar, sounds and bursts, and the
+/// level-up panel that the Next button opens.
 /// </summary>
 public static class MakeupStudioHalf
 {
@@ -25,39 +25,37 @@ public static class MakeupStudioHalf
     private const int CanvasOrder = SalonRig.UiOrder - 2;
     private const int EffectOrder = SalonRig.EffectOrder;
 
-    public const int Categories = 23;
     public const int ColourGrids = 20;
 
-    private static readonly Vector2 FacePlace = new(-1.5f, -0.9f);
-    private const float FaceScale = 0.85f;
-    private static readonly Vector2 ToolsPlace = new(1.9f, -2.8f);
+    /// <summary>A button under a parent of this number opens no studio category: the salon's tabs and the tick
+    /// close whatever the studio has open.</summary>
+    public const int NoCategory = 23;
 
-    private static readonly Vector2 BarPlace = new(-1.0f, 3.2f);
-    private static readonly Vector2 GridPlace = new(-1.0f, 2.0f);
-    private static readonly Vector2 StripSize = new(180f, 40f);
-    private static readonly Vector2 GridSize = new(180f, 36f);
-    private const float CategoryButton = 30f;
-    private const float CategorySpacing = 34f;
-    private const float Swatch = 24f;
-    private const float SwatchSpacing = 28f;
+    /// <summary>The tools come in right of the girl's face.</summary>
+    private static readonly Vector2 ToolsPlace = new(-0.2f, -1.4f);
+
+    /// <summary>The colour strip comes in where the salon's item grids do, and the bar shows where the salon's does.</summary>
+    private static readonly Vector2 GridPlace = new(3.8f, 0.4f);
+    private static readonly Vector2 GridSize = new(210f, 54f);
+    private const float Swatch = 30f;
+    private const float SwatchSpacing = 36f;
     private const float Gap = 4f;
+    private static readonly Vector2 ProgressPlace = new(0f, 3.87f);
+    private static readonly Vector2 ProgressSize = new(207f, 21f);
 
-    private static readonly Vector2 RemoverPlace = new(0.65f, 0.9f);
-    private static readonly Vector2 TickPlace = new(0.65f, -0.7f);
-    private const float SideButton = 43f;
-    private static readonly Vector2 ProgressPlace = new(-1.0f, -2.9f);
-    private static readonly Vector2 ProgressSize = new(130f, 14f);
+    private static readonly Vector2 RemoverPlace = new(7.5f, 1.9f);
+    private static readonly Vector2 TickPlace = new(7.5f, -1.3f);
+    private const float SideButton = 60f;
 
-    private static readonly (string Art, string Tint)[] ShineButtons = [("studio/spray.svg", "#ffd84d"), ("studio/spray.svg", "#9fb4c8")];
-
-    /// <summary>Builds the studio on the rig's scene; the level-up panel's buttons call the rig's controller.</summary>
-    public static MakeUpManager Build(SalonRig rig)
+    /// <summary>Builds the studio on the rig's girl and the salon's tab bar; the level-up panel's buttons call the
+    /// rig's controller.</summary>
+    public static MakeUpManager Build(SalonRig rig, SalonCategoryGrid bar, CategoryGridLayout barLayout)
     {
         var scene = rig.Scene;
         var managerObject = scene.Object("MakeUpManager");
         var studio = managerObject.Add(new MakeUpManager());
 
-        var face = StudioFace.Build(scene, FacePlace, FaceScale);
+        var face = StudioFace.Build(rig.Girl, StandingGirl.Face);
         studio.makeupArray = face.Layers;
         studio.closeEye = face.CloseEye;
         studio.closeLayer = face.CloseLayer;
@@ -96,16 +94,15 @@ public static class MakeupStudioHalf
             .Select(art => scene.Sprite(art.Replace(StudioCategories.EyeShadeClosedArt, StudioCategories.EyeShadeOpenArt, StringComparison.Ordinal)))
             .ToArray();
 
+        var salon = rig.Controller;
+        StudioBar.Build(bar, barLayout, salon, studio);
         var canvas = scene.Canvas("StudioCanvas", CanvasOrder);
         canvas.Object.GetComponent<Canvas>()!.ReferenceResolution = CanvasReference;
-        CategoryBar(canvas, studio, categories);
         BuildColourGrids(canvas, studio, categories);
 
         canvas.Rect("RemoverBtn", World(RemoverPlace).X, World(RemoverPlace).Y, SideButton, SideButton)
             .Button("studio/remover.svg", studio, nameof(MakeUpManager.ShowRemover));
-        var tick = canvas.Rect("tickBtn1", World(TickPlace).X, World(TickPlace).Y, SideButton, SideButton).Inactive();
-        tick.Button("salon/done.svg", studio, nameof(MakeUpManager.showLevelUp));
-        studio.tickBtn1 = tick.Object;
+        studio.tickBtn1 = Tick(canvas, salon, studio);
         studio.statusSlider = ProgressBar(canvas);
         var ring = canvas.Rect("circle2", 0f, 0f, 600f, 600f).Inactive();
         ring.Image("dressup/ring.svg");
@@ -118,13 +115,15 @@ public static class MakeupStudioHalf
         studio.completion = sounds.SalonSoundChild("studioCompletion", "chime");
         studio.clickEffect = scene.Object("studioClickEffect").At(0f, -20f)
             .SalonBurst("salon/sparkle.svg", SalonRig.UiOrder + 6, 12, Color.White, size: 0.25f, speed: 2f);
+        // The bursts go off on her face, wherever a tab has zoomed her.
         studio.explosion =
         [
-            scene.Object("studioBurst0").At(FacePlace.X, FacePlace.Y).SalonBurst("salon/sparkle.svg", EffectOrder, 30, Color.FromHex("#ffd84d"), size: 0.35f),
-            scene.Object("studioBurst1").At(FacePlace.X, FacePlace.Y).SalonBurst("common/star.svg", EffectOrder, 24, Color.FromHex("#ff8fc0"), size: 0.35f),
+            face.Root.Child("studioBurst0").SalonBurst("salon/sparkle.svg", EffectOrder, 30, Color.FromHex("#ffd84d"), size: 0.35f),
+            face.Root.Child("studioBurst1").SalonBurst("common/star.svg", EffectOrder, 24, Color.FromHex("#ff8fc0"), size: 0.35f),
         ];
 
-        studio.LevelUp = StudioLevelUp.Build(scene, rig.Controller, rig.NextScene);
+        studio.LevelUp = StudioLevelUp.Build(scene, salon, rig.NextScene);
+        salon.NextBtn.GetComponent<Button>()!.OnClick.Bind(studio, nameof(MakeUpManager.showLevelUp));
 
         managerObject.Require(() => studio.AllTools.Length == StudioTools.Count && studio.AllTools.All(t => t is not null),
             $"the studio needs all {StudioTools.Count} tools");
@@ -133,35 +132,17 @@ public static class MakeupStudioHalf
         return studio;
     }
 
-    /// <summary>The bar of category buttons: the foundation colours under "0", then one button under each of "1" to "22".</summary>
-    private static void CategoryBar(ObjectBuilder canvas, MakeUpManager studio, IReadOnlyList<StudioCategory> categories)
+    /// <summary>The scene's tick, shown by the studio's counters: it ends the salon makeup (its cue makes Next
+    /// pulse) and, from under a parent of <see cref="NoCategory"/>, closes the studio's grid and tool.</summary>
+    private static SceneObject Tick(ObjectBuilder canvas, level3 salon, MakeUpManager studio)
     {
-        var foundation = StudioCategories.FoundationColours;
-        var buttons = foundation.Count + Categories - 1;
-        var width = buttons * CategorySpacing + (Categories - 1) * Gap + 2f * Gap;
-        var strip = StudioStrip.Build(canvas, "CategoryBar", World(BarPlace), StripSize, width, scrollerManager.Horizontal);
-        strip.Bar.OnValueChanged.Bind(studio, nameof(MakeUpManager.ValueChanged));
-
-        var x = Gap;
-        for (var c = 0; c < Categories; c++)
-        {
-            var count = c == MakeUpManager.FoundationCategory ? foundation.Count : 1;
-            var group = strip.Content.Rect(Index(c), new Vector2(0f, 0.5f), x + count * CategorySpacing / 2f, 0f, count * CategorySpacing, CategoryButton);
-            for (var b = 0; b < count; b++)
-            {
-                var button = group.Rect(Index(b), new Vector2(0f, 0.5f), (b + 0.5f) * CategorySpacing, 0f, CategoryButton, CategoryButton);
-                button.Button("dressup/tabBack.svg", studio, nameof(MakeUpManager.FoundationClick));
-                var (art, tint) = c switch
-                {
-                    MakeUpManager.FoundationCategory => ("common/circle.svg", foundation[b]),
-                    MakeUpManager.ShineSprayCategory => ShineButtons[0],
-                    MakeUpManager.ShineRemoverCategory => ShineButtons[1],
-                    _ => (categories[c].Icon, "#ffffff"),
-                };
-                Picture(button, art, CategoryButton * 0.78f, tint);
-            }
-            x += count * CategorySpacing + Gap;
-        }
+        var place = World(TickPlace);
+        var holder = canvas.Rect(Index(NoCategory), place.X, place.Y, SideButton, SideButton);
+        // Named as an index, as every button that opens a studio category is.
+        var tick = holder.Rect("0", 0f, 0f, SideButton, SideButton).Inactive();
+        tick.Button("salon/done.svg", salon, nameof(level3.tickBtnMPress));
+        tick.Object.GetComponent<Button>()!.OnClick.Bind(studio, nameof(MakeUpManager.FoundationClick));
+        return tick.Object;
     }
 
     /// <summary>The colour grids of categories 1 to 20, waiting 600 units right of their anchor.</summary>

@@ -62,33 +62,33 @@ public static class StudioCategories
     {
         var all = new List<StudioCategory>
         {
-            Colours("foundation", "studio/foundation", Foundation, "common/circle.svg", "studio/sponge.svg", "#ffe3cc", UnderFeatures, WholeFace),
-            Colours("blush", "studio/blush", Blush, "studio/icon_blush.svg", "makeup/brush.svg", "#ff9fb5", OverFeatures, Cheeks),
-            Colours("lipstick", "studio/lipstick", Lips, "studio/icon_lipstick.svg", "studio/lipstickTube.svg", "#e8384f", OverFeatures, LipLine),
-            Colours("gloss", "studio/gloss", Gloss, "studio/icon_gloss.svg", "studio/wand.svg", "#ffd1e3", Lines, LipLine),
+            Colours("foundation", "studio/foundation", Foundation, "common/circle.svg", "studio/sponge.svg", UnderFeatures, WholeFace),
+            Colours("blush", "studio/blush", Blush, "studio/icon_blush.svg", "makeup/brush.svg", OverFeatures, Cheeks),
+            Colours("lipstick", "studio/lipstick", Lips, "studio/icon_lipstick.svg", "studio/lipstickTube.svg", OverFeatures, LipLine),
+            Colours("gloss", "studio/gloss", Gloss, "studio/icon_gloss.svg", "studio/wand.svg", Lines, LipLine),
         };
         for (var style = 1; style <= 6; style++)
         {
             all.Add(Colours("brow" + Number(style), $"studio/brow{Number(style)}", Brows, $"studio/icon_brow{Number(style)}.svg",
-                "studio/pencil.svg", "#8a5a3a", OverFeatures, BrowLine));
+                "studio/pencil.svg", OverFeatures, BrowLine));
         }
         for (var style = 1; style <= 4; style++)
         {
             all.Add(Colours("lash" + Number(style), $"studio/lash{Number(style)}", LashColours, $"studio/icon_lash{Number(style)}.svg",
-                "studio/wand.svg", "#3a3a4a", Lashes, LashLine));
+                "studio/wand.svg", Lashes, LashLine));
         }
         for (var style = 1; style <= 6; style++)
         {
             all.Add(Colours("liner" + Number(style), $"studio/liner{Number(style)}", Liners, $"studio/icon_liner{Number(style)}.svg",
-                "studio/pencil.svg", "#333344", Lines, LidLine));
+                "studio/pencil.svg", Lines, LidLine));
         }
-        all.Add(Colours("eyeShade", EyeShadeClosedArt, Shades, "studio/icon_shade.svg", "makeup/brush.svg", "#b07cff", OverFeatures, Lids));
+        all.Add(Colours("eyeShade", EyeShadeClosedArt, Shades, "studio/icon_shade.svg", "makeup/brush.svg", OverFeatures, Lids));
         return all.ToArray();
     }
 
-    private static StudioCategory Colours(string name, string art, string[] swatches, string icon, string tool, string tint, int order,
+    private static StudioCategory Colours(string name, string art, string[] swatches, string icon, string tool, int order,
         (float X, float Y, float R)[] points) =>
-        new(name, Enumerable.Range(0, swatches.Length).Select(i => $"{art}_{Number(i)}.svg").ToArray(), swatches, icon, tool, tint, order, points);
+        new(name, Enumerable.Range(0, swatches.Length).Select(i => $"{art}_{Number(i)}.svg").ToArray(), swatches, icon, tool, order, points);
 
     private static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);
 }

@@ -9,8 +9,7 @@ namespace Content.Scenes.MakeupStudio;
 /// <param name="Art">The colour art files, in colour order.</param>
 /// <param name="Swatches">The grid's swatch colours, in the same order.</param>
 /// <param name="Icon">The category button's picture.</param>
-/// <param name="ToolArt">The tool's picture, tinted with <paramref name="ToolTint"/>.</param>
-/// <param name="ToolTint">The tool's tint.</param>
+/// <param name="ToolArt">The tool's picture, in its own colours: a category offers several, so the tool shows none.</param>
 /// <param name="Order">The layer's drawing order.</param>
 /// <param name="Points">The layer's mask points.</param>
 public sealed record StudioCategory(
@@ -19,6 +18,5 @@ public sealed record StudioCategory(
     IReadOnlyList<string> Swatches,
     string Icon,
     string ToolArt,
-    string ToolTint,
     int Order,
     IReadOnlyList<(float X, float Y, float R)> Points);

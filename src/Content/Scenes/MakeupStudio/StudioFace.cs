@@ -8,36 +8,35 @@ using Engine.UI;
 namespace Content.Scenes.MakeupStudio;
 
 /// <summary>
-/// The studio's close-up face: hair, head, the face's features with living eyes, one reveal layer per colour
-/// category (its own renderer the applied result, child 0 the colour being applied, seen only through the masks
-/// of the points under child 1, with the bare look on its own child 0), the closed eyes shown while an eye tool
-/// works, the shine overlay and the shine tools' head target.
+/// The studio's looks on the girl's own face (the salon girl's head art is the frame the studio's art is drawn
+/// on): one reveal layer per colour category (its own renderer the applied result, child 0 the colour being
+/// applied, seen only through the masks of the points under child 1, with the bare look on its own child 0), the
+/// closed eyes shown while an eye tool works, the shine overlay and the shine tools' head target.
 /// </summary>
 public sealed class StudioFace
 {
-    public const int HairOrder = 5;
-    public const int HeadOrder = 6;
-    public const int FeaturesOrder = 7;
-    public const int LidsOrder = 8;
+    public const int LidsOrder = SalonRig.EyesClosedOrder;
     public const int ClosedLashesOrder = 11;
     public const int ShineOrder = 12;
 
     public const string HeadTargetName = "headColliderz";
 
-    private const string FaceFrame = "salon/head.svg";
-
     /// <summary>A point's trigger is smaller than its mask, so a tip on one point does not take its neighbours too.</summary>
     private const float TriggerShare = 0.5f;
     private static readonly Vector2 FaceSize = new(3.2f, 3.8f);
 
-    private StudioFace(SceneObject[] layers, SceneObject closeEye, SceneObject closeLayer, SceneObject shine, SceneObject headTarget)
+    private StudioFace(ObjectBuilder root, SceneObject[] layers, SceneObject closeEye, SceneObject closeLayer, SceneObject shine, SceneObject headTarget)
     {
+        Root = root;
         Layers = layers;
         CloseEye = closeEye;
         CloseLayer = closeLayer;
         Shine = shine;
         HeadTarget = headTarget;
     }
+
+    /// <summary>The looks' holder, at the middle of her face.</summary>
+    public ObjectBuilder Root { get; }
 
     /// <summary>The reveal layers, by category.</summary>
     public SceneObject[] Layers { get; }
@@ -50,30 +49,25 @@ public sealed class StudioFace
 
     public SceneObject HeadTarget { get; }
 
-    /// <summary>Builds the face at <paramref name="place"/>, <paramref name="scale"/> times its art size.</summary>
-    public static StudioFace Build(SceneBuilder scene, Vector2 place, float scale)
+    /// <summary>Builds the looks on <paramref name="girl"/>, over her face whose middle is <paramref name="face"/>
+    /// in her own units.</summary>
+    public static StudioFace Build(ObjectBuilder girl, Vector2 face)
     {
-        var root = scene.Object("StudioFace").At(place.X, place.Y).Scale(scale);
-        root.Child("hair").At(0f, 0.2f).Sprite("studio/hair.svg", HairOrder);
-        root.Child("head").Sprite(FaceFrame, HeadOrder);
-
+        var root = girl.Child("StudioFace").At(face.X, face.Y);
         var categories = StudioCategories.All;
         var layers = new SceneObject[categories.Count];
         // Foundation goes on the skin, under the features; the others over them.
-        layers[0] = Layer(root, 0, categories[0]);
-        var features = root.Child("face").Sprite("salon/face.svg", FeaturesOrder);
-        GirlEyes.AddTo(features, FeaturesOrder, LidsOrder);
-        var closeEye = root.Child("closeEye").Sprite("salon/eyesClosed.svg", LidsOrder).Inactive().Object;
-        for (var c = 1; c < categories.Count; c++)
+        for (var c = 0; c < categories.Count; c++)
         {
             layers[c] = Layer(root, c, categories[c]);
         }
+        var closeEye = root.Child("closeEye").Sprite("salon/eyesClosed.svg", LidsOrder).Inactive().Object;
         var closeLayer = root.Child("closeLayer").Sprite("studio/closedLashes.svg", ClosedLashesOrder).Inactive().Object;
         var shine = root.Child("shine").Sprite("studio/shine.svg", ShineOrder, new Color(1f, 1f, 1f, 0f)).Object;
 
         var target = root.Child(HeadTargetName).Inactive();
         target.SalonBox(FaceSize.X, FaceSize.Y);
-        return new StudioFace(layers, closeEye, closeLayer, shine, target.Object);
+        return new StudioFace(root, layers, closeEye, closeLayer, shine, target.Object);
     }
 
     private static SceneObject Layer(ObjectBuilder root, int index, StudioCategory category)

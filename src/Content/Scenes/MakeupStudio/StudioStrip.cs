@@ -37,7 +37,8 @@ public sealed class StudioStrip
     public static StudioStrip Build(ObjectBuilder parent, string name, Vector2 place, Vector2 size, float contentWidth, string arrowsName)
     {
         var frame = parent.Rect(name, place.X, place.Y, size.X, size.Y);
-        frame.Image("studio/strip.svg");
+        // The strip takes presses in the gaps between swatches, so a drag there scrolls it.
+        frame.Image("studio/strip.svg", clickable: true);
         var arrowRoom = ArrowSize + 2f * Inset;
 
         var viewport = frame.Stretch("Viewport");

@@ -51,7 +51,7 @@ public static class StudioTools
         for (var c = 1; c < categories.Count; c++)
         {
             var name = c == MakeUpManager.EyeShadeCategory ? "EyeshadeTool" : categories[c].Name + "Tool";
-            tools[c + 3] = ColourTool(holder, name, categories[c].ToolArt, categories[c].ToolTint, pulse: false);
+            tools[c + 3] = ColourTool(holder, name, categories[c].ToolArt, null, pulse: false);
         }
 
         tools[MakeUpManager.ShineSpraySlot] = ShineTool(holder, "shinerCollider", "#ffd84d");
@@ -59,7 +59,7 @@ public static class StudioTools
         return tools;
     }
 
-    private static SceneObject ColourTool(ObjectBuilder holder, string name, string art, string tint, bool pulse)
+    private static SceneObject ColourTool(ObjectBuilder holder, string name, string art, string? tint, bool pulse)
     {
         var tool = Tool(holder, name, art, tint, pulse).Tag(ColourToolTag);
         Tip(tool, ColourTip);

@@ -6,7 +6,7 @@ namespace Content.Scenes.Salon;
 /// <summary>
 /// Scene "backSpa": the hair-mask treatment. Three trays stand in view from the start: the wash (shampoo,
 /// shower, towel), the mask (brush, rinse shower, dryer) and the oil with the massage hand, which only the towel
-/// finishing on the head leads to. The shampoo is armed from the start; each finished step arms the next.
+/// finishing on the head leads to (a towel finishing on the drops sends their tray away). The shampoo is armed from the start; each finished step arms the next.
 /// </summary>
 public static class BackSpaScene
 {
@@ -28,6 +28,7 @@ public static class BackSpaScene
         SpaTray3.BuildHairTargets(rig);
         salon.HairMaskParent.SetActive(true);
         var oil = SalonTray.InView(rig, "oilTray", 13.2f);
+        salon.group2 = oil.Object;
         SpaTray2.BuildTools(rig, oil, armedOil: false);
         // Only the spa's massage smooths the untreated look, so this scene, which never clears it, goes without.
         SpaTray2.BuildHairLayers(rig, untreatedLook: false);

@@ -44,6 +44,10 @@ public sealed record CategoryGridLayout
     /// <summary>Art of the item tiles (the makeup grid gives its normal button face).</summary>
     public string ItemTile { get; init; } = "dressup/tile.svg";
 
+    /// <summary>When set, the tab buttons sit in one group of this name in the bar's content, for a scene that also
+    /// binds them to an operation reading the pressed button's parent.</summary>
+    public string? TabGroup { get; init; }
+
     /// <summary>The tab buttons' operation on the salon controller.</summary>
     public string TabMethod { get; init; } = nameof(Game.Salon.level3.dressGridCome);
 }

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Content.Building;
+using Engine.Core;
+using Engine.Rendering;
 using Game.Salon;
 using Game.Shell;
 
@@ -23,6 +25,9 @@ public static class DressUpScene
 
     /// <summary>Items from this index on wait behind a rewarded-video lock.</summary>
     public const int FirstLockedItem = 5;
+
+    /// <summary>The tab of the dresses, whose slot takes the place of her own dress.</summary>
+    private const int DressTab = 0;
 
     /// <summary>Clothes draw at the body's order after her own looks; head things over her hair.</summary>
     private const int ClothesOrder = SalonRig.BodyOrder;
@@ -61,6 +66,7 @@ public static class DressUpScene
 
         salon.deco = Slots.Select(slot =>
             rig.Girl.Child("deco_" + slot.Art).At(slot.X, slot.Y).Sprite(Art(slot.Art, 0), slot.Order).Inactive().Object).ToArray();
+        OwnDressGivesWay(rig.Girl, salon.deco[DressTab]);
         salon.isDecDone = new bool[Slots.Length];
         var tables = Slots.Select(slot => SalonCategoryGrid.Table(scene, Items(slot.Art))).ToArray();
         salon.decSprites1 = tables[0];
@@ -79,6 +85,22 @@ public static class DressUpScene
         salon.tickBtn21 = tick.Object;
 
         rig.Girl.Require(() => salon.deco.Length == salon.decGrids.Length, "every tab needs its slot on the girl");
+    }
+
+    /// <summary>
+    /// Her own dress is drawn only outside a picked dress: the dress slot carries a mask of its rectangle, on
+    /// while the slot shows, so no part of the old dress peeps out under the new one.
+    /// </summary>
+    private static void OwnDressGivesWay(ObjectBuilder girl, SceneObject dressSlot)
+    {
+        dressSlot.AddComponent(new SpriteMask
+        {
+            Sprite = dressSlot.GetComponent<SpriteRenderer>()!.Sprite,
+            UseRange = true,
+            BackSortingOrder = ClothesOrder - 1,
+            FrontSortingOrder = ClothesOrder,
+        });
+        girl.Object.FindChild("Looks")!.FindChild("dress")!.GetComponent<SpriteRenderer>()!.MaskInteraction = MaskInteraction.VisibleOutsideMask;
     }
 
     /// <summary>The last item of every tab is unlocked by a rewarded video.</summary>

@@ -98,7 +98,9 @@ public static class HairPanels
             swatch.SalonDrag(locked: false);
         }
         var drop = (DropPlace - BottomGridPlace) * CanvasScale;
-        var target = panel.Child("circl22").At(drop.X, drop.Y).Scale(100f).Sprite("hair/target.svg", SalonRig.UiOrder + 1);
+        // Drawn only while a swatch is held.
+        var target = panel.Child(level3.DropRingName).At(drop.X, drop.Y).Scale(100f).Sprite("hair/target.svg", SalonRig.UiOrder + 1, null, out var ring);
+        ring.Enabled = false;
         target.SalonCircle(1.1f);
         target.SalonDrag();
         return panel.Object;

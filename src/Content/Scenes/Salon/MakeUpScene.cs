@@ -5,9 +5,10 @@ using Game.Shell;
 namespace Content.Scenes.Salon;
 
 /// <summary>
-/// Scene "makeUp": the salon rig with the standing girl, and the salon's own makeup (<see cref="SalonMakeUp"/>):
-/// its tabs, face layers, brushes and lenses, on the right. The makeup studio's half
-/// (<see cref="MakeupStudio.MakeupStudioHalf"/>) sits between them on the same rig.
+/// Scene "makeUp": the salon rig with the standing girl, zoomed to her face, and two controllers dressing that one
+/// face from one tab bar: the salon's own makeup (<see cref="SalonMakeUp"/>: foundation, blush, lipstick, eye
+/// shadow and lenses) and the makeup studio (<see cref="MakeupStudio.MakeupStudioHalf"/>: gloss, brows, lashes,
+/// liners, shine and the remover). The studio's tick ends both; Next then opens the level-up panel.
 /// </summary>
 public static class MakeUpScene
 {
@@ -16,30 +17,34 @@ public static class MakeUpScene
     /// <summary>The activity choice.</summary>
     public const string NextScene = SceneNames.LevelSelection;
 
-    /// <summary>The girl stands in full view until a tab zooms her to its part.</summary>
-    private static readonly Vector2 GirlPlace = new(-6.12f, 0.13f);
-    private const float GirlScale = 0.415f;
+    /// <summary>She starts zoomed to her face as the foundation, blush and lipstick tabs zoom her, so the studio's
+    /// tools find it before any tab is opened.</summary>
+    private static readonly Vector2 GirlPlace = new(-6.34f, -7.26f);
+    private const float GirlScale = 0.82f;
 
-    /// <summary>The salon's grid keeps to the right of the studio and clear of the home button: narrower, with two columns of colours.</summary>
+    /// <summary>One bar for both controllers under the top row, the item grids and colour strips right of the
+    /// tools (a closed grid 10 units right waits wholly out of view in the widest window); the salon's tabs share
+    /// a parent that closes the studio.</summary>
     private static readonly CategoryGridLayout SalonGrid = new()
     {
-        BarRest = new(3.5f, 3.3f),
-        BarStart = new(3.5f, 7.5f),
-        GridRest = new(3.5f, -0.9f),
-        BarSize = new(380f, 150f),
-        GridSize = new(440f, 640f),
-        TabSize = 56f,
-        TabSpacing = 60f,
+        BarRest = new(0.9f, 1.95f),
+        BarStart = new(0.9f, 9f),
+        GridRest = new(4f, -1.9f),
+        BarSize = new(900f, 170f),
+        GridSize = new(440f, 540f),
+        TabSize = 96f,
+        TabSpacing = 112f,
         ItemSize = 160f,
         ItemSpacing = 190f,
         Columns = 2,
+        TabGroup = MakeupStudio.MakeupStudioHalf.NoCategory.ToString(System.Globalization.CultureInfo.InvariantCulture),
     };
 
     public static void Build(SceneBuilder scene)
     {
-        var rig = SalonRig.Build(scene, NextScene);
+        var rig = SalonRig.Build(scene, NextScene, nextLoads: false);
         StandingGirl.Stand(rig.Girl, GirlPlace, GirlScale);
-        SalonMakeUp.Build(rig, SalonGrid);
-        MakeupStudio.MakeupStudioHalf.Build(rig);
+        var grid = SalonMakeUp.Build(rig, SalonGrid);
+        MakeupStudio.MakeupStudioHalf.Build(rig, grid, SalonGrid);
     }
 }

@@ -56,7 +56,9 @@ public static class NailCare
         salon.circlesN = Circles(hand, "circlesCut", "circle0");
         salon.circlesN2 = Circles(hand, "circlesFile", "circle1");
         salon.circlesN3 = Circles(hand, "circlesDeco", "circle2");
-        salon.handIndi2.Transform.Position = new Vector3(HandAtCutTurns.X + 0.3f, HandAtCutTurns.Y + 2.5f, 0f);
+        // The nail hint rides on the hand, at its own size once the hand stands at full size for the turns;
+        // each turn puts it above the nail that is next.
+        salon.handIndi2.SetParent(hand.Object, keepWorldPlacement: false);
 
         var cutterSlot = grid.Child("slotCutter").At(CutterSlot.X, CutterSlot.Y);
         salon.nailCutter = Cutter(cutterSlot).Object;

@@ -227,7 +227,8 @@ public static class NailDecoration
         follower.SalonDrag();
 
         var panel = canvas.Rect("ringButtons", new Vector2(0.5f, 0.5f), -7.3f * Units, -0.4f * Units, 230f, 760f).Inactive();
-        panel.Image("dressup/gridBack.svg");
+        // The panel takes presses in the gaps between rings, so a drag there scrolls them.
+        panel.Image("dressup/gridBack.svg", clickable: true);
         var viewport = panel.Stretch("Viewport", inset: 16f);
         var content = viewport.Child("Content");
         var contentRect = content.Add(new UiRect

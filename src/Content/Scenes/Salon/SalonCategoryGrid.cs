@@ -25,16 +25,19 @@ public sealed class SalonCategoryGrid
     /// <summary>Button bursts draw above the grid's canvas.</summary>
     public const int ClickEffectOrder = SalonRig.UiOrder + 6;
 
-    /// <summary>The rings' own rectangles; the operations scale them down to sit around a button.</summary>
-    private const float TabRingSize = 1800f;
-    private const float ItemRingSize = 4000f;
+    /// <summary>The rings' own rectangles by the button's size: the operations scale them down (tabs by 0.1, items
+    /// by 0.06 to 0.07) to sit just around a button.</summary>
+    private const float TabRingPerTab = 12f;
+    private const float ItemRingPerItem = 16.7f;
 
     private const float Inset = 24f;
     private const float ScrollBarThickness = 26f;
 
-    private SalonCategoryGrid(ObjectBuilder canvas, ObjectBuilder tabBar, ObjectBuilder[] grids, ObjectBuilder?[] tabButtons, ObjectBuilder[][] items)
+    private SalonCategoryGrid(ObjectBuilder canvas, ObjectBuilder tabBar, ObjectBuilder tabContent, ObjectBuilder[] grids, ObjectBuilder?[] tabButtons,
+        ObjectBuilder[][] items)
     {
         Canvas = canvas;
+        TabContent = tabContent;
         TabBar = tabBar;
         Grids = grids;
         TabButtons = tabButtons;
@@ -44,6 +47,9 @@ public sealed class SalonCategoryGrid
     public ObjectBuilder Canvas { get; }
 
     public ObjectBuilder TabBar { get; }
+
+    /// <summary>The tab bar's scrolling content; a scene may add buttons of its own after the tabs (and widen it).</summary>
+    public ObjectBuilder TabContent { get; }
 
     /// <summary>The item grids by tab number.</summary>
     public IReadOnlyList<ObjectBuilder> Grids { get; }
@@ -64,6 +70,7 @@ public sealed class SalonCategoryGrid
         var bar = Panel(canvas, "gridBtns", layout.BarStart, layout.BarSize, layout.BarArt);
         var tabContent = Scrolling(bar, horizontal: true, new Vector2(tabs.Count(t => t is not null) * layout.TabSpacing + Inset, layout.BarSize.Y - 2f * Inset));
         var tabButtons = new ObjectBuilder?[tabs.Count];
+        var tabHolder = layout.TabGroup is { } group ? tabContent.Stretch(group) : tabContent;
         var shown = 0;
         for (var t = 0; t < tabs.Count; t++)
         {
@@ -71,7 +78,7 @@ public sealed class SalonCategoryGrid
             {
                 continue;
             }
-            var button = Cell(tabContent, Index(t), new Vector2(Inset + (shown + 0.5f) * layout.TabSpacing, 0f), layout.TabSize, leftMiddle: true);
+            var button = Cell(tabHolder, Index(t), new Vector2(Inset + (shown + 0.5f) * layout.TabSpacing, 0f), layout.TabSize, leftMiddle: true);
             button.Button("dressup/tabBack.svg", salon, layout.TabMethod);
             Picture(button, tab.Icon, layout.TabSize * 0.72f);
             tabButtons[t] = button;
@@ -111,14 +118,14 @@ public sealed class SalonCategoryGrid
         salon.gridPos1 = scene.Object("gridPos1").At(layout.BarRest.X, layout.BarRest.Y).Object;
         salon.gridPos2 = scene.Object("gridPos2").At(layout.GridRest.X, layout.GridRest.Y).Object;
         salon.decGrids = grids.Select(g => g.Object).ToArray();
-        salon.circle1 = Ring(canvas, "circle1", TabRingSize);
-        salon.circle2 = Ring(canvas, "circle2", ItemRingSize);
+        salon.circle1 = Ring(canvas, "circle1", layout.TabSize * TabRingPerTab);
+        salon.circle2 = Ring(canvas, "circle2", layout.ItemSize * ItemRingPerItem);
         salon.sb = bar.Object.GetChild(1).GetComponent<Scrollbar>()!;
         salon.clickEffect = scene.Object("clickEffect").At(0f, -20f)
             .SalonBurst("salon/sparkle.svg", ClickEffectOrder, 12, Color.White, size: 0.3f, speed: 2.5f);
 
         bar.Require(() => salon.decGrids.Length >= 8, "the category grid needs an item grid for each of eight tabs");
-        return new SalonCategoryGrid(canvas, bar, grids, tabButtons, items);
+        return new SalonCategoryGrid(canvas, bar, tabContent, grids, tabButtons, items);
     }
 
     /// <summary>The sprites of a table of art files, in order.</summary>
@@ -130,7 +137,8 @@ public sealed class SalonCategoryGrid
     private static ObjectBuilder Panel(ObjectBuilder canvas, string name, Vector2 world, Vector2 size, string art)
     {
         var panel = canvas.Rect(name, new Vector2(0.5f, 0.5f), world.X * CanvasUnitsPerWorldUnit, world.Y * CanvasUnitsPerWorldUnit, size.X, size.Y);
-        panel.Image(art);
+        // The panel takes presses in the gaps between buttons, so a drag there scrolls the grid.
+        panel.Image(art, clickable: true);
         return panel;
     }
 

@@ -10,7 +10,7 @@ namespace Content.Scenes.Salon;
 /// The salon's own makeup in scene "makeUp": tabs for eyeshadow, foundation, blush and lipstick, each with a
 /// reveal layer on the girl's face (the baked result in its own renderer, child 0 the colour being rubbed in,
 /// child 1 its mask points) and a brush that comes in beside her, and a lens tab whose lenses apply at once.
-/// The tick ends the salon makeup with the level-up cue.
+/// The scene's one tick (the studio's) ends the salon makeup with the level-up cue.
 /// </summary>
 public static class SalonMakeUp
 {
@@ -19,6 +19,10 @@ public static class SalonMakeUp
     /// <summary>The lens tab; its grid applies lenses at once and needs no brush.</summary>
     public const int LensTab = 7;
 
+    /// <summary>The tab the studio's category buttons open on the salon's side: it has no grid to show, so the
+    /// salon's open grid leaves and its brush goes home, and the girl keeps her place.</summary>
+    public const int StudioTab = 8;
+
     private const string Sparkle = "salon/sparkle.svg";
 
     /// <summary>Layers draw over the skin; foundation under the face's features, the rest over them.</summary>
@@ -26,34 +30,32 @@ public static class SalonMakeUp
     private const int OverFeaturesOrder = SalonRig.FaceOrder;
 
     /// <summary>The brushes' holder: beside the girl, scaled so the brushes' park places lie off screen.</summary>
-    private static readonly Vector2 BrushHolderPlace = new(-3.3f, -3.5f);
-    private const float BrushHolderScale = 1.5f;
+    private static readonly Vector2 BrushHolderPlace = new(-3.3f, -3f);
+    private const float BrushHolderScale = 1.7f;
     private const float BrushScale = 1f;
 
-    private static readonly Vector2 TickPlace = new(7.7f, -0.6f);
-    private const float TickSize = 180f;
-
-    /// <summary>One makeup: its tab, its art, the item operation, its layer's place and order on the girl, the
-    /// brush's tint, and its mask points (place and radius, in the girl's own space).</summary>
-    private sealed record Makeup(int Tab, string Art, string Method, Vector2 Place, int Order, string Tint, (float X, float Y, float R)[] Points);
+    /// <summary>One makeup: its tab, its art, the item operation, its layer's place and order on the girl, and its
+    /// mask points (place and radius, in the girl's own space).</summary>
+    private sealed record Makeup(int Tab, string Art, string Method, Vector2 Place, int Order, (float X, float Y, float R)[] Points);
 
     private static readonly Makeup[] Makeups =
     [
-        new(1, "eyeshadow", nameof(level3.makeUpClick), new(0f, 8.28f), OverFeaturesOrder, "#b07cff",
+        new(1, "eyeshadow", nameof(level3.makeUpClick), new(0f, 8.28f), OverFeaturesOrder,
             [(-0.72f, 8.3f, 0.2f), (-0.4f, 8.3f, 0.2f), (0.4f, 8.3f, 0.2f), (0.72f, 8.3f, 0.2f)]),
-        new(3, "foundation", nameof(level3.FoundationClick), new(0f, 8f), UnderFeaturesOrder, "#f7c9a4",
+        new(3, "foundation", nameof(level3.FoundationClick), new(0f, 8f), UnderFeaturesOrder,
             [(0f, 9f, 0.6f), (-0.8f, 8.4f, 0.6f), (0.8f, 8.4f, 0.6f), (0f, 8f, 0.6f), (-0.85f, 7.4f, 0.6f), (0.85f, 7.4f, 0.6f), (0f, 6.9f, 0.6f)]),
-        new(4, "blush", nameof(level3.makeUpClick), new(0f, 7.35f), OverFeaturesOrder, "#ff7fa8",
+        new(4, "blush", nameof(level3.makeUpClick), new(0f, 7.35f), OverFeaturesOrder,
             [(-0.92f, 7.35f, 0.2f), (-0.68f, 7.35f, 0.2f), (0.68f, 7.35f, 0.2f), (0.92f, 7.35f, 0.2f)]),
-        new(5, "lipstick", nameof(level3.makeUpClick), new(0f, 6.92f), OverFeaturesOrder, "#e8384f",
+        new(5, "lipstick", nameof(level3.makeUpClick), new(0f, 6.92f), OverFeaturesOrder,
             [(-0.3f, 6.93f, 0.2f), (0f, 6.93f, 0.2f), (0.3f, 6.93f, 0.2f)]),
     ];
 
-    /// <summary>The lenses sit over the irises.</summary>
-    private static readonly Vector2 LensPlace = new(0f, 7.98f);
+    /// <summary>The lenses sit over the middle of the irises' reach (each iris rests at the upper right of the
+    /// small box it follows the finger in), wide enough to cover them wherever they look.</summary>
+    private static readonly Vector2 LensPlace = new(-0.005f, 7.995f);
 
     /// <summary>Builds the salon makeup on the rig's standing girl and hands it to the controller.</summary>
-    public static void Build(SalonRig rig, CategoryGridLayout? layout = null)
+    public static SalonCategoryGrid Build(SalonRig rig, CategoryGridLayout? layout = null)
     {
         var scene = rig.Scene;
         var salon = rig.Controller;
@@ -67,6 +69,7 @@ public static class SalonMakeUp
         // Five tabs, spaced to fit the bar without scrolling (unless the scene gives a layout of its own).
         var gridLayout = (layout ?? new CategoryGridLayout { TabSpacing = 152f, TabSize = 136f }) with { ItemTile = "makeup/btnNormal.svg" };
         var grid = SalonCategoryGrid.Build(rig, gridLayout, tabs);
+        salon.decGrids = [.. salon.decGrids, StudioGrid(grid.Canvas)];
         salon.btnSprites = [scene.Sprite("makeup/btnNormal.svg"), scene.Sprite("makeup/btnChosen.svg")];
         salon.pos = scene.Object("pos").At(salon.gridPos2.Transform.Position.X, salon.gridPos2.Transform.Position.Y).Object;
 
@@ -79,8 +82,8 @@ public static class SalonMakeUp
             .With("points", _ => { }).Object;
         var holder = scene.Object("brushHolder").At(BrushHolderPlace.X, BrushHolderPlace.Y).Scale(BrushHolderScale);
         var spareBrush = holder.Child("spareBrush").At(10f, 0.43f).With("tip", _ => { }).Object;
-        var layers = Enumerable.Repeat(spareLayer, LensTab + 1).ToArray();
-        var brushes = Enumerable.Repeat(spareBrush, LensTab + 1).ToArray();
+        var layers = Enumerable.Repeat(spareLayer, StudioTab + 1).ToArray();
+        var brushes = Enumerable.Repeat(spareBrush, StudioTab + 1).ToArray();
         foreach (var makeup in Makeups)
         {
             layers[makeup.Tab] = Layer(rig.Girl, makeup);
@@ -110,9 +113,16 @@ public static class SalonMakeUp
         salon.makeupParticle = scene.Object("makeupParticle").At(0f, -20f)
             .SalonStream(Sparkle, SalonRig.EffectOrder, 14f, Color.FromHex("#fff2b3"), size: 0.18f, speed: 0.8f, spread: 360f);
 
-        grid.Canvas.Rect("tickBtnM", new Vector2(0.5f, 0.5f),
-                TickPlace.X * SalonCategoryGrid.CanvasUnitsPerWorldUnit, TickPlace.Y * SalonCategoryGrid.CanvasUnitsPerWorldUnit, TickSize, TickSize)
-            .Button("salon/done.svg", salon, nameof(level3.tickBtnMPress));
+        return grid;
+    }
+
+    /// <summary>The studio tab's grid: nothing to show, only the scroll bar (child 1) its scroll hint moves.</summary>
+    private static Engine.Core.SceneObject StudioGrid(ObjectBuilder canvas)
+    {
+        var grid = canvas.Rect("gridStudio", 0f, 0f, 1f, 1f).Inactive();
+        grid.Child("Viewport");
+        grid.Child("Scrollbar").Add(new Engine.UI.Scrollbar());
+        return grid.Object;
     }
 
     /// <summary>A reveal layer: its own renderer (off) takes the baked colour, child 0 shows the colour inside
@@ -130,10 +140,11 @@ public static class SalonMakeUp
         return layer.Object;
     }
 
-    /// <summary>The makeup's brush, parked right of the holder, its tip "brushCollider" at the bristles.</summary>
+    /// <summary>The makeup's brush, parked right of the holder, its tip "brushCollider" at the bristles; untinted,
+    /// as a tab offers colours of every hue.</summary>
     private static Engine.Core.SceneObject Brush(ObjectBuilder holder, Makeup makeup)
     {
-        var brush = SpaTools.Tool(holder, "brush", "makeup/brush.svg", 0.4f, 1.3f, BrushScale, tint: Color.FromHex(makeup.Tint)).At(10f, 0.43f);
+        var brush = SpaTools.Tool(holder, "brush", "makeup/brush.svg", 0.4f, 1.3f, BrushScale).At(10f, 0.43f);
         SpaTools.Tip(brush, "brushCollider", 0f, 0.42f, 0.26f, 0.36f);
         return brush.Object;
     }

@@ -95,11 +95,12 @@ public sealed class SalonRig
     }
 
     /// <summary>
-    /// Builds the rig; the Next button loads <paramref name="nextScene"/>, the settings cog sits
-    /// <paramref name="settingsX"/> canvas units from the left edge (by default right of the tool trays), and the
-    /// girl is seen as <paramref name="view"/> says (by default facing the player).
+    /// Builds the rig; the Next button loads <paramref name="nextScene"/> (unless <paramref name="nextLoads"/> is
+    /// false: the scene binds it itself), the settings cog sits <paramref name="settingsX"/> canvas units from the
+    /// left edge (by default right of the tool trays), and the girl is seen as <paramref name="view"/> says (by
+    /// default facing the player).
     /// </summary>
-    public static SalonRig Build(SceneBuilder scene, string nextScene, float settingsX = 500f, SalonGirlView? view = null)
+    public static SalonRig Build(SceneBuilder scene, string nextScene, float settingsX = 500f, SalonGirlView? view = null, bool nextLoads = true)
     {
         view ??= SalonGirlView.Front;
         scene.Camera();
@@ -127,7 +128,7 @@ public sealed class SalonRig
         var canvas = scene.Canvas("SalonCanvas", UiOrder);
 
         salon.statusSlider = BuildBar(canvas);
-        salon.NextBtn = BuildNextButton(canvas, salon, nextScene);
+        salon.NextBtn = BuildNextButton(canvas, salon, nextLoads ? nextScene : null);
         canvas.Rect("replayBtn", new Vector2(1f, 1f), -130f, AdLook.TopRowY(160f), 160f, 160f)
             .Button("salon/replay.svg", salon, nameof(level3.replay));
         BuildHomeButton(canvas, salon);
@@ -220,10 +221,14 @@ public sealed class SalonRig
         return bar.Add(new Slider { MinValue = 0f, MaxValue = 1f, FillRect = fill.Object.GetComponent<UiRect>(), Interactable = false });
     }
 
-    private static Engine.Core.SceneObject BuildNextButton(ObjectBuilder canvas, level3 salon, string nextScene)
+    private static Engine.Core.SceneObject BuildNextButton(ObjectBuilder canvas, level3 salon, string? nextScene)
     {
         var next = canvas.Rect("NextBtn", new Vector2(1f, 0f), -150f, 150f, 200f, 200f);
-        next.Button("salon/next.svg", salon, nameof(level3.nextlevel), nextScene);
+        var button = next.Button("salon/next.svg");
+        if (nextScene is not null)
+        {
+            button.OnClick.Bind(salon, nameof(level3.nextlevel), nextScene);
+        }
         next.Add(new ScaleHelper2
         {
             FinalScale = new Vector3(1.15f, 1.15f, 1f),
@@ -239,6 +244,7 @@ public sealed class SalonRig
     private static Engine.Core.SceneObject BuildHintHand(SceneBuilder scene, string name)
     {
         var hand = scene.Object(name).Inactive();
+        hand.Add<TutorialHint>();
         hand.Child("finger").At(-0.24f, 0.54f).Turn(180f).Scale(0.6f).Sprite("salon/hand.svg", HandOrder);
         var player = hand.Add(new ClipPlayer { Loop = true });
         player.Clips.Add(Wiggle("handIndiRub", AnimatedProperty.PositionX, -0.24f, 0.35f));

@@ -59,7 +59,7 @@ public static class MainMenuScene
         var playButton = play.Button("shell/button_play.svg");
         playButton.OnClick.Bind(menu, nameof(MainController.ToSelection));
         playButton.OnClick.Bind(loader, nameof(sceneLoader.loadScene), GirlSelectionScene.Name);
-        if (FindRoot(scene, PersistentShell.FlowerName)?.GetComponent<FlowerParticle>() is { } flowers)
+        if (LiveFlowers(scene) is { } flowers)
         {
             playButton.OnClick.Bind(flowers, nameof(FlowerParticle.PlayFlowerParticle));
         }
@@ -122,4 +122,9 @@ public static class MainMenuScene
 
     private static SceneObject? FindRoot(SceneBuilder scene, string name) =>
         scene.Scene.Roots.FirstOrDefault(o => o.Name == name);
+
+    /// <summary>The flower holder that plays: one an earlier scene left, since this scene's copy then removes itself.</summary>
+    private static FlowerParticle? LiveFlowers(SceneBuilder scene) =>
+        Engine.Core.World.Current.Scenes.Survivors.Roots.FirstOrDefault(o => o.Name == PersistentShell.FlowerName)?.GetComponent<FlowerParticle>()
+        ?? FindRoot(scene, PersistentShell.FlowerName)?.GetComponent<FlowerParticle>();
 }

@@ -18,9 +18,6 @@ public static class PersistentShell
     public const string AudioName = "AudioManager";
     public const string FlowerName = "FlowerParticle";
 
-    /// <summary>Where the exit dialog waits off-screen until the back key brings it in.</summary>
-    private const float ParkedX = 1700f;
-
     public static void AddTo(SceneBuilder scene)
     {
         var music = ExitDialog(scene);
@@ -35,7 +32,7 @@ public static class PersistentShell
         root.Add(new Canvas { IsOverlay = true, SortingOrder = 1000 });
         var exit = root.Add<ExitPanel>();
 
-        var dialog = root.Rect("ExitDialog", ParkedX, 0f, 860f, 520f);
+        var dialog = root.Rect("ExitDialog", ExitPanel.ParkedX, 0f, 860f, 520f);
         dialog.Image("shell/popup.svg", clickable: true);
         dialog.Rect("Title", 0f, 190f, 760f, 90f).UiText("Leave the salon?", 64f, ShellLook.Title);
         dialog.Rect("Text", 0f, 40f, 760f, 120f).UiText("Your girls will wait for you.", 46f, ShellLook.Label);

@@ -8,7 +8,10 @@ public enum WebFailure
     /// <summary>Not an absolute URL.</summary>
     InvalidUrl,
 
-    /// <summary>A scheme or host the fetcher refuses (only HTTPS, and plain HTTP to this machine where allowed).</summary>
+    /// <summary>
+    /// A scheme or machine the fetcher refuses: only HTTPS (plain HTTP to this machine where allowed), never this
+    /// machine or the local network, on the first address and on every redirect.
+    /// </summary>
     NotAllowed,
 
     /// <summary>No connection, a reset, a bad certificate and the like.</summary>
@@ -22,6 +25,9 @@ public enum WebFailure
 
     /// <summary>The body is larger than allowed.</summary>
     TooLarge,
+
+    /// <summary>The text is in a character set the fetch does not read, or cannot be decoded.</summary>
+    UnreadableText,
 
     /// <summary>The body is no picture that can be decoded.</summary>
     NotAnImage,
