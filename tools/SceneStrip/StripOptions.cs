@@ -3,7 +3,7 @@ using Desktop;
 
 namespace SceneStrip;
 
-/// <summary>The tool's flags: <c>--scene NAME --out FILE.png [--seed N] [--frames N] [--columns N] [--window WxH]</c>; <c>--size</c> is another name for <c>--window</c>.</summary>
+/// <summary>The tool's flags: <c>--scene NAME --out FILE.png [--seed N] [--frames N] [--columns N] [--window WxH]</c>.</summary>
 public sealed record StripOptions(string Scene, string OutPath, int Seed, int MaxFrames, int Columns, int Width, int Height)
 {
     public const string Usage = "usage: SceneStrip --scene NAME --out FILE.png [--seed N] [--frames MAX] [--columns N] [--window WIDTHxHEIGHT]\n";
@@ -36,7 +36,6 @@ public sealed record StripOptions(string Scene, string OutPath, int Seed, int Ma
                     columns = Number(args[i], value, 1);
                     break;
                 case "--window":
-                case "--size":
                     (width, height) = Size(args[i], value);
                     break;
                 default:
