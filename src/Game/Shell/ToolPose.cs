@@ -103,27 +103,11 @@ public sealed record ToolPose<TStage, TTool>
         }
         OnPress?.Invoke(tool, stage);
         HeldHand?.Apply(stage);
-        if (HeldLook is { } look)
-        {
-            SetEnabled(tool.GetComponent<SpriteRenderer>(), false);
-            SetEnabled(Child(tool, look).GetComponent<SpriteRenderer>(), true);
-        }
-        if (Tip is { } tip)
-        {
-            SetEnabled(Child(tool, tip).GetComponent<Collider2D>(), true);
-        }
         if (Particles is { } particles)
         {
             Child(tool, particles).GetComponent<ParticleEmitter>()?.Play();
         }
-        if (ShownPart is { } shown)
-        {
-            Child(tool, shown).SetActive(true);
-        }
-        if (Spinner is { } spinner)
-        {
-            SetEnabled(Child(tool, spinner).GetComponent<RotateHelper>(), true);
-        }
+        SwitchParts(tool, held: true);
         if (HeldTurn is { } turn)
         {
             tool.Transform.Rotation = TurnZ(turn);
@@ -160,26 +144,10 @@ public sealed record ToolPose<TStage, TTool>
     public void LetGo(TTool tool, TStage stage, int savedOrder)
     {
         RestHand?.Apply(stage);
-        if (HeldLook is { } look)
-        {
-            SetEnabled(tool.GetComponent<SpriteRenderer>(), true);
-            SetEnabled(Child(tool, look).GetComponent<SpriteRenderer>(), false);
-        }
-        if (Tip is { } tip)
-        {
-            SetEnabled(Child(tool, tip).GetComponent<Collider2D>(), false);
-        }
-        if (ShownPart is { } shown)
-        {
-            Child(tool, shown).SetActive(false);
-        }
+        SwitchParts(tool, held: false);
         foreach (var particles in StoppedParticles)
         {
             Child(tool, particles).GetComponent<ParticleEmitter>()?.Stop();
-        }
-        if (Spinner is { } spinner)
-        {
-            SetEnabled(Child(tool, spinner).GetComponent<RotateHelper>(), false);
         }
         if (SpinnerStopped is { } stopped)
         {
@@ -230,6 +198,28 @@ public sealed record ToolPose<TStage, TTool>
             SetEnabled(tool.GetComponent<ScaleHelper2>(), pulse);
         }
         OnRelease?.Invoke(tool, stage);
+    }
+
+    // The parts that are on exactly while the tool is held: its held look, tip, shown part and spinner.
+    private void SwitchParts(TTool tool, bool held)
+    {
+        if (HeldLook is { } look)
+        {
+            SetEnabled(tool.GetComponent<SpriteRenderer>(), !held);
+            SetEnabled(Child(tool, look).GetComponent<SpriteRenderer>(), held);
+        }
+        if (Tip is { } tip)
+        {
+            SetEnabled(Child(tool, tip).GetComponent<Collider2D>(), held);
+        }
+        if (ShownPart is { } shown)
+        {
+            Child(tool, shown).SetActive(held);
+        }
+        if (Spinner is { } spinner)
+        {
+            SetEnabled(Child(tool, spinner).GetComponent<RotateHelper>(), held);
+        }
     }
 
     private static SceneObject Child(TTool tool, int index) => tool.Object.GetChild(index);
