@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Engine.UI;
 using Game.MakeupStudio;
 using Game.Shell;
 using Hand = Game.Shell.HintHand<Game.Salon.level3>;

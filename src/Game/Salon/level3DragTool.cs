@@ -1,15 +1,14 @@
 using Engine.Animation;
 using Engine.UI;
-using Game.MakeupStudio;
 using Game.Shell;
 
 namespace Game.Salon;
 
 /// <summary>
-/// The salon's tool-drag component: a press applies the held side of the tool's pose (the pose table, by name)
-/// or starts a stage operation for a tap (by tag), a drag moves it with the pointer unless <see cref="isStop"/>
-/// is set, and a release applies the rest side and glides the tool back where it was picked up. Contacts are
-/// routed by the route table.
+/// The salon's tool-drag component: a press applies the held side of the tool's poses (the pose tables, by name
+/// and by tag) or starts a stage operation for a tap (by tag), a drag moves it with the pointer unless
+/// <see cref="isStop"/> is set, and a release applies the rest side and glides the tool back where it was picked
+/// up. Contacts are routed by the route table.
 /// </summary>
 public partial class level3DragTool : Component, IPointerPressHandler, IPointerDragHandler, IPointerReleaseHandler
 {
