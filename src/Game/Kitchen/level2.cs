@@ -67,7 +67,7 @@ public partial class level2 : Component
     protected override void Start()
     {
         instance = this;
-        TotalCoins.Text = Prefs.GetInt("TotalCoins").ToString(System.Globalization.CultureInfo.InvariantCulture);
+        TotalCoins.Text = Prefs.GetInt(PrefKeys.TotalCoins).ToString(System.Globalization.CultureInfo.InvariantCulture);
         statusSlider.Object.SetActive(false);
         statusSlider.Value = 0f;
         fillValue = 0f;
@@ -107,7 +107,7 @@ public partial class level2 : Component
 
     public IEnumerator adLoad()
     {
-        Prefs.SetInt("isAdShow", 1);
+        Prefs.SetInt(PrefKeys.IsAdShow, 1);
         yield return Wait.Seconds(0.1f);
         StartSequence(bowlCome());
     }
@@ -307,7 +307,7 @@ public partial class level2 : Component
     public IEnumerator vibrateDevice()
     {
         // Vibration switched off in the settings keeps the device still.
-        if (Prefs.GetInt(SettingsManager.VibrateKey, 1) == 1)
+        if (Prefs.GetInt(PrefKeys.Vibrate, 1) == 1)
         {
             Haptics.Vibrate();
         }
@@ -318,9 +318,9 @@ public partial class level2 : Component
     public void UpdateCoins(int coins)
     {
         coinsSound.Play();
-        tempCoins = coins + Prefs.GetInt("TotalCoins");
+        tempCoins = coins + Prefs.GetInt(PrefKeys.TotalCoins);
         TotalCoins.Text = tempCoins.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Prefs.SetInt("TotalCoins", tempCoins);
+        Prefs.SetInt(PrefKeys.TotalCoins, tempCoins);
     }
 
     public void Next(string SceneName) => SceneControl.Load(SceneName);

@@ -39,7 +39,7 @@ public sealed class ExitPanel : Component
             dialog.SetActive(true);
             dialog.Transform.LocalPosition = Vector3.Zero;
         }
-        Object.GetChild(1).SetActive(Prefs.GetInt("bgsound") != 1);
+        Object.GetChild(1).SetActive(Prefs.GetInt(PrefKeys.MusicOff) != 1);
     }
 
     public void No()

@@ -38,7 +38,7 @@ public sealed class levelSelection : Component
         StartSequence(FlyIn());
         for (var i = 0; i < NailMarks; i++)
         {
-            Prefs.SetInt("aa" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 0);
+            Prefs.SetInt(PrefKeys.NailDecoration(i), 0);
         }
     }
 
@@ -60,7 +60,7 @@ public sealed class levelSelection : Component
         }
         if (SceneControl.ActiveName == SceneNames.GirlSelection)
         {
-            Prefs.SetInt("girlSelected", current);
+            Prefs.SetInt(PrefKeys.GirlSelected, current);
         }
         clickSound!.Play();
         StartSequence(GirlFollowUp(button));
@@ -86,8 +86,8 @@ public sealed class levelSelection : Component
             return;
         }
         current = level;
-        Prefs.SetInt("levelSelected", current);
-        Prefs.SetString("sceneName", levelSelected);
+        Prefs.SetInt(PrefKeys.LevelSelected, current);
+        Prefs.SetString(PrefKeys.SceneName, levelSelected);
         clickEffect!.Transform.Position = button.Transform.Position + ClickEffectOffset;
         clickEffect.Play();
         Tweens.PunchScale(button, PunchAmount, PickTime);
