@@ -17,6 +17,9 @@ public static class KitchenScene
 {
     public const string Name = KitchenSceneNames.Kitchen;
 
+    /// <summary>The scene under its name, for the catalogue.</summary>
+    public static readonly SceneEntry Entry = new(Build, [Name]);
+
     public static void Build(SceneBuilder scene)
     {
         scene.Camera(new Color(0.99f, 0.95f, 0.9f, 1f));

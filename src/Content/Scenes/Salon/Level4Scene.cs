@@ -18,6 +18,9 @@ namespace Content.Scenes.Salon;
 public static class Level4Scene
 {
     public const string Name = SceneNames.Level4;
+
+    /// <summary>The scene under its name, for the catalogue.</summary>
+    public static readonly SceneEntry Entry = new(Build, [Name]);
     public const string NextScene = SceneNames.LevelSelection;
 
     public const int ItemsPerTab = 6;

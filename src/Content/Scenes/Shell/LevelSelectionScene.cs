@@ -2,6 +2,7 @@ using System.Globalization;
 using Content.Building;
 using Content.Scenes.Ads;
 using Engine.Tweening;
+using Game.Kitchen;
 using Game.Shell;
 
 namespace Content.Scenes.Shell;
@@ -16,6 +17,14 @@ public static class LevelSelectionScene
 
     /// <summary>The same screen under the name the girl chooser opens.</summary>
     public const string OtherName = SceneNames.LevelSelectionFromGirls;
+
+    /// <summary>
+    /// The screen under each name the game opens it by: its own, the girl chooser's, the settings popup's choice
+    /// button and the kitchen's home button. The kitchen's other level names are not in this game; they lead here.
+    /// </summary>
+    public static readonly SceneEntry Entry = new(Build,
+        [Name, OtherName, SceneNames.Shop, KitchenSceneNames.Selection, KitchenSceneNames.Level1, KitchenSceneNames.Level2,
+            KitchenSceneNames.Level3]);
 
     /// <summary>The pick highlight is the card's third child.</summary>
     private const int HighlightIndex = 2;

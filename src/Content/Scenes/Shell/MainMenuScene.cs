@@ -17,6 +17,9 @@ public static class MainMenuScene
 {
     public const string Name = SceneNames.MainScene;
 
+    /// <summary>The menu under its name and as the settings popup's home button opens it.</summary>
+    public static readonly SceneEntry Entry = new(Build, [Name, SceneNames.Home]);
+
     /// <summary>The popups by their key, with the button that opens each and what it says.</summary>
     private static readonly (string Key, string Button, string Title, string Text)[] Popups =
     [
