@@ -44,6 +44,24 @@ public partial class level3
 
     private static readonly Vector3 ColourBrushReady = new(-4.61f, 5f, 0f);
 
+    /// <summary>Where the colour brush waits for the player, in the world: hanging just below the ad banner, so its
+    /// handle shows whole.</summary>
+    public static readonly Vector3 ColourBrushPlace = new(-4.32f, 2.93f, 0f);
+
+    /// <summary>Where the colour brush rests on its rail while another tool works: beyond the right edge of the
+    /// widest window.</summary>
+    public static readonly Vector3 ColourBrushRest = new(2.4f, 5f, 0f);
+
+    /// <summary>Where the gloss spray rests on its page of the tool grid, in the front or the back view: inside the
+    /// grid's table.</summary>
+    public static Vector3 GlossSprayHome(bool front) => front ? new Vector3(1.5f, 0.6f, 0f) : new Vector3(1.5f, 1.27f, 0f);
+
+    /// <summary>Where the gloss remover rests on its page: inside the table, below the hanging colour brush.</summary>
+    public static readonly Vector3 GlossRemoverHome = new(-1.5f, 0.7f, 0f);
+
+    /// <summary>How far the tool grid's pages out of view wait to either side: beyond the edges of the widest window.</summary>
+    public const float PageOffset = 18f;
+
     public void HairColorSelect()
     {
         clickSound.Play();
@@ -217,7 +235,7 @@ public partial class level3
             return;
         }
         // In the front view a second move to the lower shelf replaces the first at once: only its end counts.
-        var home = SceneControl.ActiveName == SceneNames.HairstyleFront ? new Vector3(1.97f, 0.6f, 0f) : new Vector3(1.98f, 1.27f, 0f);
+        var home = GlossSprayHome(SceneControl.ActiveName == SceneNames.HairstyleFront);
         FinishStep(GlossFinish(shiner, home, 1f, () => ArmGloss(removerH)));
     }
 
@@ -233,7 +251,7 @@ public partial class level3
         {
             return;
         }
-        var home = SceneControl.ActiveName == SceneNames.HairstyleFront ? new Vector3(-1.72f, 0.7f, 0f) : new Vector3(-1.72f, 1.17f, 0f);
+        var home = GlossRemoverHome;
         FinishStep(GlossFinish(removerH, home, 0f, () => ArmGloss(shiner)));
     }
 
@@ -263,8 +281,9 @@ public partial class level3
         decGrid1.SetActive(true);
         Tweens.MoveTo(decGrid1, WorldLinear(gridPos2.Transform.Position));
         ColourPanelsAway();
-        brush1.Transform.LocalPosition = new Vector3(2f, 3.77f, 0f);
-        brush2.Transform.LocalPosition = new Vector3(2f, 3.77f, 0f);
+        // Both brushes wait on the rail beyond the right edge of the widest window.
+        brush1.Transform.LocalPosition = new Vector3(ColourBrushRest.X, 3.77f, 0f);
+        brush2.Transform.LocalPosition = new Vector3(ColourBrushRest.X, 3.77f, 0f);
     }
 
     public void changeDecH1()

@@ -106,8 +106,8 @@ public partial class level3 : Component
                 StartSequence(decGridCome());
                 break;
             case SceneNames.DressUp:
-                Tweens.MoveTo(Girl, new TweenArgs { Position = new Vector3(-6.12f, 0.13f, 0f), Ease = EaseType.linear, Time = 1f });
-                Tweens.ScaleTo(Girl, new Vector3(0.415f, 0.415f, 0.415f), 1f);
+                Tweens.MoveTo(Girl, new TweenArgs { Position = StandingPlace, Ease = EaseType.linear, Time = 1f });
+                Tweens.ScaleTo(Girl, new Vector3(StandingScale), 1f);
                 StartSequence(decGridCome());
                 break;
             case SceneNames.NailSalon:
