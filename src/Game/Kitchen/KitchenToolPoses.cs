@@ -1,3 +1,5 @@
+using Game.Shell;
+
 namespace Game.Kitchen;
 
 /// <summary>The kitchen's tool poses in the order a press tests them; every matching entry applies.</summary>
@@ -71,7 +73,7 @@ public static class KitchenToolPoses
             HandTurn = Upright,
             HandOffOnRelease = true,
             PulseOffOnPress = true,
-            Target = (_, d) => d.Object.GetChild(0).GetComponent<BoxCollider2D>(),
+            Target = (_, d) => d.Object.Part(KitchenParts.Nozzle).GetComponent<BoxCollider2D>(),
             HandReturn = true,
         },
         new()

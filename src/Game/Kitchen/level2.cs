@@ -368,7 +368,7 @@ public partial class level2 : Component
     {
         foreach (var pan in bowlsArray)
         {
-            pan.GetChild(1).GetComponent<SpriteRenderer>()!.Alpha = alpha;
+            pan.Part(KitchenParts.PanCake).GetComponent<SpriteRenderer>()!.Alpha = alpha;
         }
     }
 
