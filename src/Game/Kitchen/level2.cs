@@ -25,6 +25,12 @@ public partial class level2 : Component
     /// <summary>Bowl contents below this index are the separate ingredients; from it on, the mixed batter.</summary>
     public const int MixedFrom = 9;
 
+    /// <summary>The ingredient that comes in its egg cup.</summary>
+    public const int Egg = 6;
+
+    /// <summary>The first batter portion; the ones from here on are poured into the pans.</summary>
+    public const int FirstPortion = 7;
+
     public Slider statusSlider = null!;
     public float fillValue;
     public SceneObject handIndi = null!;
@@ -127,7 +133,7 @@ public partial class level2 : Component
         rotateZ = 100f * currentShadow.Transform.LocalRotation.Z;
         currentIng = ing[n];
         ingSound = ingSoundList[n];
-        if (n == 6)
+        if (n == Egg)
         {
             Move(eggPlate, new Vector3(1.74f, -3.72f, 0f), 0.5f, EaseType.easeInOutBack);
         }
@@ -153,7 +159,7 @@ public partial class level2 : Component
         yield return Wait.Seconds(0.5f);
         ingSound.Play();
         yield return Wait.Seconds(2f);
-        if (n == 7 && SceneControl.ActiveName == KitchenSceneNames.Level2)
+        if (n == FirstPortion && SceneControl.ActiveName == KitchenSceneNames.Level2)
         {
             yield return Wait.Seconds(4f);
         }

@@ -19,8 +19,6 @@ public static class KitchenMixing
     public const float IngredientScale = 1.05f;
     public const int Ingredients = 10;
 
-    /// <summary>The first batter portion; the ones from here on are poured into the pans.</summary>
-    public const int FirstPortion = 7;
 
     private const float ParkedX = 12f;
 
@@ -76,7 +74,7 @@ public static class KitchenMixing
         for (var n = 0; n < Table.Length; n++)
         {
             var (name, art, height, pour, sound, shows) = Table[n];
-            var portion = n >= FirstPortion;
+            var portion = n >= level2.FirstPortion;
             var offered = name == "egg" ? EggOffered : Offered;
             var rest = new Vector3(ParkedX, offered.Y, 0f);
             var ingredient = items.Child(name).At(rest.X, rest.Y).Scale(IngredientScale).Tag("Respawn");
@@ -111,7 +109,7 @@ public static class KitchenMixing
             "the kitchen needs an ingredient, shadow, place and pour sound for each of its ten pours");
         rig.TableItems.Require(() => kitchen.bowlItems.Length > level2.MixedFrom,
             "the bowl needs its separate ingredients (0 to 8) and the mixed batter (9 and up)");
-        rig.TableItems.Require(() => kitchen.ing[6].Name == "egg", "ingredient 6 must be the egg, which sits in the egg cup");
+        rig.TableItems.Require(() => kitchen.ing[level2.Egg].Name == "egg", $"ingredient {level2.Egg} must be the egg, which sits in the egg cup");
     }
 
     private static void BuildBowl(KitchenRig rig)
@@ -166,9 +164,9 @@ public static class KitchenMixing
         {
             curves.Add(KitchenLook.Switch("bowl/item" + j.ToString(CultureInfo.InvariantCulture), (0f, 0f), (0.8f, 1f)));
         }
-        if (n >= FirstPortion)
+        if (n >= level2.FirstPortion)
         {
-            curves.Add(KitchenLook.Switch(KitchenOven.PanName(n - FirstPortion) + "/batter", (0f, 0f), (0.8f, 1f)));
+            curves.Add(KitchenLook.Switch(KitchenOven.PanName(n - level2.FirstPortion) + "/batter", (0f, 0f), (0.8f, 1f)));
         }
         if (n == Ingredients - 1)
         {
