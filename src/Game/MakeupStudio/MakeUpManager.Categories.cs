@@ -16,7 +16,7 @@ public partial class MakeUpManager
     public const int ShineSprayCategory = 21;
     public const int ShineRemoverCategory = 22;
 
-    /// <summary>The remover's slot in <see cref="AllTools"/>; a colour category's tool sits at category + 3.</summary>
+    /// <summary>The remover's slot in <see cref="AllTools"/>; the colour categories' tools follow it.</summary>
     public const int RemoverSlot = 3;
     public const int ShineSpraySlot = 24;
     public const int ShineRemoverSlot = 25;
@@ -136,7 +136,7 @@ public partial class MakeUpManager
 
         if (GridNumber is >= 1 and <= EyeShadeCategory)
         {
-            var tool = AllTools[GridNumber + 3];
+            var tool = AllTools[ColourToolSlot(GridNumber)];
             SetEnabled(tool.GetComponent<BoxCollider2D>(), true);
             SetDragLock(tool, false);
             ComeIn(tool, ColourToolIn);
@@ -263,6 +263,9 @@ public partial class MakeUpManager
         }
         return null;
     }
+
+    /// <summary>The slot in <see cref="AllTools"/> of colour category <paramref name="category"/>'s tool (1 to 20).</summary>
+    public static int ColourToolSlot(int category) => RemoverSlot + category;
 
     private bool HasLayer(int category) => category >= 0 && category < makeupArray.Length;
 
