@@ -154,10 +154,7 @@ public sealed class LevelChoiceTests
             var button = holder.Rect("Slot" + i, -600f + 240f * i, 0f, 200f, 200f).Rect(i.ToString(), 0f, 0f, 200f, 200f);
             button.Button("shell/card.svg").OnClick.Bind(chooser, nameof(levelSelection.girlSelect));
             button.With<ScaleHelper2>(p => p.FinalScale = Vector3.One);
-            for (var c = 0; c < 3; c++)
-            {
-                button.Rect("part" + c, 0f, 0f, 50f, 50f);
-            }
+            button.Rect(ShellParts.PickHighlight, 0f, 0f, 50f, 50f);
         }
     }
 

@@ -33,7 +33,7 @@ public static class MoreGamesPopup
     {
         var panel = canvas.Stretch(key + "Panel").Inactive();
         panel.Image("shell/dim.svg", clickable: true, tint: new Color(0.2f, 0.05f, 0.15f, 0.45f));
-        var card = panel.Rect("Card", 0f, 0f, 1500f, 1000f);
+        var card = panel.Rect(ShellParts.Card, 0f, 0f, 1500f, 1000f);
         card.Image("shell/popup.svg", clickable: true);
         card.Rect("Title", 0f, 405f, 900f, 110f).UiText("More games", 68f, ShellLook.Title);
         card.Rect("Close", 650f, 410f, 110f, 110f)
