@@ -127,7 +127,7 @@ public partial class level2
                 point.SetActive(false);
             }
             creamLayer.GetComponent<SpriteRenderer>()!.MaskInteraction = MaskInteraction.VisibleOutsideMask;
-            Move(cone1, new Vector3(14.11f, -1.68f, 0f), 0.7f, EaseType.linear);
+            Move(cone1, ConeRest, 0.7f, EaseType.linear);
             ResetBar();
             cone1.Part(KitchenParts.CreamFlow).GetComponent<ParticleEmitter>()?.Stop();
             BurstAt(finalCake);

@@ -226,7 +226,7 @@ public partial class level2 : Component
             SetEnabled(bowl.GetComponent<BoxCollider2D>(), false);
             SetEnabled(blender.GetComponent<BoxCollider2D>(), false);
             SetDragLock(blender, true);
-            Move(blender, new Vector3(10.56f, 2.9f, 0f), 0.5f, EaseType.easeInOutBack);
+            Move(blender, BlenderRest, 0.5f, EaseType.easeInOutBack);
             FadeBowl(1f);
             bowlItems[3].Transform.LocalPosition = new Vector3(0f, 0.87f, 0f);
             ResetBar();
@@ -250,10 +250,10 @@ public partial class level2 : Component
         yield return Wait.Seconds(0.8f);
         Tweens.ScaleTo(bowl, new TweenArgs { Scale = new Vector3(0.7f, 0.7f, 0f), Time = 0.5f, Ease = EaseType.easeInOutBack });
         Move(bowl, new Vector3(1.6f, -3.05f, 0f), 0.5f, EaseType.easeInOutBack);
-        Move(bowlS, new Vector3(-11.52f, -3.51f, 0f), 0.3f, EaseType.linear);
+        Move(bowlS, PanAside, 0.3f, EaseType.linear);
         yield return Wait.Seconds(0.3f);
         bowlS = bowlsArray[ingCounter - 7];
-        Move(bowlS, new Vector3(-1.52f, -3.51f, 0f), 0.5f, EaseType.linear);
+        Move(bowlS, PanFilled, 0.5f, EaseType.linear);
         Tweens.ScaleTo(bowlS, new TweenArgs { Scale = new Vector3(0.8f, 0.8f, 0f), Time = 0.5f, Ease = EaseType.easeInOutBack });
         StartSequence(ingredientCome());
     }
@@ -286,7 +286,7 @@ public partial class level2 : Component
         ResetBar();
         CompletionBurst();
         yield return Wait.Seconds(0.8f);
-        Move(mixer, new Vector3(-11.97f, -0.82f, 0f), 0.5f, EaseType.easeInOutBack);
+        Move(mixer, MixerRest, 0.5f, EaseType.easeInOutBack);
         if (SceneControl.ActiveName is KitchenSceneNames.Level1 or KitchenSceneNames.Level2 or KitchenSceneNames.Level3)
         {
             yield return Wait.Seconds(0.5f);

@@ -93,7 +93,7 @@ public class KitchenMixingTests
         {
             play.WaitArmed(kitchen.ing[level2.FirstPortion + k]);
             Assert.Same(kitchen.bowlsArray[k], kitchen.bowlS);
-            Assert.Equal(KitchenOven.PanFilled, kitchen.bowlS.Transform.LocalPosition);
+            Assert.Equal(level2.PanFilled, kitchen.bowlS.Transform.LocalPosition);
             play.Pour(level2.FirstPortion + k);
         }
     }

@@ -78,7 +78,7 @@ public static class KitchenCake
         }
         kitchen.cakeLayerArray = layers.ToArray();
 
-        var cone = rig.Scene.Object("cone1").At(14.11f, -1.68f).Scale(ConeScale);
+        var cone = rig.Scene.Object("cone1").At(level2.ConeRest.X, level2.ConeRest.Y).Scale(ConeScale);
         KitchenLook.Draggable(cone, "cone", KitchenLook.ToolOrder, new Vector2(1.4f, 2.6f), new Vector2(0f, 1.3f), triggers: false);
         KitchenLook.Pulse(cone, ConeScale);
         var nozzle = cone.Child(KitchenParts.Nozzle).At(0f, -0.05f);
