@@ -10,8 +10,8 @@ namespace Content.Scenes.MakeupStudio;
 
 /// <summary>
 /// The studio's looks on the girl's own face (the salon girl's head art is the frame the studio's art is drawn
-/// on): one reveal layer per colour category (its own renderer the applied result, child 0 the colour being
-/// applied, seen only through the masks of the points under child 1, with the bare look on its own child 0), the
+/// on): one reveal layer per colour category (its own renderer the applied result, its colour being applied,
+/// seen only through the masks of its points, with the bare look under the colour), the
 /// closed eyes shown while an eye tool works, the shine overlay and the shine tools' head target.
 /// </summary>
 public sealed class StudioFace
