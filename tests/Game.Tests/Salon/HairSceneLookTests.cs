@@ -93,7 +93,7 @@ public class HairSceneLookTests
     {
         var host = Game.Tests.Hosting.TestHosts.Create(Content.GameScenes.Create());
         host.World.MakeCurrent();
-        Prefs.SetInt("girlSelected", girl);
+        Prefs.SetInt(PrefKeys.GirlSelected, girl);
         host.Load(scene);
         host.Step();
         return SpriteName(level3.instance.lowerStyle);
