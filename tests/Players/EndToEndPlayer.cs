@@ -132,6 +132,7 @@ public sealed class EndToEndPlayer
                 Note($"tapped '{name}': done");
                 done.Add(tool.Name);
                 host.Step(WatchFrames);
+                StepDone?.Invoke(tool.Name);
                 return;
             }
             // A tool whose picture does not take the press cannot be picked up by a player.
