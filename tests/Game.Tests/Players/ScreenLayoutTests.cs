@@ -34,7 +34,7 @@ public class ScreenLayoutTests
         var data = new TheoryData<string, int, int>();
         foreach (var scene in Scenes.Keys)
         {
-            foreach (var (width, height) in new[] { (1280, 720), (900, 700), (1920, 1080) })
+            foreach (var (width, height) in new[] { (1280, 720), (900, 700), (1920, 1080), (2560, 1080) })
             {
                 data.Add(scene, width, height);
             }
