@@ -22,6 +22,7 @@ public class ScreenLayoutTests
     {
         ["dressUp"] = ([], "Girl"),
         ["level4"] = ([], "Girl"),
+        ["makeUp"] = ([], null),
         ["spa"] = (["prize"], null),
         ["backSpa"] = ([], null),
         ["nailSalon"] = ([], null),
