@@ -55,6 +55,9 @@ public partial class level2 : Component, IPoseStage
     public SceneObject eggPlate = null!;
     public ClipPlayer tableItems = null!;
 
+    /// <summary>Where the blender waits, beyond the right edge of the widest window.</summary>
+    public static readonly Vector3 BlenderPark = new(15f, 2.9f, 0f);
+
     public SceneObject blender = null!;
     public AudioSource blenderSound = null!;
     public ParticleEmitter mixParticle = null!;
@@ -222,7 +225,7 @@ public partial class level2 : Component, IPoseStage
             SetEnabled(bowl.GetComponent<BoxCollider2D>(), false);
             SetEnabled(blender.GetComponent<BoxCollider2D>(), false);
             SetDragLock(blender, true);
-            Move(blender, new Vector3(10.56f, 2.9f, 0f), 0.5f, EaseType.easeInOutBack);
+            Move(blender, BlenderPark, 0.5f, EaseType.easeInOutBack);
             FadeBowl(1f);
             bowlItems[3].Transform.LocalPosition = new Vector3(0f, 0.87f, 0f);
             ResetBar();
@@ -246,7 +249,7 @@ public partial class level2 : Component, IPoseStage
         yield return Wait.Seconds(0.8f);
         Tweens.ScaleTo(bowl, new TweenArgs { Scale = new Vector3(0.7f, 0.7f, 0f), Time = 0.5f, Ease = EaseType.easeInOutBack });
         Move(bowl, new Vector3(1.6f, -3.05f, 0f), 0.5f, EaseType.easeInOutBack);
-        Move(bowlS, new Vector3(-11.52f, -3.51f, 0f), 0.3f, EaseType.linear);
+        Move(bowlS, PanPark, 0.3f, EaseType.linear);
         yield return Wait.Seconds(0.3f);
         bowlS = bowlsArray[ingCounter - 7];
         Move(bowlS, new Vector3(-1.52f, -3.51f, 0f), 0.5f, EaseType.linear);

@@ -23,6 +23,7 @@ public class ScreenLayoutTests
         ["dressUp"] = ([], "Girl"),
         ["level4"] = ([], "Girl"),
         ["makeUp"] = ([], null),
+        ["level4Cake"] = ([], null),
         ["spa"] = (["prize"], null),
         ["backSpa"] = ([], null),
         ["nailSalon"] = ([], null),

@@ -22,7 +22,8 @@ public static class KitchenMixing
     /// <summary>The first batter portion; the ones from here on are poured into the pans.</summary>
     public const int FirstPortion = 7;
 
-    private const float ParkedX = 12f;
+    // Parked items wait beyond the right edge of the widest window.
+    private const float ParkedX = 15f;
 
     /// <summary>Where the bowl stands, moved aside, while the pans are filled.</summary>
     private const float BowlAside = 1.6f;
@@ -189,7 +190,7 @@ public static class KitchenMixing
         const float scale = 0.9f;
         // The blender's origin is its motor, where a player holds it, so the drag (which puts the origin on the
         // pointer) keeps the blade in the bowl; its box runs from the motor's top to the blade guard.
-        var blender = rig.TableItems.Child("blender").At(10.56f, 2.9f).Scale(scale);
+        var blender = rig.TableItems.Child("blender").At(level2.BlenderPark.X, level2.BlenderPark.Y).Scale(scale);
         KitchenLook.Draggable(blender, "blender", KitchenLook.ToolOrder, new Vector2(1.2f, 2.75f), new Vector2(0f, -0.625f));
         KitchenLook.Pulse(blender, scale);
         blender.Child("blade").At(0f, -1.75f).Sprite(KitchenLook.Art("blade"), KitchenLook.ToolOrder + 1);

@@ -34,7 +34,7 @@ public static class KitchenOven
         var pans = new List<Engine.Core.SceneObject>();
         for (var k = 0; k < Pans; k++)
         {
-            var pan = rig.TableItems.Child(PanName(k)).At(-11.52f, PanFilled.Y).Scale(PanScale);
+            var pan = rig.TableItems.Child(PanName(k)).At(level2.PanPark.X, level2.PanPark.Y).Scale(PanScale);
             KitchenLook.Draggable(pan, "pan", KitchenLook.PanOrder, new Vector2(2.7f, 1.1f));
             pan.Child("batter").At(0f, 0.3f).Sprite(KitchenLook.Art("panBatter"), KitchenLook.PanBatterOrder).Inactive();
             pan.Child("cake").At(0f, 0.55f).Sprite(KitchenLook.Art("panCake"), KitchenLook.PanCakeOrder, new Color(1f, 1f, 1f, 0f));
