@@ -22,9 +22,6 @@ public partial class level2
     public int BowlSCounter;
 
     private static readonly Vector3[] PanOut = [new(-1.8f, -3.6f, 0f), new(-0.03f, -4.43f, 0f), new(1.86f, -3.65f, 0f)];
-    /// <summary>Where the pans wait, filled or not, beyond the left edge of the widest window.</summary>
-    public static readonly Vector3 PanPark = new(-15f, -3.51f, 0f);
-
     // Baked pans go beyond the side edges of the widest window.
     private static readonly Vector3[] PanAway = [new(-15f, -3.6f, 0f), new(-15f, -4.43f, 0f), new(15f, -3.65f, 0f)];
 
@@ -33,7 +30,7 @@ public partial class level2
         var k = BowlSCounter;
         if (k == 0)
         {
-            Move(bowlS, PanPark, 0.5f, EaseType.linear);
+            Move(bowlS, PanAside, 0.5f, EaseType.linear);
         }
         yield return Wait.Seconds(0.5f);
         bowlS = bowlsArray[k];

@@ -3,6 +3,7 @@ using System.Numerics;
 using Content.Building;
 using Engine.Rendering;
 using Game.Salon;
+using Game.Shell;
 
 namespace Content.Scenes.Salon;
 
@@ -120,8 +121,8 @@ public static class SalonMakeUp
     private static Engine.Core.SceneObject StudioGrid(ObjectBuilder canvas)
     {
         var grid = canvas.Rect("gridStudio", 0f, 0f, 1f, 1f).Inactive();
-        grid.Child("Viewport");
-        grid.Child("Scrollbar").Add(new Engine.UI.Scrollbar());
+        grid.Child(ScrollParts.Viewport);
+        grid.Child(ScrollParts.Scrollbar).Add(new Engine.UI.Scrollbar());
         return grid.Object;
     }
 
