@@ -16,16 +16,21 @@ public static class Pointer
         get
         {
             var world = World.Current;
-            var screen = world.Input.PointerPosition;
-            if (world.MainCamera is { } camera)
-            {
-                var point = camera.ScreenToWorld(new Vector3(screen, 0f));
-                return new Vector3(point.X, point.Y, 0f);
-            }
-            var size = world.ScreenSize;
-            var unitsPerPixel = size.Y > 0 ? 10f / size.Y : 0f;
-            return new Vector3((screen.X - size.X / 2f) * unitsPerPixel, (size.Y / 2f - screen.Y) * unitsPerPixel, 0f);
+            var point = ToWorld(world, world.Input.PointerPosition);
+            return new Vector3(point.X, point.Y, 0f);
         }
+    }
+
+    internal static Vector2 ToWorld(World world, Vector2 screen)
+    {
+        if (world.MainCamera is { } camera)
+        {
+            var point = camera.ScreenToWorld(new Vector3(screen, 0f));
+            return new Vector2(point.X, point.Y);
+        }
+        var size = world.ScreenSize;
+        var unitsPerPixel = size.Y > 0 ? 10f / size.Y : 0f;
+        return new Vector2((screen.X - size.X / 2f) * unitsPerPixel, (size.Y / 2f - screen.Y) * unitsPerPixel);
     }
 
     /// <summary>The pointer went down this frame.</summary>

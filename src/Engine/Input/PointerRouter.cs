@@ -13,7 +13,8 @@ namespace Engine.Input;
 /// while the pointer is held, a drag every frame; and when it lifts, the release, wherever the pointer is and even
 /// if the collider went off. A pressed object that is deactivated or destroyed loses its press silently. When the
 /// UI turns modal while a press is held (a dialog opening mid-drag), the press is cancelled: its object hears a
-/// drag and then its release at the point it was pressed, and nothing more of that press.
+/// drag and then its release at the point it was pressed, and nothing more of that press. Handlers hear the
+/// pointer's world point through the main camera, and a drag also its move since the press or the last drag.
 /// </summary>
 public sealed class PointerRouter : WorldSystem
 {
@@ -22,6 +23,7 @@ public sealed class PointerRouter : WorldSystem
     private readonly List<SceneObject> pathB = new();
     private int pressFrame;
     private Vector2 pressPoint;
+    private Vector2 lastWorldPoint;
 
     private enum Callback
     {
@@ -53,6 +55,7 @@ public sealed class PointerRouter : WorldSystem
                 Pressed = target.Object;
                 pressFrame = World.Clock.frameCount;
                 pressPoint = input.PointerPosition;
+                lastWorldPoint = Pointer.ToWorld(World, pressPoint);
                 Notify(Callback.Press);
             }
         }
@@ -198,6 +201,13 @@ public sealed class PointerRouter : WorldSystem
     private void Notify(Callback callback)
     {
         var target = Pressed!;
+        // Handlers hear the point where they are shown the pointer, so a cancelled press lets go where it was pressed.
+        var point = Pointer.ToWorld(World, World.Input.PointerPosition);
+        var move = point - lastWorldPoint;
+        if (callback == Callback.Drag)
+        {
+            lastWorldPoint = point;
+        }
         // Handlers may add or remove components; the list is copied first (into a reused buffer).
         handlers.Clear();
         handlers.AddRange(target.Components);
@@ -214,7 +224,7 @@ public sealed class PointerRouter : WorldSystem
             }
             try
             {
-                Call(component, callback);
+                Call(component, callback, point, move);
             }
             catch (Exception e)
             {
@@ -224,18 +234,18 @@ public sealed class PointerRouter : WorldSystem
         handlers.Clear();
     }
 
-    private static void Call(Component component, Callback callback)
+    private static void Call(Component component, Callback callback, Vector2 point, Vector2 move)
     {
         switch (callback)
         {
             case Callback.Press when component is IPointerPressHandler press:
-                press.OnPointerPress();
+                press.OnPointerPress(point);
                 break;
             case Callback.Drag when component is IPointerDragHandler drag:
-                drag.OnPointerDrag();
+                drag.OnPointerDrag(point, move);
                 break;
             case Callback.Release when component is IPointerReleaseHandler release:
-                release.OnPointerRelease();
+                release.OnPointerRelease(point);
                 break;
         }
     }

@@ -38,7 +38,7 @@ public sealed class level2DragTool : Component, IPointerPressHandler, IPointerDr
         }
     }
 
-    public void OnPointerPress()
+    public void OnPointerPress(Vector2 point)
     {
         var kitchen = level2.instance;
         if (kitchen == null)
@@ -57,20 +57,14 @@ public sealed class level2DragTool : Component, IPointerPressHandler, IPointerDr
         startPos = Transform.Position;
     }
 
-    public void OnPointerDrag()
+    public void OnPointerDrag(Vector2 point, Vector2 move)
     {
         isDone = false;
         if (isStop)
         {
             return;
         }
-        var camera = Find.MainCamera;
-        if (camera is null)
-        {
-            return;
-        }
-        var world = camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));
-        var position = new Vector3(world.X, world.Y, Transform.Position.Z);
+        var position = new Vector3(point.X, point.Y, Transform.Position.Z);
         if (Name == "stoveBtn")
         {
             position = Transform.Position;
@@ -86,7 +80,7 @@ public sealed class level2DragTool : Component, IPointerPressHandler, IPointerDr
         SetEnabled(GetComponent<ScaleHelper2>(), false);
     }
 
-    public void OnPointerRelease()
+    public void OnPointerRelease(Vector2 point)
     {
         var kitchen = level2.instance;
         if (isStop || kitchen == null)

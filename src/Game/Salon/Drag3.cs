@@ -57,7 +57,7 @@ public sealed class Drag3 : Component, IPointerPressHandler, IPointerDragHandler
         }
     }
 
-    public void OnPointerPress()
+    public void OnPointerPress(Vector2 point)
     {
         isDone = false;
         startPos = Transform.LocalPosition;
@@ -100,22 +100,21 @@ public sealed class Drag3 : Component, IPointerPressHandler, IPointerDragHandler
         }
     }
 
-    public void OnPointerDrag()
+    public void OnPointerDrag(Vector2 point, Vector2 move)
     {
         isDone = false;
         if (isStop)
         {
             return;
         }
-        var world = Pointer.WorldPosition;
-        Transform.Position = new Vector3(world.X, world.Y, Transform.Position.Z);
+        Transform.Position = new Vector3(point.X, point.Y, Transform.Position.Z);
         GetComponent<ClipPlayer>()?.Stop();
         SetEnabled(GetComponent<Animator>(), false);
         SetEnabled(GetComponent<ScaleHelper2>(), false);
         SetEnabled(GetComponent<RotateHelper>(), false);
     }
 
-    public void OnPointerRelease()
+    public void OnPointerRelease(Vector2 point)
     {
         if (!isStop)
         {

@@ -94,11 +94,11 @@ public partial class level3
     public void ChangeCirclePos()
     {
         // Without a camera there is no pointer to follow: the rest is skipped.
-        if (Find.MainCamera is not { } camera)
+        if (Find.MainCamera is null)
         {
             return;
         }
-        var world = camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));
+        var world = Pointer.WorldPosition;
         Circle.Transform.Position = new Vector3(Math.Clamp(world.X, -50f, 50f), Math.Clamp(world.Y, -375f, 375f), 0f);
         brush2.Transform.LocalPosition = ColourBrushReady;
         ArmTool(brush2);

@@ -69,10 +69,9 @@ public partial class level3 : Component, IPoseStage
 
     protected override void Update()
     {
-        if (Pointer.Down && Find.MainCamera is { } camera)
+        if (Pointer.Down && Find.MainCamera is not null)
         {
-            var world = camera.ScreenToWorld(new Vector3(Pointer.Position, 0f));
-            point = new Vector3(world.X, world.Y, 0f);
+            point = Pointer.WorldPosition;
             FingerEffect.Transform.Position = point;
             FingerEffect.GetComponent<ParticleEmitter>()?.Play();
         }

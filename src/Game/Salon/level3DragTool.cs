@@ -31,7 +31,7 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
         // A tool switched off while held never hears its release; release it here so nothing stays held or running.
         if (isHeld)
         {
-            OnPointerRelease();
+            Release();
         }
     }
 
@@ -50,8 +50,7 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
         {
             if (Pointer.Held)
             {
-                var world = PointerWorld();
-                dragged.Transform.Position = new Vector3(world.X, world.Y, 0f);
+                dragged.Transform.Position = Pointer.WorldPosition;
             }
             else
             {
@@ -79,7 +78,7 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
         }
     }
 
-    public void OnPointerPress()
+    public void OnPointerPress(Vector2 point)
     {
         var salon = level3.instance;
         if (salon == null || salon.GameDone)
@@ -100,7 +99,7 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
         }
     }
 
-    public void OnPointerDrag()
+    public void OnPointerDrag(Vector2 point, Vector2 move)
     {
         var salon = level3.instance;
         if (salon == null || salon.GameDone)
@@ -114,15 +113,16 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
         }
         if (Name is not ("oilLayer" or "steamer"))
         {
-            var world = PointerWorld();
-            Transform.Position = new Vector3(world.X, world.Y, Transform.Position.Z);
+            Transform.Position = new Vector3(point.X, point.Y, Transform.Position.Z);
         }
         SetEnabled(GetComponent<Animator>(), false);
         SetEnabled(GetComponent<ScaleHelper2>(), false);
         SetEnabled(GetComponent<HeartBeatAnimationEffect>(), false);
     }
 
-    public void OnPointerRelease()
+    public void OnPointerRelease(Vector2 point) => Release();
+
+    private void Release()
     {
         // Only the release of this tool's own press counts, so a tool released on switch-off is not released twice.
         if (!isHeld)
@@ -183,10 +183,4 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
     }
 
     private SceneObject Child(int index) => Object.GetChild(index);
-
-    private static Vector2 PointerWorld()
-    {
-        var world = Find.MainCamera!.ScreenToWorld(new Vector3(Pointer.Position, 0f));
-        return new Vector2(world.X, world.Y);
-    }
 }

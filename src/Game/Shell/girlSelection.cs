@@ -45,7 +45,7 @@ public sealed class girlSelection : Component
         ShowMusic();
         if (Pointer.Down)
         {
-            FingerEffect!.Transform.Position = Find.MainCamera!.ScreenToWorld(new Vector3(Pointer.Position, 0f)) with { Z = 0f };
+            FingerEffect!.Transform.Position = Pointer.WorldPosition;
             FingerEffect.GetComponent<ParticleEmitter>()!.Play();
         }
     }

@@ -46,7 +46,7 @@ public sealed class levelSelection : Component
     {
         if (Pointer.Down)
         {
-            touchPoint = Find.MainCamera!.ScreenToWorld(new Vector3(Pointer.Position, 0f)) with { Z = 0f };
+            touchPoint = Pointer.WorldPosition;
             FingerEffect!.Transform.Position = touchPoint;
         }
     }

@@ -51,11 +51,11 @@ public class CallbackFaultTests
 
         public void OnTriggerStay(Collider2D other) => Fail(nameof(OnTriggerStay));
 
-        public void OnPointerPress() => Fail(nameof(OnPointerPress));
+        public void OnPointerPress(Vector2 point) => Fail(nameof(OnPointerPress));
 
-        public void OnPointerDrag() => Fail(nameof(OnPointerDrag));
+        public void OnPointerDrag(Vector2 point, Vector2 move) => Fail(nameof(OnPointerDrag));
 
-        public void OnPointerRelease() => Fail(nameof(OnPointerRelease));
+        public void OnPointerRelease(Vector2 point) => Fail(nameof(OnPointerRelease));
 
         public void OnPointerClick() => Fail(nameof(OnPointerClick));
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.Input;
 
@@ -10,14 +11,18 @@ internal sealed class PointerJournal : Component, IPointerPressHandler, IPointer
 
     public Action<string>? React { get; set; }
 
-    public void OnPointerPress() => Write("press");
+    /// <summary>Each callback's world point and move (zero but for drags), in order.</summary>
+    public List<(Vector2 Point, Vector2 Move)> Points { get; } = new();
 
-    public void OnPointerDrag() => Write("drag");
+    public void OnPointerPress(Vector2 point) => Write("press", point, Vector2.Zero);
 
-    public void OnPointerRelease() => Write("release");
+    public void OnPointerDrag(Vector2 point, Vector2 move) => Write("drag", point, move);
 
-    private void Write(string what)
+    public void OnPointerRelease(Vector2 point) => Write("release", point, Vector2.Zero);
+
+    private void Write(string what, Vector2 point, Vector2 move)
     {
+        Points.Add((point, move));
         Lines.Add($"{Name} {what}");
         React?.Invoke(what);
     }

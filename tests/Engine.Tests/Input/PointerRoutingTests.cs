@@ -91,15 +91,30 @@ public class PointerRoutingTests
     [Fact]
     public void DragComesEveryFrameAfterThePressAndReleaseWhereverThePointerIs()
     {
-        var host = OneTarget(out _);
+        var host = OneTarget(out var target);
 
-        host.Press(Vector2.Zero);
+        host.Press(new Vector2(0.2f, 0.1f));
         host.MoveTo(new Vector2(4f, 2f));
         host.Step(2);
         host.Release();
         host.Step();
 
         Assert.Equal(new[] { "t press", "t drag", "t drag", "t drag", "t release" }, lines);
+        var heard = target.GetComponent<PointerJournal>()!.Points;
+        var expected = new[]
+        {
+            (new Vector2(0.2f, 0.1f), Vector2.Zero),
+            (new Vector2(4f, 2f), new Vector2(3.8f, 1.9f)),
+            (new Vector2(4f, 2f), Vector2.Zero),
+            (new Vector2(4f, 2f), Vector2.Zero),
+            (new Vector2(4f, 2f), Vector2.Zero),
+        };
+        Assert.Equal(expected.Length, heard.Count);
+        for (var i = 0; i < expected.Length; i++)
+        {
+            Approx.Near(expected[i].Item1, heard[i].Point);
+            Approx.Near(expected[i].Item2, heard[i].Move);
+        }
     }
 
     [Fact]
@@ -119,10 +134,12 @@ public class PointerRoutingTests
     {
         var points = new List<Vector3>();
         SceneObject dialog = null!;
+        PointerJournal journal = null!;
         var host = TestWorld.Loaded(_ =>
         {
             MakeCamera();
-            MakeTarget("t").GetComponent<PointerJournal>()!.React = _ => points.Add(Pointer.WorldPosition);
+            journal = MakeTarget("t").GetComponent<PointerJournal>()!;
+            journal.React = _ => points.Add(Pointer.WorldPosition);
             var overlay = UI.UiScene.Canvas("exit", overlay: true);
             dialog = UI.UiScene.Image("dialog", overlay, new Vector2(800, 500)).Object;
             dialog.SetActive(false);
@@ -137,6 +154,9 @@ public class PointerRoutingTests
 
         Assert.Equal(new[] { "t press", "t drag", "t drag", "t release" }, lines);
         Approx.Near(new Vector2(3f, 2f), new Vector2(points[1].X, points[1].Y));
+        var heard = journal.Points;
+        Approx.Near(new Vector2(-2.8f, -1.9f), heard[2].Move);
+        Assert.All(heard.Skip(2), p => Approx.Near(new Vector2(0.2f, 0.1f), p.Point));
         Assert.All(points.Skip(2), p => Approx.Near(new Vector2(0.2f, 0.1f), new Vector2(p.X, p.Y)));
         Assert.Equal(4f, Pointer.WorldPosition.X, 1e-4f);
     }

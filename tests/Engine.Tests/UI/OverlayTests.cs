@@ -13,7 +13,7 @@ public class OverlayTests
     {
         public int Count { get; private set; }
 
-        public void OnPointerPress() => Count++;
+        public void OnPointerPress(Vector2 point) => Count++;
     }
 
     [Fact]

@@ -20,11 +20,11 @@ public class PlayerFailureTests
 
         public int BreaksAt { get; init; }
 
-        public void OnPointerPress()
+        public void OnPointerPress(System.Numerics.Vector2 point)
         {
         }
 
-        public void OnPointerRelease()
+        public void OnPointerRelease(System.Numerics.Vector2 point)
         {
             if (++releases == BreaksAt)
             {

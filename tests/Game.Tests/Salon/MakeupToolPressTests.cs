@@ -50,12 +50,12 @@ public class MakeupToolPressTests
         var drag = tool.GetComponent<level3DragTool>()!;
         var tip = tool.GetChild(0);
 
-        drag.OnPointerPress();
+        drag.OnPointerPress(System.Numerics.Vector2.Zero);
         Assert.Equal(tipShown, tip.ActiveSelf && tip.GetComponent<BoxCollider2D>()!.Enabled);
         Assert.Equal(eyesClosed, studio.closeEye!.ActiveSelf && studio.closeLayer!.ActiveSelf);
 
         drag.isStop = lockedWhileHeld;
-        drag.OnPointerRelease();
+        drag.OnPointerRelease(System.Numerics.Vector2.Zero);
         Assert.False(tip.ActiveSelf);
         Assert.False(studio.closeEye.ActiveSelf);
     }

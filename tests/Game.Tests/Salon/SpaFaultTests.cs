@@ -102,8 +102,8 @@ public class SpaFaultTests
         Assert.Equal(2, salon.cocumberCount);
 
         var slice = salon.cocumber[0].GetComponent<level3DragTool>()!;
-        slice.OnPointerPress();
-        slice.OnPointerRelease();
+        slice.OnPointerPress(System.Numerics.Vector2.Zero);
+        slice.OnPointerRelease(System.Numerics.Vector2.Zero);
         Assert.Equal(2, salon.cocumberCount);
     }
 
