@@ -105,7 +105,8 @@ public sealed class EndToEndPlayer
             return;
         }
         var tool = armed.OrderBy(o => tries.GetValueOrDefault(o)).First();
-        WaitStill(tool);
+        // Trays slide in and tools bounce into their slots; a press is aimed once the tool is still.
+        ToolAim.WaitUntilStill(host, tool, stillFrames: 2);
         if (!rules.IsArmed(tool) || rules.IsSpent(tool))
         {
             return;
@@ -277,20 +278,6 @@ public sealed class EndToEndPlayer
         host.Step(WatchFrames);
         StepDone?.Invoke(button.Object.Name);
         return true;
-    }
-
-    // Trays slide in and tools bounce into their slots; a press is aimed once the tool is still.
-    private void WaitStill(SceneObject tool)
-    {
-        var last = tool.Transform.Position;
-        var still = 0;
-        host.RunUntil(() =>
-        {
-            var now = tool.Transform.Position;
-            still = Vector3.DistanceSquared(now, last) < 1e-8f ? still + 1 : 0;
-            last = now;
-            return still >= 2;
-        }, 150);
     }
 
     private void Note(string round) => rounds.Add($"frame {Frame - startFrame}: {round}");

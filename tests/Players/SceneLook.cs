@@ -20,7 +20,7 @@ public static class SceneLook
         Colliders(host).Select(c => c.Object).Where(HasPressHandler).Distinct().ToArray();
 
     /// <summary>True when one of the object's components hears pointer presses.</summary>
-    public static bool HasPressHandler(SceneObject obj) => obj.GetComponent<IPointerPressHandler>() is not null;
+    public static bool HasPressHandler(SceneObject obj) => DrawnBounds.HasPressHandler(obj);
 
     /// <summary>Interactable buttons on active objects of the active scene and the survivors.</summary>
     public static IReadOnlyList<Button> Buttons(HeadlessHost host)
@@ -43,20 +43,7 @@ public static class SceneLook
     /// <summary>Where a player presses an object: inside its drawn picture, at the middle of where the picture and
     /// its own collider overlap (the picture's middle when they do not); with nothing drawn, the collider's centre,
     /// else its position.</summary>
-    public static Vector2 PressPoint(SceneObject obj)
-    {
-        var collider = obj.GetComponent<Collider2D>();
-        if (ScreenLayout.DrawnBox(obj) is { } drawn)
-        {
-            return Middle(collider is not null && ScreenLayout.Overlap(drawn, collider.Shape.Bounds) is { } both ? both : drawn);
-        }
-        if (collider is not null)
-        {
-            return Centre(collider);
-        }
-        var position = obj.Transform.Position;
-        return new Vector2(position.X, position.Y);
-    }
+    public static Vector2 PressPoint(SceneObject obj) => DrawnBounds.PressPoint(obj);
 
     /// <summary>
     /// The boxes of what shows now, leaving out the object <paramref name="except"/> with everything below it, and
@@ -75,7 +62,7 @@ public static class SceneLook
                 if (renderer.IsActiveAndEnabled && renderer.Sprite is { } sprite && renderer.Color.A > 0f
                     && renderer.MaskInteraction != MaskInteraction.VisibleInsideMask && !IsUnder(renderer.Object, except))
                 {
-                    boxes.Add(ScreenLayout.SpriteBox(renderer.Transform, sprite));
+                    boxes.Add(DrawnBounds.SpriteBox(renderer.Transform, sprite));
                 }
             }
             foreach (var graphic in root.GetComponentsInChildren<UiGraphic>())
@@ -113,8 +100,6 @@ public static class SceneLook
         var shown = ScreenLayout.Overlap(box, new Aabb(min, max)) is { } s ? s.Max - s.Min : Vector2.Zero;
         return shown.X >= 0.9f * view.X && shown.Y >= 0.9f * view.Y;
     }
-
-    private static Vector2 Middle(Aabb box) => (box.Min + box.Max) / 2f;
 
     /// <summary>The object the pointer holds a press on, or null.</summary>
     public static SceneObject? Pressed(HeadlessHost host) => host.World.GetSystem<PointerRouter>().Pressed;

@@ -144,51 +144,7 @@ public static class ScreenLayout
     }
 
     /// <summary>The box of every sprite drawn at the object and below it, leaving out other tools under it; null when nothing is drawn.</summary>
-    public static Aabb? DrawnBox(SceneObject root)
-    {
-        Aabb? box = null;
-        void Visit(SceneObject obj)
-        {
-            if (!obj.ActiveInHierarchy || (!ReferenceEquals(obj, root) && SceneLook.HasPressHandler(obj) && obj.GetComponent<Collider2D>() is not null))
-            {
-                return;
-            }
-            foreach (var renderer in obj.GetComponents<SpriteRenderer>())
-            {
-                if (renderer.IsActiveAndEnabled && renderer.Sprite is { } sprite && renderer.Color.A > 0f)
-                {
-                    box = Union(box, SpriteBox(renderer.Transform, sprite));
-                }
-            }
-            if (obj.GetComponent<UiGraphic>() is { IsActiveAndEnabled: true } && obj.GetComponent<UiRect>() is { } rect)
-            {
-                box = Union(box, rect.WorldCorners.Bounds);
-            }
-            foreach (var child in obj.Children)
-            {
-                Visit(child);
-            }
-        }
-        Visit(root);
-        return box;
-    }
-
-    internal static Aabb SpriteBox(Transform transform, Sprite sprite)
-    {
-        var size = sprite.Size;
-        var left = -sprite.Pivot.X * size.X;
-        var bottom = -sprite.Pivot.Y * size.Y;
-        var corners = new[]
-        {
-            new Vector2(left, bottom), new Vector2(left + size.X, bottom),
-            new Vector2(left, bottom + size.Y), new Vector2(left + size.X, bottom + size.Y),
-        }.Select(c =>
-        {
-            var world = transform.TransformPoint(new Vector3(c, 0f));
-            return new Vector2(world.X, world.Y);
-        }).ToArray();
-        return new Aabb(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
+    public static Aabb? DrawnBox(SceneObject root) => DrawnBounds.Of(root);
 
     // Anything inside a scroll view shows only within its viewport; null when nothing of it shows.
     private static Aabb? Clipped(SceneObject obj, Aabb box)
@@ -219,13 +175,7 @@ public static class ScreenLayout
         return false;
     }
 
-    internal static Aabb? Overlap(Aabb a, Aabb b)
-    {
-        var box = new Aabb(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
-        return Width(box) >= 0f && Height(box) >= 0f ? box : null;
-    }
-
-    private static Aabb Union(Aabb? a, Aabb b) => a is { } box ? new Aabb(Vector2.Min(box.Min, b.Min), Vector2.Max(box.Max, b.Max)) : b;
+    internal static Aabb? Overlap(Aabb a, Aabb b) => DrawnBounds.Overlap(a, b);
 
     private static float Width(Aabb box) => box.Max.X - box.Min.X;
 

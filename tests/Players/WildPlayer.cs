@@ -178,7 +178,7 @@ public static class WildPlayer
             }
             var tool = pressables[random.Next(pressables.Count)];
             Note($"pick '{SceneLook.PathOf(tool)}' and let go early");
-            host.Press(SceneLook.PressPoint(tool));
+            host.PressOn(tool);
             var frames = random.Next(25);
             for (var i = 0; i < frames; i++)
             {

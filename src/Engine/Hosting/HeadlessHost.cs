@@ -157,6 +157,22 @@ public sealed class HeadlessHost
     /// <summary>Presses and releases at the centre of a UI object (see <see cref="CentreOf"/>).</summary>
     public void Click(SceneObject uiObject) => Tap(CentreOf(uiObject));
 
+    /// <summary>Puts the pointer down inside what the object draws (see <see cref="DrawnBounds.PressPoint"/>) and runs
+    /// one frame.</summary>
+    public void PressOn(SceneObject obj) => Press(PressPointOf(obj));
+
+    /// <summary>Moves the pointer (held or not) inside what the object draws and runs one frame.</summary>
+    public void MoveOnto(SceneObject obj) => MoveTo(PressPointOf(obj));
+
+    /// <summary>Presses and releases inside what the object draws.</summary>
+    public void ClickOn(SceneObject obj) => Tap(PressPointOf(obj));
+
+    private Vector2 PressPointOf(SceneObject obj)
+    {
+        World.MakeCurrent();
+        return DrawnBounds.PressPoint(obj);
+    }
+
     /// <summary>Presses the back key and runs one frame.</summary>
     public void PressBack()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Rendering;
 
 namespace Engine.Input;
 
@@ -20,6 +21,9 @@ public static class Pointer
             return new Vector3(point.X, point.Y, 0f);
         }
     }
+
+    /// <summary>The pointer in world units through the given camera, <paramref name="depth"/> in front of it.</summary>
+    public static Vector3 Through(Camera camera, float depth) => camera.ScreenToWorld(new Vector3(Position, depth));
 
     internal static Vector2 ToWorld(World world, Vector2 screen)
     {

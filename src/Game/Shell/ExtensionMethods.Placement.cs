@@ -64,8 +64,7 @@ public static partial class ExtensionMethods
     public static void getMousePosition(this SceneObject obj)
     {
         var camera = Find.ByName(MainCameraName)!.GetComponent<Camera>()!;
-        var pointer = Pointer.Position;
-        obj.Transform.Position = camera.ScreenToWorld(new Vector3(pointer.X, pointer.Y, PointerDepth));
+        obj.Transform.Position = Pointer.Through(camera, PointerDepth);
     }
 
     /// <summary>Writes the group's children, in order, into the array from entry 0 on.</summary>

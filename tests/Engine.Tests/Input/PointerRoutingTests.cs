@@ -118,6 +118,33 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void TheHostAimsAtWhatAnObjectDrawsWhereItOverlapsItsCollider()
+    {
+        SceneObject target = null!;
+        SceneObject marker = null!;
+        var host = TestWorld.Loaded(_ =>
+        {
+            MakeCamera();
+            target = MakeTarget("t", x: 2f);
+            // A picture hanging up and right of its object: only its lower-left quarter lies over the collider.
+            target.AddComponent(new SpriteRenderer { Sprite = new Sprite("corner", "test/corner", 100f, 100f, Vector2.Zero) });
+            marker = new SceneObject("marker");
+            marker.Transform.LocalPosition = new Vector3(-3f, 1f, 0f);
+        });
+        var heard = target.GetComponent<PointerJournal>()!.Points;
+
+        host.PressOn(target);
+        host.MoveOnto(marker);
+        host.Release();
+        host.ClickOn(target);
+
+        Assert.Equal(new[] { "t press", "t drag", "t release", "t press", "t release" }, lines);
+        Approx.Near(new Vector2(2.25f, 0.25f), heard[0].Point);
+        Approx.Near(new Vector2(-3f, 1f), heard[1].Point);
+        Approx.Near(new Vector2(2.25f, 0.25f), heard[3].Point);
+    }
+
+    [Fact]
     public void AClickQuickerThanAFrameIsAPressAndThenARelease()
     {
         var host = OneTarget(out _);
@@ -276,6 +303,8 @@ public class PointerRoutingTests
         Assert.Equal(11f, seen[0].World.X, 1e-4f);
         Assert.Equal(-1.5f, seen[0].World.Y, 1e-4f);
         Assert.Equal(0f, seen[0].World.Z);
+        host.World.MakeCurrent();
+        Approx.Near(new Vector3(11f, -1.5f, 90f), Pointer.Through(host.World.MainCamera!, 100f));
     }
 
     [Fact]

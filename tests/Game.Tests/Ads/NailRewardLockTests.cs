@@ -82,7 +82,7 @@ public class NailRewardLockTests
         }
         else
         {
-            host.Press(NailDriver.At(salon.brushNail));
+            host.Press(At(salon.brushNail));
             host.Step();
         }
 

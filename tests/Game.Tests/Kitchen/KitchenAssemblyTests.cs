@@ -81,13 +81,13 @@ public class KitchenAssemblyTests
         for (var i = 0; i < level2.Foods; i++)
         {
             play.WaitArmed(kitchen.food[i]);
-            Assert.Equal(1, kitchen.food.Count(Armed));
+            Assert.Equal(1, kitchen.food.Count(f => Armed(f)));
             play.DragTo(kitchen.food[i], kitchen.dummyMouth);
             Assert.True(play.Host.RunUntil(() => !kitchen.food[i].ActiveSelf, 300));
         }
         play.Host.RunSeconds(5f);
         Assert.Equal(level2.Foods, kitchen.foodCounter);
-        Assert.DoesNotContain(kitchen.food, Armed);
+        Assert.DoesNotContain(kitchen.food, f => Armed(f));
     }
 
     [Fact]

@@ -55,12 +55,7 @@ internal sealed class KitchenDriver
         return driver;
     }
 
-    public static Vector2 At(SceneObject obj) => new(obj.Transform.Position.X, obj.Transform.Position.Y);
-
     public static level2DragTool Drag(SceneObject obj) => obj.GetComponent<level2DragTool>()!;
-
-    public static bool Armed(SceneObject tool) =>
-        tool.ActiveInHierarchy && tool.GetComponent<BoxCollider2D>()!.Enabled && !Drag(tool).isStop;
 
     public static bool Locked(SceneObject tool) => !tool.GetComponent<BoxCollider2D>()!.Enabled && Drag(tool).isStop;
 

@@ -79,7 +79,7 @@ public class ScreenLayoutTests
             look("tool grid back");
             for (var page = 1; page < salon.table.ChildCount; page++)
             {
-                host.Tap(SceneLook.PressPoint(salon.tableF.FindChild("arrowNext")!));
+                host.ClickOn(salon.tableF.FindChild("arrowNext")!);
                 host.RunSeconds(1.2f);
                 look($"page {page}");
                 var table = ScreenLayout.DrawnBox(salon.ToolGrid.FindChild("panel")!)!.Value;
@@ -90,7 +90,7 @@ public class ScreenLayoutTests
                         $"'{tool.Name}' on page {page} ({box}) sticks out of the tool grid's table ({table})");
                 }
             }
-            host.Tap(SceneLook.PressPoint(salon.table.GetChild(salon.table.ChildCount - 1).FindChild("decBtn1")!));
+            host.ClickOn(salon.table.GetChild(salon.table.ChildCount - 1).FindChild("decBtn1")!);
             host.RunSeconds(1.5f);
             look("decoration grid");
         });

@@ -114,7 +114,7 @@ public class ContactRoutingTests
 
         Assert.True(salon.handIndi.ActiveSelf);
         Assert.Equal(picked ?? 7, salon.current);
-        Assert.Equal(picked is not null, SpaDriver.Armed(salon.brush2));
+        Assert.Equal(picked is not null, Armed(salon.brush2));
     }
 
     private static (HeadlessHost Host, level3 Salon) Load(string scene)

@@ -32,7 +32,6 @@ public class Drag3Tests
         return salon.decGrids[tab].GetChild(0).GetChild(0).GetChild(item).GetChild(0);
     }
 
-    private static Vector2 At(SceneObject obj) => new(obj.Transform.Position.X, obj.Transform.Position.Y);
 
     public static TheoryData<int, Vector3, float> Zooms => new()
     {

@@ -10,8 +10,7 @@ namespace Game.Tests.Salon;
 [Collection(SalonCollection.Name)]
 public class NailCareTests
 {
-    private static bool Armed(SceneObject tool) =>
-        tool.GetComponent<BoxCollider2D>()!.Enabled && !tool.GetComponent<level3DragTool>()!.isStop;
+    private static bool Armed(SceneObject tool) => global::Players.ToolAim.Armed(tool, evenHidden: true);
 
     private static float Alpha(SceneObject obj) => obj.GetComponent<SpriteRenderer>()!.Color.A;
 
@@ -77,8 +76,8 @@ public class NailCareTests
             play.Host.RunSeconds(1f);
 
             Assert.True(salon.handIndi2.ActiveInHierarchy);
-            var hint = NailDriver.At(salon.handIndi2);
-            var pointedAt = salon.circlesN.Children.OrderBy(c => Vector2.Distance(NailDriver.At(c), hint)).First();
+            var hint = At(salon.handIndi2);
+            var pointedAt = salon.circlesN.Children.OrderBy(c => Vector2.Distance(At(c), hint)).First();
             Assert.True(pointedAt.ActiveSelf, $"after nail {nail} the hint points at circle {pointedAt.Name}, whose turn is over");
             // At its own size and upright, as the other hint hands.
             Assert.Equal(salon.handIndi.Transform.LossyScale.X, salon.handIndi2.Transform.LossyScale.X, 3);
@@ -91,7 +90,7 @@ public class NailCareTests
     {
         var care = SpaDriver.Load("nailSalon");
         var salon = care.Salon;
-        var rules = global::Players.ScenePlays.For("nailSalon") with { Ended = () => SpaDriver.Armed(salon.handShower) };
+        var rules = global::Players.ScenePlays.For("nailSalon") with { Ended = () => global::Players.ToolAim.Armed(salon.handShower) };
         new global::Players.EndToEndPlayer(care.Host, rules).PlayToEnd(3000);
         care.WaitArmed(salon.handShower);
         Assert.Contains(salon.foam.GetChild(SalonParts.Points).Children, blob => blob.ActiveInHierarchy);

@@ -212,7 +212,7 @@ public class NailDecorationTests
         Assert.All(targets, target => Assert.False(target.GetComponent<SpriteRenderer>()!.Enabled));
 
         play.Host.Press(play.Host.CentreOf(button));
-        play.Host.MoveTo(NailDriver.At(targets[2]));
+        play.Host.MoveTo(At(targets[2]));
         play.Host.Step(3);
         Assert.True(Shows(targets[2], ring));
         Assert.False(follower.GetComponent<SpriteRenderer>()!.Enabled);

@@ -56,8 +56,6 @@ internal sealed class NailDriver
         return driver;
     }
 
-    public static Vector2 At(SceneObject obj) => new(obj.Transform.Position.X, obj.Transform.Position.Y);
-
     public static string N(int i) => i.ToString(CultureInfo.InvariantCulture);
 
     public SceneObject Circle(int nail) => Salon.circlesN.GetChild(nail);

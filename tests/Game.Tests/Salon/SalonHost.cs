@@ -36,8 +36,6 @@ internal static class SalonHost
 
     public static level3 Controller => level3.instance;
 
-    public static Vector2 At(SceneObject obj) => new(obj.Transform.Position.X, obj.Transform.Position.Y);
-
     public static level3DragTool Drag(SceneObject obj) => obj.GetComponent<level3DragTool>()!;
 
     public static bool ColliderOn(SceneObject obj) => obj.GetComponent<Collider2D>()!.Enabled;

@@ -42,11 +42,6 @@ internal sealed class SpaDriver
         return driver;
     }
 
-    public static Vector2 At(SceneObject obj) => new(obj.Transform.Position.X, obj.Transform.Position.Y);
-
-    public static bool Armed(SceneObject tool) =>
-        tool.ActiveInHierarchy && tool.GetComponent<BoxCollider2D>()!.Enabled && !tool.GetComponent<level3DragTool>()!.isStop;
-
     public static bool Locked(SceneObject tool) =>
         !tool.GetComponent<BoxCollider2D>()!.Enabled && tool.GetComponent<level3DragTool>()!.isStop;
 
@@ -54,15 +49,7 @@ internal sealed class SpaDriver
     public void WaitArmed(SceneObject tool, int maxFrames = 400)
     {
         Assert.True(Host.RunUntil(() => Armed(tool), maxFrames), $"'{tool.Name}' was never armed");
-        var last = tool.Transform.Position;
-        var stillFrames = 0;
-        Host.RunUntil(() =>
-        {
-            var now = tool.Transform.Position;
-            stillFrames = Vector3.DistanceSquared(now, last) < 1e-8f ? stillFrames + 1 : 0;
-            last = now;
-            return stillFrames >= 3;
-        }, 150);
+        WaitUntilStill(Host, tool, stillFrames: 3);
     }
 
     /// <summary>Picks the tool up and moves it so that <paramref name="tip"/> passes over each target in turn.</summary>
