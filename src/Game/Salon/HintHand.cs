@@ -36,7 +36,7 @@ public sealed record HintHand(bool? Shown, Func<level3, Vector3>? Place = null, 
         }
         if (Turn is { } degrees)
         {
-            hand.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
+            hand.Transform.Rotation = TurnedZ(degrees);
         }
         if (Clip is not null)
         {

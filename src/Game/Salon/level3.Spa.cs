@@ -787,20 +787,6 @@ public partial class level3
         MaskPoint(point, maskOn);
     });
 
-    private static void EachChild(SceneObject? parent, Action<SceneObject> act)
-    {
-        if (parent is null)
-        {
-            return;
-        }
-        foreach (var child in parent.Children.ToArray())
-        {
-            act(child);
-        }
-    }
-
     private static ParticleEmitter? ParticlesOf(SceneObject tool, int child) =>
         tool.GetChild(child).GetComponent<ParticleEmitter>();
-
-    private static Quaternion TurnedZ(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
 }

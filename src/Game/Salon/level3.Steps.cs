@@ -118,15 +118,6 @@ public partial class level3
         }
     }
 
-    /// <summary>Sets or clears the drag lock of a tool that has the drag component.</summary>
-    private static void SetDragLock(SceneObject tool, bool stopped)
-    {
-        if (tool.GetComponent<level3DragTool>() is { } drag)
-        {
-            drag.isStop = stopped;
-        }
-    }
-
     // A colour point under a brush: counted, its colour shown, its trigger spent.
     private void RubPoint(SceneObject point)
     {

@@ -11,12 +11,12 @@ namespace Game.Salon;
 /// is set, and a release applies the rest side and glides the tool back where it was picked up. Contacts are
 /// routed by the route table.
 /// </summary>
-public partial class level3DragTool : Component, IPointerPressHandler, IPointerDragHandler, IPointerReleaseHandler
+public partial class level3DragTool : Component, IPointerPressHandler, IPointerDragHandler, IPointerReleaseHandler, IDragLock
 {
     private const int DrawnOnTop = 38;
     private const float GlideStep = 0.2f;
 
-    public bool isStop;
+    public bool isStop { get; set; }
     public bool isDone;
     public SceneObject? dragged;
 
@@ -375,7 +375,7 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
 
     private ParticleEmitter? ChildParticles(int index) => Child(index).GetComponent<ParticleEmitter>();
 
-    private void TurnTo(float degrees) => Transform.Rotation = TurnZ(degrees);
+    private void TurnTo(float degrees) => Transform.Rotation = TurnedZ(degrees);
 
     private void DrawOnTop()
     {
@@ -385,8 +385,6 @@ public partial class level3DragTool : Component, IPointerPressHandler, IPointerD
     }
 
     private void DrawOrderBack() => GetComponent<SpriteRenderer>()!.SortingOrder = itemOrder;
-
-    private static Quaternion TurnZ(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
 
     private static Vector2 PointerWorld()
     {
