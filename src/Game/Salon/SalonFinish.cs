@@ -20,6 +20,9 @@ public sealed class SalonFinish
 
     public Vector3? RestScale { get; init; }
 
+    /// <summary>With no <see cref="RestScale"/>, the tool takes the scale its pose rests at in this scene.</summary>
+    public bool AtRestSize { get; init; }
+
     /// <summary>Whatever else the stage does while it locks the tool.</summary>
     public Action? Lock { get; init; }
 

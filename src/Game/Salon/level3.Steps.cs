@@ -5,6 +5,8 @@ namespace Game.Salon;
 /// <summary>How every salon step ends and how the next tool is armed; the stages give the values.</summary>
 public partial class level3
 {
+    private readonly HashSet<string> finishedSteps = new();
+
     /// <summary>A random burst effect, then the completion sound.</summary>
     public void CompletionBurst()
     {
@@ -30,6 +32,42 @@ public partial class level3
         rays.Transform.LocalPosition = local;
     }
 
+    /// <summary>
+    /// Runs one hit of the rub step named <paramref name="step"/>. A step ends once: hits that reach it after its
+    /// finisher, even within the same physics step, change nothing.
+    /// </summary>
+    private void Rub(string step, Func<RubStep> describe)
+    {
+        if (!IsOpen(step))
+        {
+            return;
+        }
+        var rub = describe();
+        if (rub.Counted)
+        {
+            MaskCounter += 1;
+        }
+        if (rub.Sound is { } sound)
+        {
+            PlayIfIdle(sound);
+        }
+        if (rub.Points > 0)
+        {
+            PointProgress(rub.Points);
+        }
+        if (rub.FillRate > 0f)
+        {
+            FillProgress(rub.FillRate);
+        }
+        rub.Hit?.Invoke();
+        if (!rub.Done())
+        {
+            return;
+        }
+        Close(step);
+        FinishStep(rub.Finish());
+    }
+
     /// <summary>Ends a step in the salon's fixed order, within the caller's call.</summary>
     public void FinishStep(SalonFinish finish)
     {
@@ -51,7 +89,9 @@ public partial class level3
         {
             tool.Transform.Rotation = Quaternion.Identity;
         }
-        if (finish.RestScale is { } scale)
+        // A finished tool goes home at its rest size, not at the size it was held at.
+        var restScale = finish.RestScale ?? (finish.AtRestSize ? level3DragTool.RestScaleOf(tool) : null);
+        if (restScale is { } scale)
         {
             tool.Transform.LocalScale = scale;
         }
@@ -127,5 +167,24 @@ public partial class level3
         makeupParticle.Play();
         SetEnabled(point.GetComponent<SpriteMask>(), true);
         SetEnabled(point.GetComponent<CircleCollider2D>(), false);
+    }
+
+    private bool IsOpen(string step) => !finishedSteps.Contains(step);
+
+    private void Close(string step) => finishedSteps.Add(step);
+
+    /// <summary>One point hit: the bar shown and raised by one n-th.</summary>
+    private void PointProgress(int n)
+    {
+        statusSlider.Object.SetActive(true);
+        statusSlider.Value += 1f / n;
+    }
+
+    /// <summary>A rub raises the fill value by a share of what remains, and the bar shows it.</summary>
+    private void FillProgress(float rate)
+    {
+        statusSlider.Object.SetActive(true);
+        fillValue += (1f - fillValue) * rate;
+        statusSlider.Value = fillValue;
     }
 }
