@@ -181,36 +181,46 @@ public partial class level3
         Tool = nailFiler,
     });
 
-    public void filerRub(SceneObject currentNail)
-    {
-        PlayIfIdle(rubSound);
-        var filings = nailFiler.GetChild(SalonParts.TipParticles).GetComponent<ParticleEmitter>();
-        filings?.Play();
-        FillProgress(FilerRate);
-        var shown = statusSlider.Value;
-        var layer = ShapeLayer(currentNail);
-        SetAlpha(currentNail.GetChild(1), 1f - shown);
-        SetAlpha(currentNail.GetChild(0), 1f - shown);
-        SetAlpha(layer, shown);
-        if (fillValue < FilerDone)
-        {
-            return;
-        }
+    // Unguarded: each nail is filed once, and the finisher switches that nail's collider off.
+    public void filerRub(SceneObject currentNail) => Rub(FileRub(currentNail, nailFiler.GetChild(SalonParts.TipParticles).GetComponent<ParticleEmitter>()));
 
-        layer.GetComponent<SpriteRenderer>()!.Color = Color.White;
-        SetEnabled(currentNail.GetComponent<BoxCollider2D>(), false);
-        SetEnabled(nailFiler.GetComponent<BoxCollider2D>(), false);
-        SetEnabled(nailFiler.GetComponent<ScaleHelper2>(), false);
-        SetDragLock(nailFiler, true);
-        SetAlpha(currentNail.GetChild(1), 1f - statusSlider.Value);
-        nailFiler.Transform.LocalScale = new Vector3(0.3f, 0.3f, 0f);
-        nailFiler.Transform.Rotation = Quaternion.Identity;
-        Tweens.MoveTo(nailFiler, new TweenArgs { Position = Vector3.Zero, IsLocal = true, Ease = EaseType.easeInCubic, Time = 0.4f });
-        ResetBar();
-        CompletionBurst();
-        rubSound.Stop();
-        filings?.Stop();
-        StartSequence(circleAppear2());
+    private RubStep FileRub(SceneObject currentNail, ParticleEmitter? filings)
+    {
+        var layer = ShapeLayer(currentNail);
+        return new RubStep
+        {
+            Sound = rubSound,
+            FillRate = FilerRate,
+            Hit = () =>
+            {
+                filings?.Play();
+                var shown = statusSlider.Value;
+                SetAlpha(currentNail.GetChild(1), 1f - shown);
+                SetAlpha(currentNail.GetChild(0), 1f - shown);
+                SetAlpha(layer, shown);
+            },
+            Done = () => fillValue >= FilerDone,
+            Finish = () => new SalonFinish
+            {
+                Tool = nailFiler,
+                Colliders = [currentNail.GetComponent<BoxCollider2D>()],
+                PulseOff = true,
+                ResetRotation = true,
+                RestScale = new Vector3(0.3f, 0.3f, 0f),
+                MakeWhole = () =>
+                {
+                    layer.GetComponent<SpriteRenderer>()!.Color = Color.White;
+                    SetAlpha(currentNail.GetChild(1), 1f - statusSlider.Value);
+                },
+                Ease = EaseType.easeInCubic,
+                Time = 0.4f,
+                Sounds = [rubSound],
+                Particles = [filings],
+                RaysTo = null,
+                VoiceLine = false,
+                Next = () => StartSequence(circleAppear2()),
+            },
+        };
     }
 
     public IEnumerator circleAppear2()

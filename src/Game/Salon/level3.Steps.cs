@@ -38,11 +38,17 @@ public partial class level3
     /// </summary>
     private void Rub(string step, Func<RubStep> describe)
     {
-        if (!IsOpen(step))
+        if (IsOpen(step))
         {
-            return;
+            RunHit(describe(), () => Close(step));
         }
-        var rub = describe();
+    }
+
+    /// <summary>Runs one hit of a rub step that may be worked again later, so it is never closed for good.</summary>
+    private void Rub(RubStep rub) => RunHit(rub, null);
+
+    private void RunHit(RubStep rub, Action? close)
+    {
         if (rub.Counted)
         {
             MaskCounter += 1;
@@ -55,6 +61,12 @@ public partial class level3
         {
             PointProgress(rub.Points);
         }
+        if (rub.FillPoints > 0)
+        {
+            statusSlider.Object.SetActive(true);
+            fillValue += 1f / rub.FillPoints;
+            statusSlider.Value = fillValue;
+        }
         if (rub.FillRate > 0f)
         {
             FillProgress(rub.FillRate);
@@ -64,7 +76,7 @@ public partial class level3
         {
             return;
         }
-        Close(step);
+        close?.Invoke();
         FinishStep(rub.Finish());
     }
 
