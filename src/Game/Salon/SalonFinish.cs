@@ -36,6 +36,9 @@ public sealed class SalonFinish
 
     public float Time { get; init; } = 0.7f;
 
+    /// <summary>The burst effect played with the completion sound in place of a random one.</summary>
+    public Action? Burst { get; init; }
+
     /// <summary>Looping sounds to stop; empty entries are skipped.</summary>
     public AudioSource?[] Sounds { get; init; } = [];
 

@@ -181,46 +181,55 @@ public partial class level3
         }
     }
 
-    public void brushRubNail(SceneObject collision)
+    // Unguarded: every nail is painted in its turn, and the finisher switches the brush's tip off.
+    public void brushRubNail(SceneObject collision) => Rub(PolishRub(collision, maskNail!));
+
+    private RubStep PolishRub(SceneObject collision, SceneObject points) => new()
     {
-        RubPoint(collision);
-        var points = maskNail!;
-        PointProgress(points.ChildCount);
-        if (MaskCounter < points.ChildCount)
+        Counted = true,
+        Sound = rubSound,
+        Points = points.ChildCount,
+        Hit = () => ColourPoint(collision),
+        Done = () => MaskCounter >= points.ChildCount,
+        Finish = () =>
         {
-            return;
-        }
-
-        isColoredd = true;
-        LockBrush(brushNail);
-        EachChild(points, point => ArmPoint(point, false));
-
-        var polish = frontNail.GetComponent<SpriteRenderer>()!.Sprite;
-        frontNail.SetActive(false);
-        var baked = backNail.GetComponent<SpriteRenderer>()!;
-        baked.Enabled = true;
-        baked.Sprite = polish;
-
-        ShowLayer(decoNail[1], baked.Sprite);
-        Tweens.MoveTo(brushNail, new TweenArgs { Position = new Vector3(10f, 4.08f, 0f), IsLocal = true, Ease = EaseType.linear, Time = 0.3f });
-        ResetBar();
-        StartSequence(characterExp());
-
-        applyEffect = BurstAt(decoNail[1]);
-        makeupParticle.Stop();
-        completion.Play();
-        rubSound.Stop();
-        tickBtn1.SetActive(true);
-
-        if (GridNumber == 0)
-        {
-            ShowLayer(currentNail.GetChild(2), polish);
-        }
-        else if (GridNumber == 1)
-        {
-            ShowLayer(currentNail.GetChild(3), polish);
-        }
-    }
+            var polish = frontNail.GetComponent<SpriteRenderer>()!.Sprite;
+            return new SalonFinish
+            {
+                Tool = brushNail,
+                Colliders = [brushNail.GetChild(0).GetComponent<BoxCollider2D>()],
+                Lock = () => isColoredd = true,
+                MakeWhole = () =>
+                {
+                    EachChild(points, point => ArmPoint(point, false));
+                    frontNail.SetActive(false);
+                    var baked = backNail.GetComponent<SpriteRenderer>()!;
+                    baked.Enabled = true;
+                    baked.Sprite = polish;
+                    ShowLayer(decoNail[1], baked.Sprite);
+                },
+                Home = new Vector3(10f, 4.08f, 0f),
+                Time = 0.3f,
+                VoiceFirst = true,
+                Burst = () => applyEffect = BurstAt(decoNail[1]),
+                Sounds = [rubSound],
+                Particles = [makeupParticle],
+                RaysTo = null,
+                Next = () =>
+                {
+                    tickBtn1.SetActive(true);
+                    if (GridNumber == 0)
+                    {
+                        ShowLayer(currentNail.GetChild(2), polish);
+                    }
+                    else if (GridNumber == 1)
+                    {
+                        ShowLayer(currentNail.GetChild(3), polish);
+                    }
+                },
+            };
+        },
+    };
 
     public void decApply()
     {

@@ -121,7 +121,15 @@ public partial class level3
         {
             StartSequence(characterExp());
         }
-        CompletionBurst();
+        if (finish.Burst is { } burst)
+        {
+            burst();
+            completion.Play();
+        }
+        else
+        {
+            CompletionBurst();
+        }
 
         foreach (var sound in finish.Sounds)
         {
@@ -170,11 +178,9 @@ public partial class level3
         }
     }
 
-    // A colour point under a brush: counted, its colour shown, its trigger spent.
-    private void RubPoint(SceneObject point)
+    // A colour point under a brush: its colour shown, its trigger spent.
+    private void ColourPoint(SceneObject point)
     {
-        MaskCounter += 1;
-        PlayIfIdle(rubSound);
         makeupParticle.Transform.Position = point.Transform.Position;
         makeupParticle.Play();
         SetEnabled(point.GetComponent<SpriteMask>(), true);
