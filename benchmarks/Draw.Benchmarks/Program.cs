@@ -4,4 +4,4 @@ using Draw.Benchmarks;
 Console.WriteLine("Warning: a Debug build; run with -c Release for figures worth comparing.");
 #endif
 
-return DrawBenchmark.Run(Console.Out);
+return FrameReplay.Run(Console.Out);

@@ -48,6 +48,7 @@ public sealed class DesktopHost
             ? DesktopSettings.Load(settingsPath, log)
             : DesktopSettings.LoadBesideProgram(log);
         using var services = new DesktopServices(settings, options, log);
+        var warmer = new ArtWarmer(catalogue);
         var world = new World(new WorldOptions
         {
             Ads = services.Ads,
@@ -64,7 +65,11 @@ public sealed class DesktopHost
             Log = log,
             Seed = options.Seed,
             ScreenSize = new(settings.Window.Width, settings.Window.Height),
+            ArtWarmer = warmer,
         });
+        // The first scene's pictures are made while the window opens.
+        warmer.ScreenSize = world.ScreenSize;
+        warmer.Warm(scene);
 
         using var window = RaylibWindow.Open(settings.Window, settings.Video, log);
         using var audio = OpenAudio(log);
@@ -73,14 +78,20 @@ public sealed class DesktopHost
         using var masks = new MaskCompositor(log);
         using var particles = new ParticleDrawer(textures);
         using var player = new AudioPlayer(audio?.IsReady == true);
+        // While the first scene's art is still being made on worker threads.
+        using var warmUp = new RendererWarmUp();
+        warmUp.Start();
         var renderer = new FrameRenderer(textures, fonts, masks, particles);
+        warmer.Attach(textures, size => fonts.For(size));
         services.WaitForNetwork();
         var stats = options.Stats ? new FrameStats() : null;
         try
         {
             world.ScreenSize = window.Size;
             world.Scenes.LoadNow(scene);
-            Play(world, window, renderer, player, services, stats);
+            // The first scene's pictures, warmed while the window opened, go up with its build, before its first frame.
+            warmer.Opened(world.Scenes.Active);
+            Play(world, window, renderer, player, warmer, warmUp, services, stats);
         }
         finally
         {
@@ -118,9 +129,9 @@ public sealed class DesktopHost
         return audio;
     }
 
-    private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player, DesktopServices services, FrameStats? stats)
+    private void Play(World world, RaylibWindow window, FrameRenderer renderer, AudioPlayer player, ArtWarmer warmer, RendererWarmUp warmUp, DesktopServices services, FrameStats? stats)
     {
-        var art = new SceneArt(renderer.Textures, renderer.Fonts, world.Log);
+        var art = new SceneArt(renderer.Textures, size => renderer.Fonts.For(size), warmer, world.Log);
         var tour = options.Tour is { } rounds ? new SceneTour(world.Scenes.Catalogue.Names, rounds, Console.Out) : null;
         var vibration = new VibrationReporter();
         var clock = Stopwatch.StartNew();
@@ -131,19 +142,21 @@ public sealed class DesktopHost
                 // The frame on screen is gone once swapped, so the last one is drawn again for the screenshot.
                 if (options.ScreenshotPath is not null)
                 {
-                    Draw(world, window, renderer, capture: true);
+                    Draw(world, window, renderer, capture: true, warmUp: null);
                 }
                 return;
             }
             window.PollInput(world.Input);
             services.Update(window.IsFocused);
             world.ScreenSize = window.Size;
+            warmer.ScreenSize = window.Size;
             world.Step(window.FrameTime);
             art.Update(world);
             player.Update(world);
             vibration.Update(world);
             var last = frame == options.Frames || world.QuitRequested;
-            Draw(world, window, renderer, capture: last && options.ScreenshotPath is not null);
+            // After the first frame is up, so the player sees a picture first.
+            Draw(world, window, renderer, capture: last && options.ScreenshotPath is not null, frame > 1 ? warmUp : null);
             stats?.Frame(world.Scenes.ActiveName, clock.Elapsed.TotalMilliseconds);
             clock.Restart();
             if (last || tour?.Next(world, renderer.Textures) == false)
@@ -153,10 +166,11 @@ public sealed class DesktopHost
         }
     }
 
-    private void Draw(World world, RaylibWindow window, FrameRenderer renderer, bool capture)
+    private void Draw(World world, RaylibWindow window, FrameRenderer renderer, bool capture, RendererWarmUp? warmUp)
     {
         window.BeginFrame();
         renderer.Draw(world);
+        warmUp?.DrawOnce();
         if (capture)
         {
             window.SaveFrame(options.ScreenshotPath!);

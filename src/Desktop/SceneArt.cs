@@ -1,12 +1,8 @@
 using System.Diagnostics;
-using System.Numerics;
-using System.Runtime;
 using Content.Art;
 using Engine.Core;
-using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Services;
-using Engine.UI;
 
 namespace Desktop;
 
@@ -14,22 +10,28 @@ namespace Desktop;
 /// Gets a scene's art ready when it opens, before its first frame is drawn: every sprite its renderers, UI
 /// images and emitters show (hidden ones included, as tools wait hidden in trays) at the largest size it is drawn
 /// at on this window, handed to <see cref="TextureCache.Prepare"/> in one go, and the font at each text size.
+/// Pictures the <see cref="ArtWarmer"/> made ahead are on the card already, so only what it missed is made here.
 /// </summary>
 public sealed class SceneArt
 {
     private const string WarmUpArt = "common/circle.svg";
 
     private readonly TextureCache textures;
-    private readonly FontCache fonts;
+    private readonly Action<float> makeFont;
+    private readonly ArtWarmer warmer;
     private readonly GameLog log;
-    private readonly Dictionary<Sprite, (float Width, float Height)> wanted = new(ReferenceEqualityComparer.Instance);
+    private readonly ArtSurvey survey = new();
+    private readonly Stopwatch clock = new();
     private Scene? prepared;
     private bool secondLook;
+    private int made;
 
-    public SceneArt(TextureCache textures, FontCache fonts, GameLog log)
+    /// <param name="makeFont">Makes the font at a text size in pixels.</param>
+    public SceneArt(TextureCache textures, Action<float> makeFont, ArtWarmer warmer, GameLog log)
     {
         this.textures = textures;
-        this.fonts = fonts;
+        this.makeFont = makeFont;
+        this.warmer = warmer;
         this.log = log;
     }
 
@@ -52,7 +54,7 @@ public sealed class SceneArt
     /// <summary>
     /// Prepares the active scene's art the first time it is called for that scene with a camera live, and once
     /// more on the next call: components pick their pictures (the chosen girl's hair, say) in their first frame,
-    /// after the scene was first drawn.
+    /// after the scene was first drawn. Says once per scene how long it took.
     /// </summary>
     public void Update(World world)
     {
@@ -61,93 +63,49 @@ public sealed class SceneArt
         {
             return;
         }
+        bool last;
         if (!ReferenceEquals(active, prepared))
         {
             prepared = active;
             secondLook = true;
+            last = false;
+            made = 0;
+            clock.Restart();
+            warmer.Opened(active);
         }
         else if (secondLook)
         {
             secondLook = false;
+            last = true;
+            clock.Start();
         }
         else
         {
+            warmer.Update();
             return;
         }
-        wanted.Clear();
+        survey.Clear();
         foreach (var scene in world.Scenes.Live)
         {
-            foreach (var obj in scene.AllObjects())
+            survey.Add(scene, camera);
+        }
+        foreach (var size in survey.FontSizes)
+        {
+            // Each text size is its own font atlas; made now, not on the first frame that shows it.
+            makeFont(size);
+        }
+        made += textures.Prepare(survey.Sprites);
+        clock.Stop();
+        if (last)
+        {
+            // Off the opening frame, and only when this scene's own looks made pictures: warmed ones were returned
+            // while the loading screen showed.
+            if (made > 0)
             {
-                if (obj.GetComponent<Canvas>() is { IsRoot: true } canvas)
-                {
-                    // A scene built at the end of a frame is laid out at the start of the next; its images need it now.
-                    canvas.Refresh();
-                }
+                PictureBuffers.Return();
             }
+            var (count, texels) = textures.Loaded;
+            log.Info($"Art for '{active.Name}' ready in {clock.Elapsed.TotalMilliseconds:F0} ms: {count} textures, {texels / 1e6:F1} million texels on the card.");
         }
-        var pixelsPerUnit = camera.PixelsPerUnit;
-        foreach (var scene in world.Scenes.Live)
-        {
-            foreach (var obj in scene.AllObjects())
-            {
-                Gather(obj, camera, pixelsPerUnit);
-            }
-        }
-        var clock = Stopwatch.StartNew();
-        if (textures.Prepare(wanted) == 0)
-        {
-            return;
-        }
-        // The pictures are on the card now and their buffers, megabytes each, are garbage: returned at once, at a
-        // moment the player is waiting for the scene anyway, so memory does not creep from scene to scene.
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect();
-        var (count, texels) = textures.Loaded;
-        log.Info($"Art for '{active.Name}' ready in {clock.Elapsed.TotalMilliseconds:F0} ms: {count} textures, {texels / 1e6:F1} million texels on the card.");
-    }
-
-    private void Gather(SceneObject obj, Camera camera, float pixelsPerUnit)
-    {
-        foreach (var component in obj.Components)
-        {
-            switch (component)
-            {
-                case SpriteRenderer { Sprite: { } sprite } renderer:
-                    var scale = renderer.Transform.LossyScale;
-                    Want(sprite, sprite.Size.X * MathF.Abs(scale.X) * pixelsPerUnit, sprite.Size.Y * MathF.Abs(scale.Y) * pixelsPerUnit);
-                    break;
-                case UiImage { Sprite: { } sprite } image:
-                    var shape = image.Shape;
-                    if (shape.Length >= 3)
-                    {
-                        var (width, height) = UiDrawer.DrawnSize(shape, camera);
-                        Want(sprite, width, height);
-                    }
-                    break;
-                case UiText text:
-                    // Each text size is its own font atlas; made now, not on the first frame that shows it.
-                    fonts.For(text.WorldFontSize * pixelsPerUnit);
-                    break;
-                case Label label:
-                    var up = label.Transform.WorldMatrix;
-                    fonts.For(label.Size * new Vector2(up.M21, up.M22).Length() * pixelsPerUnit);
-                    break;
-                case ParticleEmitter { Sprite: { } sprite } emitter:
-                    var drawn = emitter.StartSize * pixelsPerUnit;
-                    Want(sprite, drawn * sprite.PixelWidth / sprite.PixelHeight, drawn);
-                    break;
-            }
-        }
-    }
-
-    private void Want(Sprite sprite, float width, float height)
-    {
-        var size = new Vector2(width, height);
-        if (wanted.TryGetValue(sprite, out var known))
-        {
-            size = Vector2.Max(size, new Vector2(known.Width, known.Height));
-        }
-        wanted[sprite] = (size.X, size.Y);
     }
 }

@@ -9,9 +9,10 @@ namespace Desktop;
 /// Sprite pictures on the graphics card, one texture per <see cref="Sprite.Source"/> (or per decoded picture),
 /// made at the size the sprite is drawn on this window (<see cref="TextureSizing"/>) and kept with premultiplied
 /// alpha so filtered edges carry no dark fringe. When a scene opens, <see cref="Prepare"/> rasterises all of its
-/// art at once on worker threads, uploads it, and releases every texture the live scenes no longer use; art first
-/// drawn later (a sprite swapped in by a component) is made on its first draw. Art that cannot be drawn is
-/// reported once and then left out. Use it from the thread that owns the window.
+/// art at once on worker threads, uploads it, and releases every texture the live scenes no longer use; pictures
+/// warmed ahead for the next scene (<see cref="AddWarmed"/>) are held until the next scene opens and then count
+/// like any other. Art first drawn later (a sprite swapped in by a component) is made on its first draw. Art that
+/// cannot be drawn is reported once and then left out. Use it from the thread that owns the window.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -20,9 +21,20 @@ public sealed class TextureCache : IDisposable
     private readonly Dictionary<PixelImage, Entry> pictures = new(ReferenceEqualityComparer.Instance);
     private readonly List<string> released = new();
     private readonly GameLog log;
+    private readonly ITextureDevice device;
     private int generation;
 
-    public TextureCache(GameLog log) => this.log = log;
+    /// <summary>Textures on the window's graphics card.</summary>
+    public TextureCache(GameLog log)
+        : this(log, new RaylibTextureDevice())
+    {
+    }
+
+    public TextureCache(GameLog log, ITextureDevice device)
+    {
+        this.log = log;
+        this.device = device;
+    }
 
     /// <summary>Textures on the graphics card now, and their texels.</summary>
     public (int Count, long Texels) Loaded
@@ -42,6 +54,24 @@ public sealed class TextureCache : IDisposable
             return (count, texels);
         }
     }
+
+    /// <summary>The size of every art texture now on the card, by source: a copy another thread may read.</summary>
+    public Dictionary<string, (int Width, int Height)> ArtSizes()
+    {
+        var sizes = new Dictionary<string, (int Width, int Height)>(StringComparer.Ordinal);
+        foreach (var (source, entry) in art)
+        {
+            if (entry.Texture is { } texture)
+            {
+                sizes[source] = (texture.Width, texture.Height);
+            }
+        }
+        return sizes;
+    }
+
+    /// <summary>True when a texture of <paramref name="width"/> by <paramref name="height"/> serves the use without being made again.</summary>
+    public static bool Serves(int width, int height, Sprite sprite, ArtUse use) =>
+        !TextureSizing.TooSmall(width, height, use.Width, use.Height, sprite.PixelWidth, sprite.PixelHeight);
 
     /// <summary>
     /// The sprite's texture for drawing it <paramref name="drawnWidth"/> by <paramref name="drawnHeight"/> screen
@@ -69,33 +99,28 @@ public sealed class TextureCache : IDisposable
         {
             // Quads already batched with the old texture are drawn first: the new texture may take the freed id
             // and would paint them with the wrong picture.
-            Rlgl.DrawRenderBatchActive();
-            Raylib.UnloadTexture(existing);
+            device.FlushBatch();
+            device.Unload(existing);
             entry.Texture = Make(sprite, drawnWidth, drawnHeight);
+            entry.Mipmapped = false;
         }
         entry.Generation = generation;
-        if (entry.Texture is { } texture && !entry.Mipmapped && TextureSizing.WantsMipmaps(texture.Width, texture.Height, drawnWidth, drawnHeight))
-        {
-            // Drawn far below its size (a shrinking sparkle, a tray icon): mipmaps keep it from shimmering.
-            entry.Mipmapped = true;
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            entry.Texture = texture;
-        }
+        MipmapIfSmall(entry, drawnWidth, drawnHeight);
         return entry.Texture;
     }
 
     /// <summary>
-    /// For a scene that just opened: makes every texture in <paramref name="wanted"/> (art and the screen size it
-    /// is drawn at) that is missing or too small, rasterising them in parallel, then releases the textures that no
-    /// longer appear in a live scene. Returns how many textures it made.
+    /// For a scene that just opened: makes every texture in <paramref name="wanted"/> (art and how it is drawn) that
+    /// is missing or too small, rasterising them in parallel, gives mipmaps to those drawn small, then releases the
+    /// textures that no longer appear in a live scene and are not held for the next one. Returns how many textures
+    /// it made.
     /// </summary>
-    public int Prepare(IReadOnlyDictionary<Sprite, (float Width, float Height)> wanted)
+    public int Prepare(IReadOnlyDictionary<Sprite, ArtUse> wanted)
     {
         generation++;
-        var jobs = new List<(Sprite Sprite, int Width, int Height)>();
+        var jobs = new List<(Sprite Sprite, ArtUse Use, int Width, int Height)>();
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var (sprite, drawn) in wanted)
+        foreach (var (sprite, use) in wanted)
         {
             if (sprite.Pixels is { } pixels)
             {
@@ -110,14 +135,14 @@ public sealed class TextureCache : IDisposable
                 continue;
             }
             if (art.TryGetValue(sprite.Source, out var entry)
-                && (entry.Texture is not { } texture
-                    || !TextureSizing.TooSmall(texture.Width, texture.Height, drawn.Width, drawn.Height, sprite.PixelWidth, sprite.PixelHeight)))
+                && (entry.Texture is not { } texture || Serves(texture.Width, texture.Height, sprite, use)))
             {
                 entry.Generation = generation;
+                MipmapIfSmall(entry, use.SmallestWidth, use.SmallestHeight);
                 continue;
             }
-            var (width, height) = TextureSizing.For(sprite.PixelWidth, sprite.PixelHeight, drawn.Width, drawn.Height);
-            jobs.Add((sprite, width, height));
+            var (width, height) = TextureSizing.For(sprite.PixelWidth, sprite.PixelHeight, use.Width, use.Height);
+            jobs.Add((sprite, use, width, height));
         }
         var images = new RasterImage?[jobs.Count];
         var errors = new string?[jobs.Count];
@@ -134,19 +159,36 @@ public sealed class TextureCache : IDisposable
         });
         for (var i = 0; i < jobs.Count; i++)
         {
-            var sprite = jobs[i].Sprite;
-            if (art.TryGetValue(sprite.Source, out var old) && old.Texture is { } stale)
-            {
-                Raylib.UnloadTexture(stale);
-            }
-            if (errors[i] is { } error)
-            {
-                log.Error($"Sprite '{sprite.Name}' cannot be drawn: {error}");
-            }
-            art[sprite.Source] = new Entry(images[i] is { } image ? Upload(sprite, image) : null) { Generation = generation };
+            Put(jobs[i].Sprite, jobs[i].Use, images[i], errors[i], held: false);
+            images[i] = null;
         }
         Release();
         return jobs.Count;
+    }
+
+    /// <summary>
+    /// Takes a picture rasterised ahead for the next scene (or the error it gave), unless the card already has it
+    /// at a size that serves. It is held through the scenes' openings until <see cref="EndHold"/>.
+    /// </summary>
+    public void AddWarmed(Sprite sprite, ArtUse use, RasterImage? image, string? error)
+    {
+        if (art.TryGetValue(sprite.Source, out var entry)
+            && (entry.Texture is not { } texture || Serves(texture.Width, texture.Height, sprite, use)))
+        {
+            entry.Held = true;
+            MipmapIfSmall(entry, use.SmallestWidth, use.SmallestHeight);
+            return;
+        }
+        Put(sprite, use, image, error, held: true);
+    }
+
+    /// <summary>Lets go of the pictures warmed ahead: from the next <see cref="Prepare"/> on they count like any other.</summary>
+    public void EndHold()
+    {
+        foreach (var entry in art.Values)
+        {
+            entry.Held = false;
+        }
     }
 
     public void Dispose()
@@ -155,22 +197,49 @@ public sealed class TextureCache : IDisposable
         {
             if (entry.Texture is { } texture)
             {
-                Raylib.UnloadTexture(texture);
+                device.Unload(texture);
             }
         }
         art.Clear();
         pictures.Clear();
     }
 
-    // Whatever the scene just opened does not show goes; art that failed stays known, so it is reported once.
+    private void Put(Sprite sprite, ArtUse use, RasterImage? image, string? error, bool held)
+    {
+        // Called between frames only, so no batched quad still uses the old texture.
+        if (art.TryGetValue(sprite.Source, out var old) && old.Texture is { } stale)
+        {
+            device.Unload(stale);
+        }
+        if (error is not null)
+        {
+            log.Error($"Sprite '{sprite.Name}' cannot be drawn: {error}");
+        }
+        var entry = new Entry(image is not null ? Upload(sprite, image) : null) { Generation = generation, Held = held };
+        art[sprite.Source] = entry;
+        MipmapIfSmall(entry, use.SmallestWidth, use.SmallestHeight);
+    }
+
+    private void MipmapIfSmall(Entry entry, float drawnWidth, float drawnHeight)
+    {
+        if (entry.Texture is { } texture && !entry.Mipmapped && TextureSizing.WantsMipmaps(texture.Width, texture.Height, drawnWidth, drawnHeight))
+        {
+            // Drawn far below its size (a shrinking sparkle, a tray icon): mipmaps keep it from shimmering.
+            entry.Mipmapped = true;
+            entry.Texture = device.AddMipmaps(texture);
+        }
+    }
+
+    // Whatever the scene just opened does not show goes, unless it is held for the next scene; art that failed
+    // stays known, so it is reported once.
     private void Release()
     {
         released.Clear();
         foreach (var (source, entry) in art)
         {
-            if (entry.Generation < generation && entry.Texture is { } texture)
+            if (entry.Generation < generation && !entry.Held && entry.Texture is { } texture)
             {
-                Raylib.UnloadTexture(texture);
+                device.Unload(texture);
                 released.Add(source);
             }
         }
@@ -184,7 +253,7 @@ public sealed class TextureCache : IDisposable
             {
                 if (entry.Texture is { } texture)
                 {
-                    Raylib.UnloadTexture(texture);
+                    device.Unload(texture);
                 }
                 pictures.Remove(pixels);
             }
@@ -224,29 +293,14 @@ public sealed class TextureCache : IDisposable
         return new RasterImage(pixels.Width, pixels.Height, rgba);
     }
 
-    private unsafe Texture2D? Upload(Sprite sprite, RasterImage image)
+    private Texture2D? Upload(Sprite sprite, RasterImage image)
     {
-        Texture2D texture;
-        fixed (byte* pixels = image.Rgba)
+        if (device.Upload(image) is { } texture)
         {
-            var pixelsImage = new Image
-            {
-                Data = pixels,
-                Width = image.Width,
-                Height = image.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            texture = Raylib.LoadTextureFromImage(pixelsImage);
+            return texture;
         }
-        if (texture.Id == 0)
-        {
-            log.Error($"Sprite '{sprite.Name}' could not be uploaded as a {image.Width}x{image.Height} texture.");
-            return null;
-        }
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
+        log.Error($"Sprite '{sprite.Name}' could not be uploaded as a {image.Width}x{image.Height} texture.");
+        return null;
     }
 
     private sealed class Entry(Texture2D? texture)
@@ -256,5 +310,8 @@ public sealed class TextureCache : IDisposable
         public bool Mipmapped { get; set; }
 
         public int Generation { get; set; }
+
+        // Warmed for the scene about to open: kept through the openings before it.
+        public bool Held { get; set; }
     }
 }

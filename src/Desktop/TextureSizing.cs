@@ -20,7 +20,7 @@ public static class TextureSizing
     /// <summary>Texture pixels for art of <paramref name="artWidth"/> by <paramref name="artHeight"/> drawn at the given screen pixels.</summary>
     public static (int Width, int Height) For(float artWidth, float artHeight, float drawnWidth, float drawnHeight)
     {
-        if (drawnWidth < VanishingSide && drawnHeight < VanishingSide)
+        if (Vanishes(drawnWidth, drawnHeight))
         {
             // Drawn at next to nothing (scaled to zero, waiting to pop in): its size on screen says nothing, so
             // it is made at the art's own size rather than grown again and again as it appears.
@@ -44,7 +44,11 @@ public static class TextureSizing
     /// art drawn at next to nothing, which shows no detail to shimmer.</summary>
     public static bool WantsMipmaps(int textureWidth, int textureHeight, float drawnWidth, float drawnHeight) =>
         drawnWidth < textureWidth * MipmapFactor && drawnHeight < textureHeight * MipmapFactor
-        && (drawnWidth >= VanishingSide || drawnHeight >= VanishingSide);
+        && !Vanishes(drawnWidth, drawnHeight);
+
+    /// <summary>True for art drawn at next to nothing (scaled to zero, waiting to pop in).</summary>
+    public static bool Vanishes(float drawnWidth, float drawnHeight) =>
+        drawnWidth < VanishingSide && drawnHeight < VanishingSide;
 
     // A hair under a whole pixel is float rounding, not a pixel more.
     private static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, LargestSide);

@@ -37,6 +37,10 @@ public sealed class EndToEndPlayer
     /// after each button tap, with the button's name.</summary>
     public event Action<string>? StepDone;
 
+    /// <summary>Raised once per worked tool, as its tip first rests over a target (its step under way, the
+    /// progress showing), with the tool's name; the tool is still held.</summary>
+    public event Action<string>? Working;
+
     /// <summary>What the player did last, for messages.</summary>
     public string LastTried => rounds.Count == 0 ? "nothing yet" : rounds[^1];
 
@@ -142,6 +146,10 @@ public sealed class EndToEndPlayer
             {
                 host.MoveTo(SceneLook.Centre(target) - tipOffset);
                 host.Step(DwellFrames - 1);
+                if (worked == 0)
+                {
+                    Working?.Invoke(tool.Name);
+                }
                 worked += DwellFrames;
                 if (visited.Count < 6 && !visited.Contains(target.Name))
                 {

@@ -125,8 +125,13 @@ public sealed class MakeupStudioPlay
     /// <summary>Notes every category whose result now shows.</summary>
     private void Look()
     {
-        var studio = MakeUpManager.instance!;
+        var studio = MakeUpManager.instance;
         var salon = level3.instance;
+        // Between a replay's tap and the scene that follows, the controllers of the old scene are gone.
+        if (studio == null || salon == null || salon.lens == null)
+        {
+            return;
+        }
         foreach (var category in Offered().Where(c => !played.Contains(c)))
         {
             var number = int.Parse(category[(category.IndexOf(' ') + 1)..]);

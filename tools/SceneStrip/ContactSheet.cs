@@ -6,7 +6,6 @@ namespace SceneStrip;
 public sealed class ContactSheet : IDisposable
 {
     private const int ThumbWidth = 480;
-    private const int ThumbHeight = 270;
     private const int Gap = 8;
     private const int CaptionHeight = 28;
     private const int CaptionSize = 20;
@@ -15,13 +14,20 @@ public sealed class ContactSheet : IDisposable
     private static readonly Color Ink = new(250, 246, 250, 255);
 
     private readonly List<(Image Thumb, string Caption)> frames = new();
+    private readonly int thumbHeight;
+
+    /// <summary>A sheet whose thumbnails keep the shape of a <paramref name="width"/> by <paramref name="height"/> window.</summary>
+    public ContactSheet(int width, int height)
+    {
+        thumbHeight = Math.Max(1, ThumbWidth * height / width);
+    }
 
     /// <summary>Reads what has been drawn to the screen this frame and keeps it as a thumbnail.</summary>
     public void AddScreen(string caption)
     {
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
-        Raylib.ImageResize(ref image, ThumbWidth, ThumbHeight);
+        Raylib.ImageResize(ref image, ThumbWidth, thumbHeight);
         frames.Add((image, caption));
     }
 
@@ -33,7 +39,7 @@ public sealed class ContactSheet : IDisposable
     {
         var rows = Math.Max(1, (frames.Count + columns - 1) / columns);
         var width = Gap + columns * (ThumbWidth + Gap);
-        var height = Gap + rows * (ThumbHeight + CaptionHeight + Gap);
+        var height = Gap + rows * (thumbHeight + CaptionHeight + Gap);
         var sheet = Raylib.GenImageColor(width, height, Paper);
         try
         {
@@ -41,9 +47,9 @@ public sealed class ContactSheet : IDisposable
             {
                 var (thumb, caption) = frames[i];
                 var x = Gap + i % columns * (ThumbWidth + Gap);
-                var y = Gap + i / columns * (ThumbHeight + CaptionHeight + Gap);
-                Raylib.ImageDraw(ref sheet, thumb, new Rectangle(0, 0, ThumbWidth, ThumbHeight), new Rectangle(x, y, ThumbWidth, ThumbHeight), Color.White);
-                Raylib.ImageDrawText(ref sheet, caption, x + 4, y + ThumbHeight + 4, CaptionSize, Ink);
+                var y = Gap + i / columns * (thumbHeight + CaptionHeight + Gap);
+                Raylib.ImageDraw(ref sheet, thumb, new Rectangle(0, 0, ThumbWidth, thumbHeight), new Rectangle(x, y, ThumbWidth, thumbHeight), Color.White);
+                Raylib.ImageDrawText(ref sheet, caption, x + 4, y + thumbHeight + 4, CaptionSize, Ink);
             }
             var folder = Path.GetDirectoryName(Path.GetFullPath(pngPath));
             Directory.CreateDirectory(folder!);

@@ -53,7 +53,7 @@ public static class Program
         using var fonts = new FontCache(log);
         using var masks = new MaskCompositor(log);
         using var particles = new ParticleDrawer(textures);
-        using var sheet = new ContactSheet();
+        using var sheet = new ContactSheet(options.Width, options.Height);
         var renderer = new FrameRenderer(textures, fonts, masks, particles);
         host.World.ScreenSize = window.Size;
 

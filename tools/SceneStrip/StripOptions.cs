@@ -1,18 +1,20 @@
 using System.Globalization;
+using Desktop;
 
 namespace SceneStrip;
 
-/// <summary>The tool's flags: <c>--scene NAME --out FILE.png [--seed N] [--frames N] [--columns N] [--size WxH]</c>.</summary>
-public sealed record StripOptions(string Scene, string OutPath, int Seed, int MaxFrames, int Columns, int Width = 1280, int Height = 720)
+/// <summary>The tool's flags: <c>--scene NAME --out FILE.png [--seed N] [--frames N] [--columns N] [--window WxH]</c>.</summary>
+public sealed record StripOptions(string Scene, string OutPath, int Seed, int MaxFrames, int Columns, int Width, int Height)
 {
-    public const string Usage = "usage: SceneStrip --scene NAME --out FILE.png [--seed N] [--frames MAX] [--columns N] [--size WIDTHxHEIGHT]\n";
+    public const string Usage = "usage: SceneStrip --scene NAME --out FILE.png [--seed N] [--frames MAX] [--columns N] [--window WIDTHxHEIGHT]\n";
 
     /// <summary>Reads the flags; throws <see cref="ArgumentException"/> with a line for the user on a bad one.</summary>
     public static StripOptions Parse(IReadOnlyList<string> args)
     {
         string? scene = null;
         string? output = null;
-        int seed = 1, frames = 30000, columns = 4, width = 1280, height = 720;
+        int seed = 1, frames = 30000, columns = 4;
+        int width = WindowSettings.Default.Width, height = WindowSettings.Default.Height;
         for (var i = 0; i < args.Count; i++)
         {
             var value = i + 1 < args.Count ? args[i + 1] : throw new ArgumentException($"'{args[i]}' needs a value.");
@@ -33,14 +35,8 @@ public sealed record StripOptions(string Scene, string OutPath, int Seed, int Ma
                 case "--columns":
                     columns = Number(args[i], value, 1);
                     break;
-                case "--size":
-                    var parts = value.Split('x');
-                    if (parts.Length != 2)
-                    {
-                        throw new ArgumentException($"'--size' needs WIDTHxHEIGHT, not '{value}'.");
-                    }
-                    width = Number(args[i], parts[0], 100);
-                    height = Number(args[i], parts[1], 100);
+                case "--window":
+                    (width, height) = Size(args[i], value);
                     break;
                 default:
                     throw new ArgumentException($"Unknown flag '{args[i]}'.");
@@ -52,6 +48,20 @@ public sealed record StripOptions(string Scene, string OutPath, int Seed, int Ma
             throw new ArgumentException("Both --scene and --out are needed.");
         }
         return new StripOptions(scene, output, seed, frames, columns, width, height);
+    }
+
+    private static (int Width, int Height) Size(string flag, string value)
+    {
+        var parts = value.Split('x');
+        if (parts.Length == 2)
+        {
+            var size = new WindowSettings(Number(flag, parts[0], 1), Number(flag, parts[1], 1));
+            if (size.Problem() is null)
+            {
+                return (size.Width, size.Height);
+            }
+        }
+        throw new ArgumentException($"'{flag}' needs a window size such as 1280x720 (320x180 up to 16384 a side), not '{value}'.");
     }
 
     private static int Number(string flag, string value, int least) =>

@@ -31,6 +31,27 @@ internal static class SvgHeader
     };
 
     /// <summary>
+    /// Checks only that the root element is svg, reading no further: for a file about to be parsed whole anyway,
+    /// which finds any broken XML after it.
+    /// </summary>
+    /// <exception cref="ArtException">The root is not well-formed or not svg.</exception>
+    public static void CheckRoot(Stream stream, string fileName)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(stream, SafeSettings());
+            if (reader.MoveToContent() != XmlNodeType.Element || reader.LocalName != "svg")
+            {
+                throw Invalid(fileName, $"the root element is '{reader.LocalName}', not 'svg'");
+            }
+        }
+        catch (XmlException e)
+        {
+            throw new ArtException($"Art file '{fileName}' is not valid SVG: {e.Message}", e);
+        }
+    }
+
+    /// <summary>
     /// Width and height in pixels: from the root's width/height, falling back to the viewBox (keeping its aspect
     /// when only one of them is given). The whole file is read so that broken XML fails here, not at first draw.
     /// </summary>

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using System.Xml;
 using SkiaSharp;
@@ -22,8 +23,9 @@ public static class SvgRasterizer
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(pixelHeight);
 
         var bytes = ReadFile(svgPath);
-        // Checking the root first gives a clear message where the SVG library would fail obscurely.
-        SvgHeader.ReadSize(new MemoryStream(bytes, writable: false), svgPath);
+        // Checking the root first gives a clear message where the SVG library would fail obscurely; the library's
+        // own parse, the only full one, finds broken XML further in.
+        SvgHeader.CheckRoot(new MemoryStream(bytes, writable: false), svgPath);
         // The picture belongs to the SKSvg and dies with it, so both stay alive until drawing is done.
         using var svg = new SKSvg();
         return Draw(LoadPicture(svg, svgPath, bytes), pixelWidth, pixelHeight, premultiplied);
@@ -64,6 +66,28 @@ public static class SvgRasterizer
         return picture;
     }
 
+    // Pictures under this many pixels are drawn whole; larger ones in bands of about this many.
+    private const int PixelsPerBand = 256 * 1024;
+    private const int MostBands = 8;
+
+    private static int Bands(int pixelWidth, int pixelHeight) =>
+        (int)Math.Clamp((long)pixelWidth * pixelHeight / PixelsPerBand, 1, Math.Min(MostBands, Math.Max(1, pixelHeight)));
+
+    private static void DrawRows(SKPicture picture, SKImageInfo drawInfo, IntPtr address, int top, int rows)
+    {
+        var bandInfo = drawInfo.WithSize(drawInfo.Width, rows);
+        using var surface = SKSurface.Create(bandInfo, address, drawInfo.RowBytes)
+            ?? throw new InvalidOperationException($"Skia could not draw into {drawInfo.Width}x{rows} pixels.");
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        var bounds = picture.CullRect;
+        canvas.Translate(0, -top);
+        canvas.Scale(drawInfo.Width / bounds.Width, drawInfo.Height / bounds.Height);
+        canvas.Translate(-bounds.Left, -bounds.Top);
+        canvas.DrawPicture(picture);
+        canvas.Flush();
+    }
+
     private static RasterImage Draw(SKPicture picture, int pixelWidth, int pixelHeight, bool premultiplied)
     {
         // Skia draws only into premultiplied pixels, straight into the array handed back.
@@ -73,16 +97,25 @@ public static class SvgRasterizer
         try
         {
             var address = pinned.AddrOfPinnedObject();
-            using (var surface = SKSurface.Create(drawInfo, address, drawInfo.RowBytes)
-                ?? throw new InvalidOperationException($"Skia could not draw into {pixelWidth}x{pixelHeight} pixels."))
+            var bands = Bands(pixelWidth, pixelHeight);
+            var bandHeight = (pixelHeight + bands - 1) / bands;
+            // A recorded picture can be played on several threads at once: a large one is drawn in bands, so its
+            // time is not the whole of a scene's wait when the other pictures are small.
+            try
             {
-                var canvas = surface.Canvas;
-                canvas.Clear(SKColors.Transparent);
-                var bounds = picture.CullRect;
-                canvas.Scale(pixelWidth / bounds.Width, pixelHeight / bounds.Height);
-                canvas.Translate(-bounds.Left, -bounds.Top);
-                canvas.DrawPicture(picture);
-                canvas.Flush();
+                Parallel.For(0, bands, band =>
+                {
+                    var top = band * bandHeight;
+                    var rows = Math.Min(bandHeight, pixelHeight - top);
+                    if (rows > 0)
+                    {
+                        DrawRows(picture, drawInfo, address + top * drawInfo.RowBytes, top, rows);
+                    }
+                });
+            }
+            catch (AggregateException e) when (e.InnerExceptions.Count == 1)
+            {
+                ExceptionDispatchInfo.Throw(e.InnerExceptions[0]);
             }
             if (premultiplied)
             {

@@ -73,6 +73,7 @@ public sealed class Animator : Component
     /// <summary>True while the layer's state runs (a looping state runs until another is played or the animator goes off).</summary>
     public bool IsPlaying(int layer = 0) => layer >= 0 && layer < runs.Count && runs[layer].Playback.IsPlaying;
 
+    /// <summary>Starts each layer on the state played while off, else on its <c>DefaultState</c> from 0.</summary>
     protected override void OnEnable()
     {
         for (var i = 0; i < Layers.Count; i++)
@@ -90,6 +91,7 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>Stops every layer where it is and drops a play waiting for the animator to be switched on.</summary>
     protected override void OnDisable()
     {
         foreach (var run in runs)
@@ -99,6 +101,7 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>Moves every playing layer on and writes its pose (in real time with <see cref="IgnoreTimeScale"/>).</summary>
     protected override void LateUpdate()
     {
         var seconds = IgnoreTimeScale ? World.Clock.unscaledDeltaTime : World.Clock.deltaTime;

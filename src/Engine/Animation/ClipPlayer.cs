@@ -61,6 +61,7 @@ public sealed class ClipPlayer : Component
         playback.Stop();
     }
 
+    /// <summary>Starts the clip played while off, else the first clip when <see cref="PlayAutomatically"/> is set.</summary>
     protected override void OnEnable()
     {
         var clip = pending ?? (PlayAutomatically && Clips.Count > 0 ? Clips[0] : null);
@@ -71,8 +72,10 @@ public sealed class ClipPlayer : Component
         }
     }
 
+    /// <summary>Stops as <see cref="Stop"/> does: the pose stays where it is.</summary>
     protected override void OnDisable() => Stop();
 
+    /// <summary>Moves the clip on by the frame's scaled time and writes its pose.</summary>
     protected override void LateUpdate() => playback.Advance(World.Clock.deltaTime);
 
     private void Start(AnimationClip clip)

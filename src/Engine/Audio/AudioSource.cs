@@ -92,6 +92,7 @@ public sealed class AudioSource : Component
     /// <summary>Goes on from where <see cref="Pause"/> held everything the source plays.</summary>
     public void UnPause() => Audio?.Resume(this);
 
+    /// <summary>Plays <see cref="Clip"/> each time the source is switched on, when <see cref="PlayOnAwake"/> is set.</summary>
     protected override void OnEnable()
     {
         if (PlayOnAwake && Clip is not null)
@@ -100,6 +101,7 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>Stops the main clip and every one-shot, as <see cref="Stop"/> does.</summary>
     protected override void OnDisable() => Stop();
 
     private bool CanPlay(AudioClip? clip, string what)

@@ -110,6 +110,7 @@ public sealed class AudioSystem : WorldSystem
         return false;
     }
 
+    /// <summary>Forgets the voices whose clips have run out in real time.</summary>
     protected internal override void OnFrameStart()
     {
         var now = Now;

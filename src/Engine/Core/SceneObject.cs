@@ -13,7 +13,7 @@ public sealed class SceneObject
     private bool activeSelf = true;
 
     /// <summary>Creates an object under <paramref name="parent"/>, or as a root of the scene being built or the
-    /// active scene. In a live scene it wakes as soon as it gets components (see <see cref="AddComponent{T}"/>).</summary>
+    /// active scene. In a live scene it wakes as soon as it gets components (see <see cref="AddComponent{T}()"/>).</summary>
     public SceneObject(string name, SceneObject? parent = null)
     {
         World = World.Current;

@@ -48,6 +48,7 @@ public sealed class World
         AdSettings = options.AdSettings;
         ConsentSettings = options.ConsentSettings;
         CatalogueSettings = options.CatalogueSettings;
+        ArtWarmer = options.ArtWarmer;
         Scenes = new SceneDirector(this, options.Catalogue);
         Sequences = new SequenceRunner(this);
         DelayedCalls = new DelayedCalls(this);
@@ -111,6 +112,9 @@ public sealed class World
 
     /// <summary>Where the cross-promotion catalogues live.</summary>
     public CatalogueSettings CatalogueSettings { get; }
+
+    /// <summary>The back end's art warmer, told the target of every background load; null headless.</summary>
+    public IArtWarmer? ArtWarmer { get; }
 
     /// <summary>The active and surviving scenes, and scene loading.</summary>
     public SceneDirector Scenes { get; }

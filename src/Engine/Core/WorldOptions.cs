@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Services;
 using Engine.Services.Ads;
@@ -52,4 +53,7 @@ public sealed class WorldOptions
 
     /// <summary>Where the cross-promotion catalogues live (a placeholder host unless given).</summary>
     public CatalogueSettings CatalogueSettings { get; init; } = CatalogueSettings.Default;
+
+    /// <summary>Gets the next scene's art ready while a loading screen shows; none unless a back end gives one.</summary>
+    public IArtWarmer? ArtWarmer { get; init; }
 }

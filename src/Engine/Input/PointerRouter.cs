@@ -33,6 +33,11 @@ public sealed class PointerRouter : WorldSystem
     /// <summary>The object holding the current press, or null.</summary>
     public SceneObject? Pressed { get; private set; }
 
+    /// <summary>
+    /// Sends this frame's press, drag and release to the handlers on the pressed collider's object. A press the modal
+    /// overlay claims reaches no collider; a held press it comes to claim ends with a drag and a release at the point
+    /// where it was pressed.
+    /// </summary>
     protected internal override void OnPointer()
     {
         if (Pressed is not null && Departure.IsGoing(Pressed))
@@ -82,8 +87,10 @@ public sealed class PointerRouter : WorldSystem
         Pressed = null;
     }
 
+    /// <summary>A pressed object that goes inactive loses its press and hears no release.</summary>
     protected internal override void OnObjectDeactivated(SceneObject obj) => LosePress(obj);
 
+    /// <summary>A pressed object that is destroyed loses its press and hears no release.</summary>
     protected internal override void OnObjectDestroyed(SceneObject obj) => LosePress(obj);
 
     private void LosePress(SceneObject obj)

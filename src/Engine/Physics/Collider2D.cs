@@ -62,6 +62,7 @@ public abstract class Collider2D : Component
 
     private protected void MarkShapeStale() => shapeStale = true;
 
+    /// <summary>Takes the collider's place in waking order (the order of its trigger pairs) and has presses routed.</summary>
     protected override void Awake()
     {
         var triggers = World.GetSystem<TriggerSystem>();
@@ -69,7 +70,9 @@ public abstract class Collider2D : Component
         World.GetSystem<Input.PointerRouter>();
     }
 
+    /// <summary>Joins trigger detection; an overlap it already has counts as a new enter.</summary>
     protected override void OnEnable() => World.GetSystem<TriggerSystem>().Register(this);
 
+    /// <summary>Leaves trigger detection; its pairs end silently, with no exit call.</summary>
     protected override void OnDisable() => World.GetSystem<TriggerSystem>().Unregister(this);
 }

@@ -61,6 +61,7 @@ public sealed class TriggerSystem : WorldSystem
         colliders.Remove(collider);
     }
 
+    /// <summary>Calls enter, stay and exit for this step's pairs on both colliders' objects, pairs in waking order.</summary>
     protected internal override void OnFixedStep()
     {
         if (colliders.Count == 0 && previous.Count == 0)

@@ -129,6 +129,7 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
+    /// <summary>Plays when <see cref="PlayOnAwake"/> is set, each time the emitter is switched on.</summary>
     protected override void OnEnable()
     {
         if (PlayOnAwake)
@@ -137,8 +138,10 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
+    /// <summary>Stops emitting and clears every live particle.</summary>
     protected override void OnDisable() => Stop(clear: true);
 
+    /// <summary>Ages, moves and emits particles by the frame's scaled time.</summary>
     protected override void LateUpdate() => Simulate(World.Clock.deltaTime);
 
     private void Age(float seconds)

@@ -90,8 +90,10 @@ public sealed class SpriteMask : Component
     /// <summary>Counts changes of the mask's own values (not of its placement).</summary>
     internal int Changes { get; private set; }
 
+    /// <summary>Starts clipping the renderers its range holds.</summary>
     protected override void OnEnable() => World.GetSystem<MaskSystem>().Add(this);
 
+    /// <summary>Stops clipping; renderers inside or outside masks no longer count this one.</summary>
     protected override void OnDisable() => World.GetSystem<MaskSystem>().Remove(this);
 
     private void Change<T>(ref T field, T value)

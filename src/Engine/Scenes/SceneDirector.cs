@@ -67,6 +67,8 @@ public sealed class SceneDirector
         }
         loading = new SceneLoadOperation(name!, failed: false);
         requested = null;
+        // The target is known while the load holds, so its pictures can be made before it opens.
+        world.ArtWarmer?.Warm(name!);
         return loading;
     }
 
@@ -77,6 +79,22 @@ public sealed class SceneDirector
         {
             Switch(name);
         }
+    }
+
+    /// <summary>
+    /// Builds the scene called <paramref name="name"/> as the active one and wakes nothing in it: for a world that
+    /// only looks at what a scene holds (a back end learning its art before it opens). No component runs; the
+    /// scene is not live. Throws what the scene's builder throws.
+    /// </summary>
+    public Scene BuildWithoutWaking(string name)
+    {
+        if (!CheckName(name))
+        {
+            throw new ArgumentException($"Scene '{name}' is not in the game's scene list.", nameof(name));
+        }
+        Build(name);
+        wakeAfterBuild.Clear();
+        return Active;
     }
 
     /// <summary>Wakes an object that joined a live scene, after the scene being built is complete.</summary>
@@ -139,6 +157,18 @@ public sealed class SceneDirector
 
     private void Switch(string name)
     {
+        var scene = Build(name);
+        scene.IsLive = true;
+        var survivorsFromBuild = wakeAfterBuild.ToArray();
+        wakeAfterBuild.Clear();
+        foreach (var root in scene.Roots.ToArray().Concat(survivorsFromBuild))
+        {
+            root.WakeTree();
+        }
+    }
+
+    private Scene Build(string name)
+    {
         var old = Active;
         foreach (var root in old.Roots.ToArray())
         {
@@ -157,12 +187,6 @@ public sealed class SceneDirector
         {
             building = null;
         }
-        scene.IsLive = true;
-        var survivorsFromBuild = wakeAfterBuild.ToArray();
-        wakeAfterBuild.Clear();
-        foreach (var root in scene.Roots.ToArray().Concat(survivorsFromBuild))
-        {
-            root.WakeTree();
-        }
+        return scene;
     }
 }

@@ -135,6 +135,10 @@ public sealed class TweenSystem : WorldSystem
         }
     }
 
+    /// <summary>
+    /// Advances every running tween on an active object, in real time for those that ignore the time scale; tweens
+    /// requested this frame wait for the next.
+    /// </summary>
     protected internal override void OnTweens()
     {
         var clock = World.Clock;
@@ -165,6 +169,7 @@ public sealed class TweenSystem : WorldSystem
         }
     }
 
+    /// <summary>Stops the destroyed object's tweens without their complete callbacks.</summary>
     protected internal override void OnObjectDestroyed(SceneObject obj) => Stop(obj);
 
     private void Advance(TweenState state, float delta)

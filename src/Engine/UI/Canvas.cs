@@ -87,11 +87,13 @@ public sealed class Canvas : Component
         UiLayout.LayOutChildren(Object, ScreenRect);
     }
 
+    /// <summary>Lays the canvas out at once, then again at the start and the end of every frame while it is on.</summary>
     protected override void OnEnable()
     {
         World.GetSystem<UiEventSystem>().Register(this);
         Refresh();
     }
 
+    /// <summary>Stops following the camera and the window; the canvas keeps its last layout.</summary>
     protected override void OnDisable() => World.GetSystem<UiEventSystem>().Unregister(this);
 }

@@ -150,6 +150,7 @@ public class ScrollView : Component, IUiDragHandler
         ShowOnScrollbars();
     }
 
+    /// <summary>With no <see cref="Viewport"/>, the scroll view's own rectangle clips the content.</summary>
     protected override void Awake()
     {
         if (viewport is null && GetComponent<UiRect>() is { } own)
@@ -158,6 +159,10 @@ public class ScrollView : Component, IUiDragHandler
         }
     }
 
+    /// <summary>
+    /// Springs content that went past its edges back in real time while not dragged, and shows its position on the
+    /// scrollbars without notifying them.
+    /// </summary>
     protected override void LateUpdate()
     {
         if (!IsDragging)
@@ -167,6 +172,7 @@ public class ScrollView : Component, IUiDragHandler
         ShowOnScrollbars();
     }
 
+    /// <summary>Ends a drag in progress; the content springs back once the view is on again.</summary>
     protected override void OnDisable() => IsDragging = false;
 
     private void SettleAtEdges()

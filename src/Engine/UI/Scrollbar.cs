@@ -82,6 +82,7 @@ public class Scrollbar : Selectable, IUiDragHandler
     {
     }
 
+    /// <summary>Places the <see cref="Handle"/> for the current value and size.</summary>
     protected override void Awake() => ShowValue();
 
     private float Fraction(Vector2 worldPoint)

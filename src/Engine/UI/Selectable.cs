@@ -47,8 +47,10 @@ public abstract class Selectable : Component
     /// <summary>True while the pointer that pressed this widget is held over it.</summary>
     public bool IsPressed { get; internal set; }
 
+    /// <summary>Tints the target graphic for the widget's state every frame: disabled, pressed or normal.</summary>
     protected override void LateUpdate() => ShowState();
 
+    /// <summary>Tints the target graphic as not interactable.</summary>
     protected override void OnDisable() => ShowState();
 
     internal void ShowState()

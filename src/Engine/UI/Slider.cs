@@ -116,6 +116,7 @@ public class Slider : Selectable, IUiDragHandler
     {
     }
 
+    /// <summary>Places the <see cref="FillRect"/> and <see cref="HandleRect"/> for the current value.</summary>
     protected override void Awake() => ShowValue();
 
     private void DragTo(Vector2 worldPoint)

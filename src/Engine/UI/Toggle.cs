@@ -30,6 +30,7 @@ public class Toggle : Selectable, IPointerClickHandler
         }
     }
 
+    /// <summary>Shows the <see cref="CheckMark"/> when on and hides it when off.</summary>
     protected override void Awake() => ShowCheckMark();
 
     private void Set(bool value, bool notify)

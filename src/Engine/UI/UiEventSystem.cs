@@ -109,8 +109,13 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
         }
     }
 
+    /// <summary>Lays every canvas out for the camera and window before input is handled.</summary>
     protected internal override void OnFrameStart() => RefreshCanvases();
 
+    /// <summary>
+    /// Turns this frame's pointer into the UI's press, selection, drag and click callbacks, and the wheel into a
+    /// scroll of the scroll view under the pointer.
+    /// </summary>
     protected internal override void OnPointer()
     {
         var input = World.Input;
@@ -140,6 +145,7 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
         }
     }
 
+    /// <summary>Advances the <see cref="UiGraphic.CrossFadeAlpha"/> fades, each from the frame after its call.</summary>
     protected internal override void OnTweens()
     {
         var clock = World.Clock;
@@ -167,10 +173,13 @@ public sealed class UiEventSystem : WorldSystem, IPointerGate
         }
     }
 
+    /// <summary>Lays every canvas out again, so the frame is drawn with this frame's layout.</summary>
     protected internal override void OnEndOfFrame() => RefreshCanvases();
 
+    /// <summary>A pressed object that goes inactive gets no click, and a drag it handles ends there.</summary>
     protected internal override void OnObjectDeactivated(SceneObject obj) => LosePressIfOn(obj);
 
+    /// <summary>A pressed object that is destroyed gets no click, and a drag it handles ends there.</summary>
     protected internal override void OnObjectDestroyed(SceneObject obj) => LosePressIfOn(obj);
 
     private void RefreshCanvases()

@@ -174,6 +174,7 @@ public abstract class UiGraphic : Renderer, IFadeable
 
     internal void SetFadedAlpha(float alpha) => canvasAlpha = alpha;
 
+    /// <summary>Gives the object a <see cref="UiRect"/> when it has none, so the graphic always has a rectangle.</summary>
     protected override void Awake()
     {
         if (GetComponent<UiRect>() is null)

@@ -171,8 +171,10 @@ public sealed class UiRect : Component
         UiLayout.LayOutChildren(Object, LocalRectIn(parentRect));
     }
 
+    /// <summary>Places the object for its parent's rectangle.</summary>
     protected override void Awake() => Place(UiLayout.ParentRectOf(Object));
 
+    /// <summary>Places the object again, catching up with what its parent's rectangle did while it was off.</summary>
     protected override void OnEnable() => Place(UiLayout.ParentRectOf(Object));
 
     /// <summary>Moves the object by as much as its anchor point moved for this parent rectangle; returns its own rectangle.</summary>

@@ -1,6 +1,13 @@
+using Game.Shell;
+using Hand = Game.Shell.HintHand<Game.Kitchen.level2>;
+using KitchenPose = Game.Shell.ToolPose<Game.Kitchen.level2, Game.Kitchen.level2DragTool>;
+
 namespace Game.Kitchen;
 
-/// <summary>The kitchen's tool poses in the order a press tests them; every matching entry applies.</summary>
+/// <summary>
+/// The kitchen's tool poses in the order a press tests them, each keyed by the objects that hold it (by name or
+/// tag); every matching entry applies.
+/// </summary>
 public static class KitchenToolPoses
 {
     /// <summary>The egg plate is drawn over the egg while it is held, and just under it afterwards.</summary>
@@ -9,126 +16,122 @@ public static class KitchenToolPoses
 
     private static readonly Vector3 Upright = new(0f, 1f, 0f);
 
-    public static readonly KitchenToolPose[] All =
+    public static readonly (Func<SceneObject, bool> Holds, KitchenPose Pose)[] All =
     [
-        new()
+        (o => o.Tag == "circle0", new()
         {
-            Key = o => o.Tag == "circle0",
-            Target = (k, _) => k.finalCake.GetComponent<BoxCollider2D>(),
-            Shows = k => k.itemsShadow2[k.itemCount],
-            PulseOffOnPress = true,
-            PulseOnOnRelease = true,
-            HeldOrder = 50,
-            RestoresOrder = true,
-            Grow = 0.1f,
-            Press = (k, d) =>
+            OnPress = (d, k) =>
             {
-                if (Game.Shell.ShellIndex.TryOf(d.Object, out var item))
+                if (ShellIndex.TryOf(d.Object, out var item))
                 {
                     k.itemCount = item;
                 }
             },
-        },
-        new()
+            Target = k => k.finalCake.GetComponent<BoxCollider2D>(),
+            Shows = [Showing<level2>.WhileHeld(k => k.itemsShadow2[k.itemCount])],
+            HeldPulse = false,
+            RestPulse = true,
+            HeldOrder = 50,
+            RestoresOrder = true,
+            Grow = 0.1f,
+        }),
+        (o => o.Tag == "Respawn", new()
         {
-            Key = o => o.Tag == "Respawn",
-            HandOffOnPress = true,
-            Shows = k => k.currentShadow,
-            Target = (k, _) => k.currentShadow.GetComponent<BoxCollider2D>(),
-            HandReturn = true,
-            Press = (k, d) => EggPlate(k, d, EggPlateHeld),
-            Release = (k, d) => EggPlate(k, d, EggPlateAfter),
-        },
-        new()
+            HeldHand = Hand.Off,
+            Shows = [Showing<level2>.WhileHeld(k => k.currentShadow)],
+            Target = k => k.currentShadow.GetComponent<BoxCollider2D>(),
+            OnPress = (d, k) => EggPlate(k, d, EggPlateHeld),
+            OnRelease = (d, k) =>
+            {
+                EggPlate(k, d, EggPlateAfter);
+                HandBack(d);
+            },
+        }),
+        (o => o.Name == "btnMixer", new()
         {
-            Key = o => o.Name == "btnMixer",
-            Press = (k, _) => k.mixerWorkingFun(),
-            Release = (k, _) => k.mixerWorkingStopFun(),
-        },
-        new()
+            OnPress = (_, k) => k.mixerWorkingFun(),
+            OnRelease = (_, k) => k.mixerWorkingStopFun(),
+        }),
+        (o => o.Name == "tray" && o.Tag != "Respawn", new()
         {
-            Key = o => o.Name == "tray" && o.Tag != "Respawn",
-            HandAt = k => k.Oven,
-            HandOffset = new Vector3(0f, 1f, 0f),
-            HandTurn = new Vector3(0f, 0f, -16f),
-            HandOffOnRelease = true,
-            Target = (k, _) => k.Oven.GetComponent<BoxCollider2D>(),
-            HandReturn = true,
-            Press = (k, _) => { k.Door(open: true); k.doorSound.Play(); },
-            Release = (k, _) => { k.doorSound.Play(); k.Door(open: false); },
-        },
-        new()
+            HeldHand = HandAt(k => k.Oven, new Vector3(0f, 1f, 0f), new Vector3(0f, 0f, -16f)),
+            RestHand = Hand.Off,
+            Target = k => k.Oven.GetComponent<BoxCollider2D>(),
+            OnPress = (_, k) => { k.Door(open: true); k.doorSound.Play(); },
+            OnRelease = (d, k) =>
+            {
+                k.doorSound.Play();
+                k.Door(open: false);
+                HandBack(d);
+            },
+        }),
+        (o => o.Name == "oven", new()
         {
-            Key = o => o.Name == "oven",
-            Press = (k, _) => k.OvenWorkingFun(),
-            Release = (k, _) => k.OvenWorkingStopFun(),
-        },
-        new()
+            OnPress = (_, k) => k.OvenWorkingFun(),
+            OnRelease = (_, k) => k.OvenWorkingStopFun(),
+        }),
+        (o => o.Name == "cone1", new()
         {
-            Key = o => o.Name == "cone1",
-            HandAt = k => k.creamLayer,
-            HandOffset = new Vector3(0f, 0.5f, 0f),
-            HandTurn = Upright,
-            HandOffOnRelease = true,
-            PulseOffOnPress = true,
-            Target = (_, d) => d.Object.GetChild(0).GetComponent<BoxCollider2D>(),
-            HandReturn = true,
-        },
-        new()
+            HeldHand = HandAt(k => k.creamLayer, new Vector3(0f, 0.5f, 0f), Upright),
+            RestHand = Hand.Off,
+            HeldPulse = false,
+            Tip = 0,
+            OnRelease = (d, _) => HandBack(d),
+        }),
+        (o => o.Name == "cakeLayer", new()
         {
-            Key = o => o.Name == "cakeLayer",
-            HandAt = k => k.creamLayer,
-            HandOffset = new Vector3(0f, 2f, 0f),
-            HandTurn = Upright,
-            HandOffOnRelease = true,
-            PulseOffOnPress = true,
-            Target = (k, _) => k.finalCake.GetComponent<BoxCollider2D>(),
-            HandReturn = true,
-        },
-        new()
+            HeldHand = HandAt(k => k.creamLayer, new Vector3(0f, 2f, 0f), Upright),
+            RestHand = Hand.Off,
+            HeldPulse = false,
+            Target = k => k.finalCake.GetComponent<BoxCollider2D>(),
+            OnRelease = (d, _) => HandBack(d),
+        }),
+        (o => o.Tag == "circle3", new()
         {
-            Key = o => o.Tag == "circle3",
-            HandOffOnPress = true,
+            HeldHand = Hand.Off,
             HeldOrder = 500,
-        },
-        new()
+        }),
+        (o => o.Name == "blender", new()
         {
-            Key = o => o.Name == "blender",
-            HandOffOnPress = true,
-            Target = (k, _) => k.bowl.GetComponent<BoxCollider2D>(),
-            PulseOffOnPress = true,
-            PulseOnOnRelease = true,
-            HandReturn = true,
-            Press = (k, _) =>
+            HeldHand = Hand.Off,
+            Target = k => k.bowl.GetComponent<BoxCollider2D>(),
+            HeldPulse = false,
+            RestPulse = true,
+            OnPress = (_, k) =>
             {
                 k.bowl.Transform.LocalEulerAngles = new Vector3(0f, 0f, 7f);
                 k.StartSequence(level2.VibrateName);
             },
-            Release = (k, _) =>
+            OnRelease = (d, k) =>
             {
                 // The blender's finisher removes the bowl's wobble; a later release finds nothing to switch.
-                SetEnabled(k.bowl.GetComponent<Game.Shell.RotateHelper>(), false);
+                SetEnabled(k.bowl.GetComponent<RotateHelper>(), false);
                 k.bowl.Transform.LocalRotation = Quaternion.Identity;
                 k.mixParticle.Stop();
                 k.blenderSound.Stop();
                 k.tableItems.Stop();
                 k.StopSequence(level2.VibrateName);
+                HandBack(d);
             },
-        },
-        new()
+        }),
+        (o => o.Name == "food", new()
         {
-            Key = o => o.Name == "food",
-            HandAt = k => k.dummyMouth,
-            HandOffset = new Vector3(0.1f, 0.9f, 0f),
-            HandTurn = new Vector3(0f, 0f, -50f),
-            HandOffOnRelease = true,
-            Target = (k, _) => k.dummyMouth.GetComponent<BoxCollider2D>(),
-            PulseOffOnPress = true,
-            PulseOnOnRelease = true,
+            HeldHand = HandAt(k => k.dummyMouth, new Vector3(0.1f, 0.9f, 0f), new Vector3(0f, 0f, -50f)),
+            RestHand = Hand.Off,
+            Target = k => k.dummyMouth.GetComponent<BoxCollider2D>(),
+            HeldPulse = false,
+            RestPulse = true,
             HeldOrder = 62,
-            ReleasedOrder = 56,
-        },
+            RestOrder = 56,
+        }),
     ];
+
+    /// <summary>The hand shown over a stage object, raised by <paramref name="offset"/> and turned (Euler degrees).</summary>
+    private static Hand HandAt(Func<level2, SceneObject> over, Vector3 offset, Vector3 turn) =>
+        new(true, k => over(k).Transform.Position + offset, turn);
+
+    /// <summary>The hint hand comes back beside the tool's resting place shortly after the release.</summary>
+    private static void HandBack(level2DragTool drag) => drag.StartSequence(drag.handIndiPos(drag.Object));
 
     private static void EggPlate(level2 kitchen, level2DragTool drag, int order)
     {

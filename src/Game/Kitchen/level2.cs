@@ -10,7 +10,7 @@ namespace Game.Kitchen;
 /// ingredients with the pour router, the blender, the mixer and oven hold steps, vibration, coins and the
 /// navigation buttons; the oven and the cake's assembly and serving live in the other partial files.
 /// </summary>
-public partial class level2 : Component
+public partial class level2 : Component, IPoseStage
 {
     /// <summary>The live kitchen controller; the drag and trigger components reach the kitchen only through it.</summary>
     public static level2 instance = null!;
@@ -28,6 +28,8 @@ public partial class level2 : Component
     public Slider statusSlider = null!;
     public float fillValue;
     public SceneObject handIndi = null!;
+
+    SceneObject IPoseStage.HintHand => handIndi;
     public ParticleEmitter[] explosion = [];
     public ParticleEmitter ApplyEffect = null!;
     public AudioSource completion = null!;

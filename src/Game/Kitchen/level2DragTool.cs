@@ -47,11 +47,11 @@ public sealed class level2DragTool : Component, IPointerPressHandler, IPointerDr
         }
         isDone = false;
         kitchen.clickSound.Play();
-        foreach (var pose in KitchenToolPoses.All)
+        foreach (var (holds, pose) in KitchenToolPoses.All)
         {
-            if (pose.Key(Object))
+            if (holds(Object))
             {
-                Apply(kitchen, pose);
+                pose.Hold(this, kitchen, ref itemOrder);
             }
         }
         startPos = Transform.Position;
@@ -93,11 +93,11 @@ public sealed class level2DragTool : Component, IPointerPressHandler, IPointerDr
         {
             return;
         }
-        foreach (var pose in KitchenToolPoses.All)
+        foreach (var (holds, pose) in KitchenToolPoses.All)
         {
-            if (pose.Key(Object))
+            if (holds(Object))
             {
-                Undo(kitchen, pose);
+                pose.LetGo(this, kitchen, itemOrder);
             }
         }
         isDone = true;
@@ -111,70 +111,5 @@ public sealed class level2DragTool : Component, IPointerPressHandler, IPointerDr
         hand.SetActive(true);
         hand.GetChild(0).GetComponent<ClipPlayer>()?.Play(HandClip);
         hand.Transform.Position = currentTool.Transform.Position + HandBeside;
-    }
-
-    private void Apply(level2 kitchen, KitchenToolPose pose)
-    {
-        pose.Press?.Invoke(kitchen, this);
-        if (pose.HandOffOnPress)
-        {
-            kitchen.handIndi.SetActive(false);
-        }
-        if (pose.HandAt is { } at)
-        {
-            var hand = kitchen.handIndi;
-            hand.SetActive(true);
-            hand.Transform.LocalEulerAngles = pose.HandTurn;
-            hand.Transform.Position = at(kitchen).Transform.Position + pose.HandOffset;
-        }
-        if (pose.Shows?.Invoke(kitchen) is { } shown)
-        {
-            shown.SetActive(true);
-        }
-        SetEnabled(pose.Target?.Invoke(kitchen, this), true);
-        if (pose.PulseOffOnPress)
-        {
-            SetEnabled(GetComponent<ScaleHelper2>(), false);
-        }
-        if (pose.HeldOrder is { } order && GetComponent<SpriteRenderer>() is { } renderer)
-        {
-            itemOrder = renderer.SortingOrder;
-            renderer.SortingOrder = order;
-        }
-        Transform.LocalScale += new Vector3(pose.Grow);
-    }
-
-    private void Undo(level2 kitchen, KitchenToolPose pose)
-    {
-        if (pose.HandOffOnRelease)
-        {
-            kitchen.handIndi.SetActive(false);
-        }
-        if (pose.Shows?.Invoke(kitchen) is { } shown)
-        {
-            shown.SetActive(false);
-        }
-        SetEnabled(pose.Target?.Invoke(kitchen, this), false);
-        if (pose.PulseOnOnRelease)
-        {
-            SetEnabled(GetComponent<ScaleHelper2>(), true);
-        }
-        if (GetComponent<SpriteRenderer>() is { } renderer)
-        {
-            if (pose.RestoresOrder)
-            {
-                renderer.SortingOrder = itemOrder;
-            }
-            if (pose.ReleasedOrder is { } order)
-            {
-                renderer.SortingOrder = order;
-            }
-        }
-        Transform.LocalScale -= new Vector3(pose.Grow);
-        pose.Release?.Invoke(kitchen, this);
-        if (pose.HandReturn)
-        {
-            StartSequence(handIndiPos(Object));
-        }
     }
 }

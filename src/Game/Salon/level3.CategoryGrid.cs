@@ -13,13 +13,19 @@ public partial class level3
 {
     private const float ScrollHintTime = 1f;
 
-    /// <summary>Where the tabs zoom the girl: position and uniform scale; tabs outside the table leave her be.</summary>
+    /// <summary>The girl at full height beside the grids, small enough to show whole below the ad banner.</summary>
+    private const float StandingScale = 0.38f;
+
+    private static readonly Vector3 StandingPlace = new(-6.12f, -0.33f, 0f);
+
+    /// <summary>Where the tabs zoom the girl: position and uniform scale; tabs outside the table leave her be.
+    /// Her crown stays below the ad banner in every zoom.</summary>
     private static readonly Dictionary<string, (Vector3 Position, float Scale)> TabZoom = new()
     {
-        ["0"] = (new Vector3(-6.12f, 0.13f, 0f), 0.415f),
-        ["2"] = (new Vector3(-6.12f, 0.13f, 0f), 0.415f),
-        ["6"] = (new Vector3(-6.12f, 0.13f, 0f), 0.415f),
-        ["1"] = (new Vector3(-5.88f, -2.23f, 0f), 0.557f),
+        ["0"] = (StandingPlace, StandingScale),
+        ["2"] = (StandingPlace, StandingScale),
+        ["6"] = (StandingPlace, StandingScale),
+        ["1"] = (new Vector3(-5.88f, -2.4f, 0f), 0.557f),
         ["3"] = (new Vector3(-6.34f, -7.26f, 0f), 0.82f),
         ["4"] = (new Vector3(-6.34f, -7.26f, 0f), 0.82f),
         ["5"] = (new Vector3(-6.34f, -7.26f, 0f), 0.82f),

@@ -328,7 +328,8 @@ public partial class level3
 
         eyeBlink2.SetActive(false);
         CompletionBurst();
-        Tweens.MoveTo(item, FaceMove(new Vector3(1.72f, 4.64f, 0f), 1f));
+        // The prize comes to rest left of the girl's head, clear of the steamer and the settings cog.
+        Tweens.MoveTo(item, FaceMove(new Vector3(-0.88f, 4.64f, 0f), 1f));
         StartSequence(twizzerwaitt());
     }
 
@@ -367,7 +368,7 @@ public partial class level3
         yield return Wait.Seconds(4f);
         var item = others[StageSlot.Prize];
         item.SetActive(true);
-        Tweens.MoveTo(item, FaceMove(new Vector3(3f, 4.64f, 0f), 1f));
+        Tweens.MoveTo(item, FaceMove(new Vector3(0.4f, 4.64f, 0f), 1f));
         SoundsManagerr.instance.CombSound?.Stop();
         CompletionBurst();
         CompletionPopUp?.SetActive(true);

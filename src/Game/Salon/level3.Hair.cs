@@ -155,12 +155,12 @@ public partial class level3
         // A carousel shorter than six pages stops at its last page.
         if (obj.Name == "arrowNext" && arrowCounter <= 4 && arrowCounter + 1 < table.ChildCount)
         {
-            TurnPage(arrowCounter, arrowCounter + 1, 14f);
+            TurnPage(arrowCounter, arrowCounter + 1, PageOffset);
             arrowCounter += 1;
         }
         else if (obj.Name == "arrowBack" && arrowCounter >= 1)
         {
-            TurnPage(arrowCounter, arrowCounter - 1, -14f);
+            TurnPage(arrowCounter, arrowCounter - 1, -PageOffset);
             arrowCounter -= 1;
         }
         StartSequence(enableArrow());
@@ -219,9 +219,10 @@ public partial class level3
         upperStyle.Transform.LocalScale = Vector3.One;
         MaskCounter = 0;
         ResetBar();
-        brush2.Transform.LocalPosition = new Vector3(1.6f, 5f, 0f);
+        brush2.Transform.LocalPosition = ColourBrushRest;
         brush1.SetActive(true);
-        Tweens.MoveTo(brush1, LocalCubic(new Vector3(-4f, 4.88f, 0f), 0.5f));
+        // The style brush hangs where the colour brush does, clear of the style table.
+        Tweens.MoveTo(brush1, LocalCubic(new Vector3(-4.61f, 4.88f, 0f), 0.5f));
         ArmTool(brush1);
         LockTool(brush2);
         PanelsAway();
@@ -276,7 +277,7 @@ public partial class level3
                     {
                         PanelIn(others[StageSlot.LeftGrid], gridPos1);
                         PanelIn(others[StageSlot.BottomGrid], gridPos3);
-                        Tweens.MoveTo(brush2, WorldLinear(new Vector3(-4.32f, 5.11f, 0f)));
+                        Tweens.MoveTo(brush2, WorldLinear(ColourBrushPlace));
                         SetEnabled(brush2.GetComponent<BoxCollider2D>(), true);
                         SetDragLock(brush2, false);
                         LevelDonee?.SetActive(true);

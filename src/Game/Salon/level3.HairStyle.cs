@@ -44,6 +44,24 @@ public partial class level3
 
     private static readonly Vector3 ColourBrushReady = new(-4.61f, 5f, 0f);
 
+    /// <summary>Where the colour brush waits for the player, in the world: hanging just below the ad banner, so its
+    /// handle shows whole.</summary>
+    public static readonly Vector3 ColourBrushPlace = new(-4.32f, 2.93f, 0f);
+
+    /// <summary>Where the colour brush rests on its rail while another tool works: beyond the right edge of the
+    /// widest window.</summary>
+    public static readonly Vector3 ColourBrushRest = new(2.4f, 5f, 0f);
+
+    /// <summary>Where the gloss spray rests on its page of the tool grid, in the front or the back view: inside the
+    /// grid's table.</summary>
+    public static Vector3 GlossSprayHome(bool front) => front ? new Vector3(1.5f, 0.6f, 0f) : new Vector3(1.5f, 1.27f, 0f);
+
+    /// <summary>Where the gloss remover rests on its page: inside the table, below the hanging colour brush.</summary>
+    public static readonly Vector3 GlossRemoverHome = new(-1.5f, 0.7f, 0f);
+
+    /// <summary>How far the tool grid's pages out of view wait to either side: beyond the edges of the widest window.</summary>
+    public const float PageOffset = 18f;
+
     public void HairColorSelect()
     {
         clickSound.Play();
@@ -227,7 +245,7 @@ public partial class level3
         },
         Done = () => fillValue >= 0.9f,
         // In the front view a second move to the lower shelf replaces the first at once: only its end counts.
-        Finish = () => GlossFinish(shiner, SceneControl.ActiveName == SceneNames.HairstyleFront ? new Vector3(1.97f, 0.6f, 0f) : new Vector3(1.98f, 1.27f, 0f), 1f, () => ArmGloss(removerH)),
+        Finish = () => GlossFinish(shiner, GlossSprayHome(SceneControl.ActiveName == SceneNames.HairstyleFront), 1f, () => ArmGloss(removerH)),
     });
 
     // Unguarded: shine and remover take turns as often as the player likes; each finisher switches the shine off.
@@ -237,7 +255,7 @@ public partial class level3
         FillRate = 0.02f,
         Hit = () => SetAlpha(shine, 1f - fillValue),
         Done = () => fillValue >= 0.9f,
-        Finish = () => GlossFinish(removerH, SceneControl.ActiveName == SceneNames.HairstyleFront ? new Vector3(-1.72f, 0.7f, 0f) : new Vector3(-1.72f, 1.17f, 0f), 0f, () => ArmGloss(shiner)),
+        Finish = () => GlossFinish(removerH, GlossRemoverHome, 0f, () => ArmGloss(shiner)),
     });
 
     public void decGridCome(SceneObject obj)
@@ -266,8 +284,9 @@ public partial class level3
         decGrid1.SetActive(true);
         Tweens.MoveTo(decGrid1, WorldLinear(gridPos2.Transform.Position));
         ColourPanelsAway();
-        brush1.Transform.LocalPosition = new Vector3(2f, 3.77f, 0f);
-        brush2.Transform.LocalPosition = new Vector3(2f, 3.77f, 0f);
+        // Both brushes wait on the rail beyond the right edge of the widest window.
+        brush1.Transform.LocalPosition = new Vector3(ColourBrushRest.X, 3.77f, 0f);
+        brush2.Transform.LocalPosition = new Vector3(ColourBrushRest.X, 3.77f, 0f);
     }
 
     public void changeDecH1()

@@ -18,6 +18,9 @@ public partial class level3
     private const int MarkedNails = 5;
 
     private static readonly Vector3 GridsAway = new(-20f, 0f, 0f);
+
+    /// <summary>Where the polish brush rests in its holder between nails: beyond the right edge of the widest window.</summary>
+    public static readonly Vector3 PolishBrushRest = new(14f, 4.08f, 0f);
     private static readonly Vector3 TabRingScale = new(0.06f, 0.06f, 0f);
 
     public SceneObject currentNail = null!;
@@ -208,7 +211,7 @@ public partial class level3
                     baked.Sprite = polish;
                     ShowLayer(decoNail[1], baked.Sprite);
                 },
-                Home = new Vector3(10f, 4.08f, 0f),
+                Home = PolishBrushRest,
                 Time = 0.3f,
                 VoiceFirst = true,
                 Burst = () => applyEffect = BurstAt(decoNail[1]),
@@ -313,7 +316,8 @@ public partial class level3
         ringButtons.SetActive(true);
         ResetBar();
 
-        Tweens.MoveTo(gridBtns, new TweenArgs { Position = gridPos1.Transform.Position + new Vector3(10f, 0f, 0f), Ease = EaseType.linear, Time = 0.4f });
+        // The tab bar leaves far enough right to be wholly out of the widest window.
+        Tweens.MoveTo(gridBtns, new TweenArgs { Position = gridPos1.Transform.Position + new Vector3(16f, 0f, 0f), Ease = EaseType.linear, Time = 0.4f });
         SendGridsOut(GridsAway, 0.5f);
 
         LockBrush(brushNail);
@@ -322,7 +326,7 @@ public partial class level3
         frontNail.SetActive(false);
 
         brushNail.Transform.LocalScale = new Vector3(0.7f);
-        Tweens.MoveTo(brushNail, new TweenArgs { Position = new Vector3(10f, 2f, 0f), IsLocal = true, Ease = EaseType.linear, Time = 0.1f });
+        Tweens.MoveTo(brushNail, new TweenArgs { Position = new Vector3(PolishBrushRest.X, 2f, 0f), IsLocal = true, Ease = EaseType.linear, Time = 0.1f });
 
         HandDeco = true;
         fingerZoomIn.SetActive(false);

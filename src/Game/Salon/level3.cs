@@ -8,7 +8,7 @@ namespace Game.Salon;
 /// every stage shares (the step bar, the counters, the hint hands, the ray highlight, the completion burst,
 /// the voice line, the level-up cue and the input stop). The stages live in the other partial files.
 /// </summary>
-public partial class level3 : Component
+public partial class level3 : Component, IPoseStage
 {
     public static level3 instance = null!;
 
@@ -21,6 +21,8 @@ public partial class level3 : Component
     public SceneObject FingerEffect = null!;
     public SceneObject handIndi = null!;
     public SceneObject handIndi2 = null!;
+
+    SceneObject IPoseStage.HintHand => handIndi;
     public SceneObject rays = null!;
     public ParticleEmitter[] explosion = [];
     public AudioSource completion = null!;
@@ -106,8 +108,8 @@ public partial class level3 : Component
                 StartSequence(decGridCome());
                 break;
             case SceneNames.DressUp:
-                Tweens.MoveTo(Girl, new TweenArgs { Position = new Vector3(-6.12f, 0.13f, 0f), Ease = EaseType.linear, Time = 1f });
-                Tweens.ScaleTo(Girl, new Vector3(0.415f, 0.415f, 0.415f), 1f);
+                Tweens.MoveTo(Girl, new TweenArgs { Position = StandingPlace, Ease = EaseType.linear, Time = 1f });
+                Tweens.ScaleTo(Girl, new Vector3(StandingScale), 1f);
                 StartSequence(decGridCome());
                 break;
             case SceneNames.NailSalon:

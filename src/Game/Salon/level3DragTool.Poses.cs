@@ -1,17 +1,38 @@
 using Engine.Animation;
+using Game.MakeupStudio;
 using Game.Shell;
+using Hand = Game.Shell.HintHand<Game.Salon.level3>;
+using SalonPose = Game.Shell.ToolPose<Game.Salon.level3, Game.Salon.level3DragTool>;
 
 namespace Game.Salon;
 
 /// <summary>
-/// The salon tools' poses, one entry per tool name: press applies the held side, release the rest side.
-/// Taps by tag start a stage operation and have no pose.
+/// The salon tools' poses, by tool name and by tag: press applies the held side of each that matches, release
+/// the rest side. Taps by tag start a stage operation and have no pose.
 /// </summary>
 public partial class level3DragTool
 {
-    private static readonly ToolPose HairBrush = new()
+    /// <summary>Most tools: the hint hand goes off when the tool is let go.</summary>
+    private static readonly SalonPose Tool = new() { RestHand = Hand.Off };
+
+    /// <summary>A tip that exists only while the tool is held: shown and its collider on.</summary>
+    private static readonly SalonPose HeldTip = new() { ShownPart = SalonParts.Tip, Tip = SalonParts.Tip, UndoneWhenLocked = true };
+
+    private static readonly Func<level3, Collider2D?> Head = s => s.headCollider.GetComponent<BoxCollider2D>();
+
+    /// <summary>The girl's eyes-closed overlay on the press and on the release (null leaves it).</summary>
+    private static Showing<level3> EyesClosed(bool? held, bool? rest) => new(s => [s.eyeBlink2], held, rest);
+
+    /// <summary>The studio's closed eyes while an eye tool is held.</summary>
+    private static readonly Showing<level3> StudioEyesClosed = new(_ =>
+        MakeUpManager.instance is { } studio ? [studio.closeEye, studio.closeLayer] : []);
+
+    /// <summary>The remover closes the eyes only while the eyeshade grid is up.</summary>
+    private static readonly Showing<level3> RemoverEyesClosed = new(_ =>
+        MakeUpManager.instance is { GridNumber: MakeUpManager.EyeShadeCategory } studio ? [studio.closeEye, studio.closeLayer] : []);
+    private static readonly SalonPose HairBrush = Tool with
     {
-        HeldHand = HintHand.OffAt(salon => salon.upperStyle.Transform.Position + new Vector3(0f, 1f, 0f)),
+        HeldHand = Hand.OffAt(salon => salon.upperStyle.Transform.Position + new Vector3(0f, 1f, 0f)),
         Tip = SalonParts.Tip,
         StoppedSounds = [s => s.combSound, s => s.rubSound, s => s.spraySound, s => s.curlerSound],
         StoppedEffects =
@@ -21,12 +42,12 @@ public partial class level3DragTool
         ],
     };
 
-    private static readonly ToolPose Shiner = new()
+    private static readonly SalonPose Shiner = Tool with
     {
-        HeldHand = HintHand.OffAt(salon => salon.upperStyle.Transform.Position + new Vector3(0f, 3.5f, 0f)),
-        Shown = SalonParts.Spray,
+        HeldHand = Hand.OffAt(salon => salon.upperStyle.Transform.Position + new Vector3(0f, 3.5f, 0f)),
+        ShownPart = SalonParts.Spray,
         Target = s => s.shine.GetComponent<BoxCollider2D>(),
-        PulseStaysOff = true,
+        RestPulse = false,
         OnPress = (tool, salon) =>
         {
             salon.scrolerrr.Horizontal = false;
@@ -54,49 +75,52 @@ public partial class level3DragTool
         return point.Transform.Position + new Vector3(0f, 0.1f, 0f);
     }
 
-    private static readonly HintHand OverCurrentNail =
-        HintHand.At(salon => salon.nails[salon.nailCounter].Transform.Position + new Vector3(0f, 1.1f, 0f), -50f);
+    private static readonly Hand OverCurrentNail =
+        Hand.At(salon => salon.nails[salon.nailCounter].Transform.Position + new Vector3(0f, 1.1f, 0f), -50f);
 
-    private static readonly IReadOnlyDictionary<string, ToolPose> Poses = new Dictionary<string, ToolPose>
+    private static readonly IReadOnlyDictionary<string, SalonPose> Poses = new Dictionary<string, SalonPose>
     {
-        ["shampoo"] = new()
+        ["shampoo"] = Tool with
         {
-            HeldHand = HintHand.AboveHead(0.6f),
+            HeldHand = SalonHands.AboveHead(0.6f),
             Tip = SalonParts.ShampooTip,
             HeldTurn = 45f,
             RestTurn = 0f,
-            DrawnOnTop = true,
+            HeldOrder = DrawnOnTop,
+            RestoresOrder = true,
             HeldScale = SceneScale.None.In(SceneNames.NailSalon, 0.84f),
             RestScale = SceneScale.None.In(SceneNames.NailSalon, 0.44f),
             StoppedParticles = [SalonParts.Pour],
             StoppedSounds = [s => s.dropSound],
             StoppedEffects = [s => s.bubbles],
         },
-        ["shower2"] = new()
+        ["shower2"] = Tool with
         {
-            HeldHand = HintHand.AboveHead(0.6f),
-            Shown = SalonParts.Water,
+            HeldHand = SalonHands.AboveHead(0.6f),
+            ShownPart = SalonParts.Water,
             Spinner = SalonParts.Ring,
-            DrawnOnTop = true,
+            HeldOrder = DrawnOnTop,
+            RestoresOrder = true,
             HeldScale = SceneScale.None.In(SceneNames.BackSpa, 0.45f).In(SceneNames.NailSalon, new Vector3(0.22f, 0.22f, 0.123f)),
             RestScale = SceneScale.Of(0.35f).In(SceneNames.NailSalon, 0.123f),
             StoppedSounds = [s => s.showerSound],
             StoppedEffects = [s => s.bubbles],
         },
-        ["towel"] = new()
+        ["towel"] = Tool with
         {
-            HeldHand = HintHand.AboveHead(0.6f),
+            HeldHand = SalonHands.AboveHead(0.6f),
             HeldLook = SalonParts.TowelInHand,
             HeldScale = SceneScale.Of(0.8f).In(SceneNames.BackSpa, 0.45f),
             RestScale = SceneScale.Of(0.35f),
-            DrawnOnTop = true,
-            HeadCollider = true,
-            RestEyesClosed = false,
+            HeldOrder = DrawnOnTop,
+            RestoresOrder = true,
+            Target = Head,
+            Shows = [EyesClosed(held: null, rest: false)],
             StoppedSounds = [s => s.rubSound],
         },
-        ["brushM"] = new()
+        ["brushM"] = Tool with
         {
-            HeldHand = HintHand.AboveHead(0.6f),
+            HeldHand = SalonHands.AboveHead(0.6f),
             Tip = SalonParts.Tip,
             Particles = SalonParts.TipParticles,
             StoppedParticles = [SalonParts.TipParticles],
@@ -104,22 +128,23 @@ public partial class level3DragTool
             RestTurn = -90f,
             HeldScale = SceneScale.Of(0.8f).In(SceneNames.BackSpa, 0.6f),
             RestScale = SceneScale.Of(0.75f),
-            DrawnOnTop = true,
+            HeldOrder = DrawnOnTop,
+            RestoresOrder = true,
             StoppedSounds = [s => s.rubSound],
         },
-        ["dryer"] = new()
+        ["dryer"] = Tool with
         {
-            HeldHand = HintHand.AboveHead(0.6f),
+            HeldHand = SalonHands.AboveHead(0.6f),
             HeldScale = SceneScale.None.In(SceneNames.BackSpa, 0.6f),
             RestScale = SceneScale.Of(0.35f),
-            DrawnOnTop = true,
+            HeldOrder = DrawnOnTop,
+            RestoresOrder = true,
             Particles = SalonParts.Air,
             StoppedParticles = [SalonParts.Air],
-            Shown = SalonParts.Air,
-            HeadCollider = true,
+            ShownPart = SalonParts.Air,
+            Target = Head,
             // The eyes stay closed after the dryer.
-            HeldEyesClosed = true,
-            RestEyesClosed = true,
+            Shows = [EyesClosed(held: true, rest: true)],
             StoppedSounds = [s => s.dryerSound],
             OnRelease = (_, salon) =>
             {
@@ -129,9 +154,9 @@ public partial class level3DragTool
                 }
             },
         },
-        ["oil"] = new()
+        ["oil"] = Tool with
         {
-            HeldHand = HintHand.AboveHead(0.8f),
+            HeldHand = SalonHands.AboveHead(0.8f),
             HeldScale = SceneScale.Of(0.8f),
             // In the nail salon the oil rests at the size its step leaves it at, not at the other scenes' size.
             RestScale = SceneScale.Of(new Vector3(0.35f, 0.35f, 1f)).In(SceneNames.NailSalon, 0.18f),
@@ -140,25 +165,25 @@ public partial class level3DragTool
             StoppedSounds = [s => s.dropSound],
             OnRelease = (tool, _) => tool.Child(SalonParts.Dropper).GetComponent<ClipPlayer>()?.Stop(),
         },
-        ["oilLayer"] = new()
+        ["oilLayer"] = Tool with
         {
-            HeldHand = HintHand.Off,
-            RestHand = new HintHand(true, Clip: "handIndiRub"),
-            HeadCollider = true,
+            HeldHand = Hand.Off,
+            RestHand = new Hand(true, Clip: "handIndiRub"),
+            Target = Head,
             StoppedSounds = [s => s.rubSound],
         },
-        ["comb"] = new()
+        ["comb"] = Tool with
         {
-            HeldHand = HintHand.AboveHead(0.6f),
+            HeldHand = SalonHands.AboveHead(0.6f),
             HeldScale = SceneScale.Of(new Vector3(0.9f, 0.9f, 1f)),
             RestScale = SceneScale.Of(0.37f),
-            HeadCollider = true,
+            Target = Head,
             StoppedSounds = [s => s.combSound],
             StoppedEffects = [s => s.hairParticle],
         },
-        ["scissor"] = new()
+        ["scissor"] = Tool with
         {
-            HeldHand = HintHand.AboveHead(0.9f),
+            HeldHand = SalonHands.AboveHead(0.9f),
             HeldScale = SceneScale.Of(new Vector3(0.9f, 0.9f, 1f)),
             RestScale = SceneScale.Of(0.37f),
             Target = s => s.hairCut.GetComponent<Collider2D>(),
@@ -168,45 +193,45 @@ public partial class level3DragTool
             OnPress = (_, salon) => salon.hairSpa.GetChild(SalonParts.CutLook).SetActive(true),
             OnRelease = (tool, _) => tool.Child(SalonParts.Blade).Transform.LocalRotation = Quaternion.Identity,
         },
-        ["twizer"] = new()
+        ["twizer"] = Tool with
         {
             // The hand points at a stray hair still to pluck, and the tweezers' working end, their top, stays
             // in sight over the head towel.
-            HeldHand = new HintHand(true, NextStrayHair, Clip: "handIndiEyeBrow"),
-            DrawnOnTop = true,
+            HeldHand = new Hand(true, NextStrayHair, Clip: "handIndiEyeBrow"),
+            HeldOrder = DrawnOnTop,
+            RestoresOrder = true,
             Tip = SalonParts.Tip,
             SpinnerStopped = SalonParts.Tip,
             StoppedParticles = [SalonParts.TipParticles],
         },
-        ["cocumber"] = new()
+        ["cocumber"] = Tool with
         {
             // A slice pressed again after both are placed has no target left to aim at.
             Ready = s => s.cocumberCount < s.cocumberF.Length,
-            HeldHand = HintHand.At(s => s.cocumberF[s.cocumberCount].Transform.Position + new Vector3(-0.1f, 0.6f, 0f), -60f),
+            HeldHand = Hand.At(s => s.cocumberF[s.cocumberCount].Transform.Position + new Vector3(-0.1f, 0.6f, 0f), -60f),
             HeldScale = SceneScale.Of(1.4f),
             RestScale = SceneScale.Of(1f),
-            HeldEyesClosed = true,
+            Shows = [EyesClosed(held: true, rest: null)],
             Target = s => s.cocumberCount < s.cocumberF.Length ? s.cocumberF[s.cocumberCount].GetComponent<Collider2D>() : null,
         },
-        ["steamerBtn"] = new() { RestHand = null, OnPress = (_, salon) => salon.steamerCome() },
+        ["steamerBtn"] = new() { OnPress = (_, salon) => salon.steamerCome() },
         ["steamer"] = new()
         {
-            RestHand = null,
             OnPress = (_, salon) => salon.steamerWorkingFun(),
             OnRelease = (_, salon) => salon.steamerWorkingStopFun(),
         },
-        ["handShower"] = new()
+        ["handShower"] = Tool with
         {
-            HeldHand = HintHand.AboveHead(1.9f),
-            Shown = SalonParts.Water,
+            HeldHand = SalonHands.AboveHead(1.9f),
+            ShownPart = SalonParts.Water,
             Spinner = SalonParts.Ring,
-            HeadCollider = true,
+            Target = Head,
             StoppedSounds = [s => s.showerSound],
         },
-        ["comb2"] = new()
+        ["comb2"] = Tool with
         {
-            HeldHand = new HintHand(true, s => HintHand.HeadPlus(s, 1.9f)),
-            HeadCollider = true,
+            HeldHand = new Hand(true, s => SalonHands.HeadPlus(s, 1.9f)),
+            Target = Head,
             StoppedEffects = [s => s.hairParticle],
         },
         ["brush1"] = HairBrush,
@@ -218,7 +243,7 @@ public partial class level3DragTool
         ["curler"] = HairBrush with
         {
             Particles = SalonParts.SecondEffect,
-            PulseStaysOff = true,
+            RestPulse = false,
             OnPress = (tool, salon) =>
             {
                 salon.curlerTouch(tool.Object);
@@ -227,26 +252,26 @@ public partial class level3DragTool
             },
             OnRelease = (_, salon) => salon.scrolerrr.Horizontal = true,
         },
-        ["decBtn1"] = new() { RestHand = null, OnPress = (tool, salon) => salon.decGridCome(tool.Object) },
+        ["decBtn1"] = new() { OnPress = (tool, salon) => salon.decGridCome(tool.Object) },
         ["shiner"] = Shiner,
         ["removerH"] = Shiner,
-        ["brush"] = new()
+        ["brush"] = Tool with
         {
-            HeldHand = new HintHand(null, Turn: -16f),
+            HeldHand = new Hand(null, Turn: Hand.AboutZ(-16f)),
             Tip = SalonParts.Tip,
             HeartbeatOff = true,
             StoppedEffects = [s => s.makeupParticle],
             // Letting go of the brush stops its rubbing sound too, so it never loops on with nothing rubbing.
             StoppedSounds = [s => s.rubSound],
         },
-        ["nailCutter"] = new()
+        ["nailCutter"] = Tool with
         {
             HeldHand = OverCurrentNail,
             Tip = SalonParts.Tip,
             HeldScale = SceneScale.Of(0.9f),
             RestScale = SceneScale.Of(0.37f),
         },
-        ["nailFiler"] = new()
+        ["nailFiler"] = Tool with
         {
             HeldHand = OverCurrentNail,
             Tip = SalonParts.Tip,
@@ -257,14 +282,56 @@ public partial class level3DragTool
             StoppedParticles = [SalonParts.TipParticles],
             OnPress = (_, salon) => SetEnabled(salon.nails[salon.nailCounter].GetComponent<BoxCollider2D>(), true),
         },
-        ["brushNail"] = new()
+        ["brushNail"] = Tool with
         {
-            HeldHand = new HintHand(null, s => s.currentNail.Transform.Position + new Vector3(0f, 0.6f, 0f), -16f),
+            HeldHand = new Hand(null, s => s.currentNail.Transform.Position + new Vector3(0f, 0.6f, 0f), Hand.AboutZ(-16f)),
             Tip = SalonParts.Tip,
             HeldScale = SceneScale.Of(0.62f),
             RestScale = SceneScale.Of(0.6f),
-            PulseStaysOff = true,
+            RestPulse = false,
             StoppedEffects = [s => s.makeupParticle],
+        },
+        ["combz"] = HeldTip,
+        ["shinerTool"] = HeldTip,
+        ["remover"] = HeldTip with { Shows = [RemoverEyesClosed] },
+        // Its tip comes with its tag, as the other colour tools' does.
+        ["EyeshadeTool"] = new() { Shows = [StudioEyesClosed], UndoneWhenLocked = true },
+    };
+
+    /// <summary>Poses by tag; a tool with a pose by name takes this one as well.</summary>
+    private static readonly IReadOnlyDictionary<string, SalonPose> TagPoses = new Dictionary<string, SalonPose>
+    {
+        ["GameController"] = HeldTip,
+        // A swatch dragged onto the hair: the grid drops away and the drop ring follows the pointer.
+        ["hairColor13"] = new()
+        {
+            UndoneWhenLocked = true,
+            OnPress = (_, salon) =>
+            {
+                salon.GridDown = true;
+                salon.ShowDropRing(true);
+            },
+            OnRelease = (_, salon) =>
+            {
+                salon.GridDown = false;
+                salon.ShowDropRing(false);
+            },
+        },
+        // A ring button: the ring hands show, the list stops scrolling and the ring's picture follows the pointer.
+        ["hairColor10"] = new()
+        {
+            UndoneWhenLocked = true,
+            Shows = [new(s => s.ringHands)],
+            OnPress = (tool, salon) =>
+            {
+                salon.sr.Vertical = false;
+                tool.CarryPicture(true);
+            },
+            OnRelease = (tool, salon) =>
+            {
+                salon.sr.Vertical = true;
+                tool.CarryPicture(false);
+            },
         },
     };
 
@@ -274,6 +341,19 @@ public partial class level3DragTool
     /// </summary>
     public static Vector3? RestScaleOf(SceneObject tool) =>
         Poses.TryGetValue(tool.Name, out var pose) ? pose.RestScale?.For(SceneControl.ActiveName) : null;
+
+    /// <summary>The poses of <paramref name="tool"/>: the one by its name, then the one by its tag.</summary>
+    private static IEnumerable<SalonPose> PosesOf(level3DragTool tool)
+    {
+        if (Poses.TryGetValue(tool.Name, out var named))
+        {
+            yield return named;
+        }
+        if (TagPoses.TryGetValue(tool.Tag, out var tagged))
+        {
+            yield return tagged;
+        }
+    }
 
     /// <summary>The names of every tool with a press and release pose.</summary>
     public static IEnumerable<string> PoseNames => Poses.Keys;

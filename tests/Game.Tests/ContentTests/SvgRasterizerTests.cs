@@ -61,6 +61,31 @@ public sealed class SvgRasterizerTests : IDisposable
         Assert.Equal((0, 0), (pixel.G, pixel.B));
     }
 
+    [Fact]
+    public void A_large_picture_drawn_in_parts_joins_without_a_seam_a_gap_or_a_shift()
+    {
+        // Stripes 1/7 of the height apart, so their edges fall at rows no band boundary shares.
+        var path = _folder.Write("stripes.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="70" height="70">
+              <rect width="70" height="10" fill="#ff0000"/>
+              <rect y="30" width="70" height="10" fill="#00ff00"/>
+              <rect y="60" width="70" height="10" fill="#0000ff"/>
+              <circle cx="35" cy="35" r="30" fill="none" stroke="#000000" stroke-width="1"/>
+            </svg>
+            """);
+
+        var image = SvgRasterizer.Rasterize(path, 1400, 1400, premultiplied: true);
+
+        for (var y = 0; y < 1400; y++)
+        {
+            var expected = y < 200 ? (255, 0, 0) : y is >= 600 and < 800 ? (0, 255, 0) : y >= 1200 ? (0, 0, 255) : (0, 0, 0);
+            var (r, g, b, _) = Pixel(image, 5, y);
+            Assert.True((r, g, b) == expected, $"row {y} at the left edge is ({r}, {g}, {b})");
+            // The ring is the same above and below its centre only if no band was drawn shifted.
+            Assert.Equal(Pixel(image, 700, y).A == 0, Pixel(image, 700, 1399 - y).A == 0);
+        }
+    }
+
     [Theory]
     [InlineData("<svg width='10' height='10'><rect></svg>")]
     [InlineData("<html/>")]

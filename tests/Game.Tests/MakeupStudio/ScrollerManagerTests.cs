@@ -40,7 +40,7 @@ public class ScrollerManagerTests
     public void A_wheel_notch_over_a_strip_moves_its_buttons_as_far_on_screen_as_in_any_other_scroll_view()
     {
         var d = StudioDriver.Start();
-        var strip = Find.ByName("CategoryBar")!;
+        var strip = StudioDriver.Bar;
         var first = strip.GetChild(0).GetChild(0).GetChild(0);
         var before = first.Transform.Position.X;
 

@@ -17,14 +17,14 @@ namespace Game.Tests.Salon;
 [Collection(SalonCollection.Name)]
 public class DressUpTests
 {
-    private static readonly Vector3 Full = new(-6.12f, 0.13f, 0f);
+    private static readonly Vector3 Full = new(-6.12f, -0.33f, 0f);
 
     public static TheoryData<int, Vector3, float> Zooms => new()
     {
-        { 0, Full, 0.415f },
-        { 1, new Vector3(-5.88f, -2.23f, 0f), 0.557f },
+        { 0, Full, 0.38f },
+        { 1, new Vector3(-5.88f, -2.4f, 0f), 0.557f },
         { 4, new Vector3(-6.34f, -7.26f, 0f), 0.82f },
-        { 6, Full, 0.415f },
+        { 6, Full, 0.38f },
     };
 
     [Theory]
@@ -113,7 +113,7 @@ public class DressUpTests
         Assert.False(salon.tickBtn21.ActiveInHierarchy);
         Assert.True(salon.NextBtn.GetComponent<ScaleHelper2>()!.Enabled);
         Near(Full, salon.Girl.Transform.Position);
-        Near(new Vector3(0.415f), salon.Girl.Transform.LocalScale);
+        Near(new Vector3(0.38f), salon.Girl.Transform.LocalScale);
     }
 
     [Fact]

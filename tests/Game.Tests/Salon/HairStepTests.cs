@@ -35,8 +35,8 @@ public class HairStepTests
     }
 
     [Theory]
-    [InlineData("hairstyleFront", 1.97f, 0.6f, -1.72f, 0.7f)]
-    [InlineData("hairstyleBack", 1.98f, 1.27f, -1.72f, 1.17f)]
+    [InlineData("hairstyleFront", 1.5f, 0.6f, -1.5f, 0.7f)]
+    [InlineData("hairstyleBack", 1.5f, 1.27f, -1.5f, 0.7f)]
     public void Gloss_spray_and_remover_each_end_on_the_114th_physics_step_and_arm_each_other(string scene, float sprayX, float sprayY, float removerX, float removerY)
     {
         var hair = LoadHair(scene);
@@ -119,7 +119,7 @@ public class HairStepTests
             TapOn(hair, next, 0.45f);
             Assert.Equal(page, salon.arrowCounter);
             Assert.Equal(Vector3.Zero, salon.table.GetChild(page).Transform.LocalPosition, new Vec3Near());
-            Assert.Equal(new Vector3(14f, 0f, 0f), salon.table.GetChild(page - 1).Transform.LocalPosition, new Vec3Near());
+            Assert.Equal(new Vector3(18f, 0f, 0f), salon.table.GetChild(page - 1).Transform.LocalPosition, new Vec3Near());
         }
         TapOn(hair, next, 0.45f);
         Assert.Equal(5, salon.arrowCounter);
@@ -128,7 +128,7 @@ public class HairStepTests
         TapOn(hair, back, 0.45f);
         Assert.Equal(4, salon.arrowCounter);
         Assert.Equal(Vector3.Zero, salon.table.GetChild(4).Transform.LocalPosition, new Vec3Near());
-        Assert.Equal(new Vector3(-14f, 0f, 0f), salon.table.GetChild(5).Transform.LocalPosition, new Vec3Near());
+        Assert.Equal(new Vector3(-18f, 0f, 0f), salon.table.GetChild(5).Transform.LocalPosition, new Vec3Near());
     }
 
     [Fact]
@@ -269,7 +269,7 @@ public class HairStepTests
         salon.ToolGrid.SetActive(true);
         for (var i = 0; i < salon.table.ChildCount; i++)
         {
-            salon.table.GetChild(i).Transform.LocalPosition = new Vector3(i == page ? 0f : 14f, 0f, 0f);
+            salon.table.GetChild(i).Transform.LocalPosition = new Vector3(i == page ? 0f : 18f, 0f, 0f);
         }
         salon.arrowCounter = page;
     }

@@ -13,12 +13,15 @@ namespace Game.Tests.Salon;
 public class MakeupToolPressTests
 {
     [Theory]
-    [InlineData("remover", 20, true, true)]
-    [InlineData("remover", 3, true, false)]
-    [InlineData("EyeshadeTool", 0, false, true)]
-    [InlineData("shinerTool", 20, true, false)]
+    [InlineData("remover", 20, true, true, false)]
+    [InlineData("remover", 3, true, false, false)]
+    [InlineData("EyeshadeTool", 0, false, true, false)]
+    [InlineData("shinerTool", 20, true, false, false)]
+    // A tool whose drag a finished step locks while it is held still puts its tip away and opens the eyes.
+    [InlineData("remover", 20, true, true, true)]
+    [InlineData("EyeshadeTool", 0, false, true, true)]
     public void In_the_makeup_studio_a_held_tool_shows_its_tip_and_eye_tools_close_the_eyes(
-        string toolName, int gridNumber, bool tipShown, bool eyesClosed)
+        string toolName, int gridNumber, bool tipShown, bool eyesClosed, bool lockedWhileHeld)
     {
         SceneObject tool = null!;
         MakeUpManager studio = null!;
@@ -51,6 +54,7 @@ public class MakeupToolPressTests
         Assert.Equal(tipShown, tip.ActiveSelf && tip.GetComponent<BoxCollider2D>()!.Enabled);
         Assert.Equal(eyesClosed, studio.closeEye!.ActiveSelf && studio.closeLayer!.ActiveSelf);
 
+        drag.isStop = lockedWhileHeld;
         drag.OnPointerRelease();
         Assert.False(tip.ActiveSelf);
         Assert.False(studio.closeEye.ActiveSelf);

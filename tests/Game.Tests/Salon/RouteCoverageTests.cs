@@ -29,7 +29,7 @@ public class RouteCoverageTests
     // them takes its tools off this list.
     private static readonly string[] AwaitingTheirScenes = ["cocumber2", "scissor"];
 
-    // The makeup studio's tools show their tip while held by name or tag, with no pose of their own.
+    // The makeup studio's tools show their tip while held, posed by their name or their tag.
     private static bool ShowsItsTip(SceneObject tool) => tool.Name is "remover" or "shinerTool" || tool.Tag == "GameController";
 
     [Fact]

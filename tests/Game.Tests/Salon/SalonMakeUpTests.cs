@@ -238,6 +238,8 @@ public class SalonMakeUpTests
         host.Click(ItemButton(salon, Blush, 0));
         Assert.Equal(Lenses, salon.GridNumber);
         Assert.Same(salon.brushesArray[Lenses], salon.brush);
+        // The blush grid slides out across the tick's corner, drawn over it; the tick is tapped once it shows clear.
+        host.RunSeconds(0.5f);
         Tick(host);
         host.RunSeconds(1.35f);
         Assert.True(salon.levelUpParticle.IsPlaying);

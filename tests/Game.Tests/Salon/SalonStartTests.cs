@@ -89,8 +89,8 @@ public class SalonStartTests
         var host = SalonHost.Load("dressUp");
         host.RunSeconds(1.05f);
         var girl = SalonHost.Controller.Girl;
-        AssertNear(new Vector3(-6.12f, 0.13f, 0f), girl.Transform.Position);
-        AssertNear(new Vector3(0.415f), girl.Transform.LocalScale);
+        AssertNear(new Vector3(-6.12f, -0.33f, 0f), girl.Transform.Position);
+        AssertNear(new Vector3(0.38f), girl.Transform.LocalScale);
     }
 
     [Fact]

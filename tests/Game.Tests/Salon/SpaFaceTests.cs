@@ -113,7 +113,7 @@ public class SpaFaceTests
         Assert.Contains("1", host.Log.TextsOf(Engine.Services.LogLevel.Info));
         Assert.Contains("2", host.Log.TextsOf(Engine.Services.LogLevel.Info));
         host.RunSeconds(1.2f);
-        Assert.Equal(new Vector3(3f, 4.64f, 0f), salon.others[StageSlot.Prize].Transform.LocalPosition);
+        Assert.Equal(new Vector3(0.4f, 4.64f, 0f), salon.others[StageSlot.Prize].Transform.LocalPosition);
         Assert.False(salon.group6!.ActiveSelf);
     }
 

@@ -13,12 +13,16 @@ public static class BackSpaScene
     public const string Name = SceneNames.BackSpa;
     public const string NextScene = SceneNames.HairstyleFront;
 
-    /// <summary>The two trays side by side fill the left, so the settings cog sits over the mirror's top.</summary>
-    private const float SettingsX = 960f;
+    /// <summary>The two trays side by side fill the left, so the settings cog sits over the mirror's top, right of
+    /// the progress bar.</summary>
+    private const float SettingsX = SalonRig.SettingsBesideBar;
+
+    /// <summary>The oil tray stands lower than the others, its top slot clear of the home and replay buttons.</summary>
+    private const float OilTrayY = -1.2f;
 
     public static void Build(SceneBuilder scene)
     {
-        var rig = SalonRig.Build(scene, NextScene, SettingsX);
+        var rig = SalonRig.Build(scene, NextScene, SettingsX, settingsAnchorX: 0.5f);
         var salon = rig.Controller;
 
         var wash = SalonTray.InView(rig, "group1", 0f);
@@ -27,7 +31,7 @@ public static class BackSpaScene
         SpaTray3.BuildTools(rig, mask, armedBrush: false);
         SpaTray3.BuildHairTargets(rig);
         salon.HairMaskParent.SetActive(true);
-        var oil = SalonTray.InView(rig, "oilTray", 13.2f);
+        var oil = SalonTray.InView(rig, "oilTray", 13.2f, OilTrayY);
         salon.group2 = oil.Object;
         SpaTray2.BuildTools(rig, oil, armedOil: false);
         // Only the spa's massage smooths the untreated look, so this scene, which never clears it, goes without.

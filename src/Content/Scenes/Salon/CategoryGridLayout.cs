@@ -13,7 +13,8 @@ public sealed record CategoryGridLayout
     /// <summary>The tab bar ends left of the salon's home and replay buttons.</summary>
     public Vector2 BarRest { get; init; } = new(1.2f, 3.05f);
 
-    public Vector2 BarStart { get; init; } = new(1.2f, 7.5f);
+    /// <summary>Above the top edge, out of view in the tallest windows too.</summary>
+    public Vector2 BarStart { get; init; } = new(1.2f, 9f);
 
     public Vector2 GridRest { get; init; } = new(2.2f, -1.1f);
 

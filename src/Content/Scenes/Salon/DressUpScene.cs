@@ -46,9 +46,9 @@ public static class DressUpScene
         ("glasses", 1, 0f, 8f, OverHairOrder),
     ];
 
-    /// <summary>The girl starts in the middle and steps to the left as the tabs come in.</summary>
-    private static readonly Vector2 GirlStart = new(0f, 0.13f);
-    private const float GirlStartScale = 0.415f;
+    /// <summary>The girl starts in the middle and steps to the left as the tabs come in, her crown below the ad banner.</summary>
+    private static readonly Vector2 GirlStart = new(0f, -0.33f);
+    private const float GirlStartScale = 0.38f;
 
     private static readonly Vector2 TickPlace = new(7.7f, -0.6f);
     private const float TickSize = 180f;

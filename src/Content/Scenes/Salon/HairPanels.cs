@@ -27,7 +27,7 @@ public static class HairPanels
     private static readonly Vector2 BottomGridPlace = new(-1.2f, -4.2f);
     /// <summary>Between the replay button above and the Next button below.</summary>
     private static readonly Vector2 DecorationGridPlace = new(7.6f, 0.4f);
-    private static readonly Vector2 DoneButtonPlace = new(-6f, 3.75f);
+    private static readonly Vector2 DoneButtonPlace = new(-6f, 3.4f);
 
     /// <summary>Where dragged colours are dropped: on her hair, while the bottom panel is in.</summary>
     private static readonly Vector2 DropPlace = new(3f, 1.6f);

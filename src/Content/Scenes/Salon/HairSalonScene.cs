@@ -35,12 +35,13 @@ public static class HairSalonScene
     private const float SettingsX = 110f;
 
     /// <summary>
-    /// The brushes' rail, scaled so that their places in it put the armed brushes at the top edge left of the girl
-    /// and every resting place (the decoration grid's too) beyond the right edge, clear of the mirror and her hair;
-    /// the colour brush's ready place in it lands on the world place it is also sent to, (-4.32, 5.11).
+    /// The brushes' rail, scaled so that their places in it put the armed brushes just below the ad banner left of
+    /// the girl and every resting place (the decoration grid's too) beyond the right edge, clear of the mirror and
+    /// her hair; the colour brush's ready place in it lands on the world place it is also sent to.
     /// </summary>
     private const float RailScale = 2.5f;
-    private static readonly Vector3 BrushRail = new(-4.32f + 4.61f * RailScale, 5.11f - 5f * RailScale, 0f);
+    private static readonly Vector3 BrushRail = new(
+        level3.ColourBrushPlace.X + 4.61f * RailScale, level3.ColourBrushPlace.Y - 5f * RailScale, 0f);
 
     private const float TangleScale = 0.45f;
 
@@ -48,7 +49,7 @@ public static class HairSalonScene
     {
         var look = HairSceneLook.For(scene.Scene.Name);
         var next = scene.Scene.Name == FrontName ? BackName : NailSalonScene.Name;
-        var rig = SalonRig.Build(scene, next, SettingsX, look.Girl);
+        var rig = SalonRig.Build(scene, next, SettingsX, view: look.Girl);
         var salon = rig.Controller;
         // The girl stands a little further right, clear of the tool grid.
         rig.Girl.At(3f, -0.6f);
@@ -123,8 +124,9 @@ public static class HairSalonScene
         var salon = rig.Controller;
         var rail = rig.Scene.Object("brushes").At(BrushRail.X, BrushRail.Y).Scale(RailScale);
         salon.brush1 = Brush(rail, "brush1", "hair/styleBrush.svg", "brushCollider1", Color.FromHex("#e6d2ff")).At(3.6f, 4.5f).Inactive().Object;
-        var brush2 = Brush(rail, "brush2", "hair/colourBrush.svg", "brushCollider2", Color.FromHex("#ff9cc6")).At(1.6f, 5f);
-        brush2.Child("drip").At(0f, -2.3f).Sprite("hair/colourDrip.svg", SalonRig.ToolOrder + 1).Inactive();
+        var brush2 = Brush(rail, "brush2", "hair/colourBrush.svg", "brushCollider2", Color.FromHex("#ff9cc6"))
+            .At(level3.ColourBrushRest.X, level3.ColourBrushRest.Y);
+        brush2.Child("drip").At(0f, -1.65f).Sprite("hair/colourDrip.svg", SalonRig.ToolOrder + 1).Inactive();
         salon.brush2 = brush2.Object;
     }
 
@@ -132,11 +134,11 @@ public static class HairSalonScene
     private static ObjectBuilder Brush(ObjectBuilder rail, string name, string art, string tipName, Color sparkles)
     {
         var brush = rail.Child(name).Scale(BrushScale / RailScale).Sprite(art, SalonRig.ToolOrder);
-        brush.SalonBox(1.3f, 2.6f, enabled: false, offsetY: -0.7f);
+        brush.SalonBox(1.3f, 2.6f, enabled: false, offsetY: -0.05f);
         brush.SalonDrag();
         brush.SalonPulse(BrushScale / RailScale);
-        SpaTools.Tip(brush, tipName, 0f, -1.35f, 1.1f, 0.9f);
-        brush.Child("sparkles").At(0f, -1.5f).SalonStream(Sparkle, SalonRig.ToolOrder + 1, 10f, sparkles, size: 0.25f, speed: 1f);
+        SpaTools.Tip(brush, tipName, 0f, -0.7f, 1.1f, 0.9f);
+        brush.Child("sparkles").At(0f, -0.85f).SalonStream(Sparkle, SalonRig.ToolOrder + 1, 10f, sparkles, size: 0.25f, speed: 1f);
         return brush;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Content.Building;
 using Engine.Rendering;
+using Game.Salon;
 
 namespace Content.Scenes.Salon;
 
@@ -60,8 +61,8 @@ public sealed record HairSceneLook
         ],
         TanglePlaces = [(-0.45f, 2.3f), (0.5f, 2.35f), (-1.0f, 0.6f), (1.0f, -0.4f)],
         DecorationPlace = new Vector2(0.95f, 2.05f),
-        ShinerHome = new Vector2(1.97f, 0.6f),
-        RemoverHome = new Vector2(-1.72f, 0.7f),
+        ShinerHome = Flat(level3.GlossSprayHome(front: true)),
+        RemoverHome = Flat(level3.GlossRemoverHome),
     };
 
     /// <summary>
@@ -89,9 +90,11 @@ public sealed record HairSceneLook
         ],
         TanglePlaces = [(-0.5f, 2.2f), (0.45f, 1.6f), (-0.35f, 0.9f), (0.6f, 0.5f)],
         DecorationPlace = new Vector2(0.75f, 1.25f),
-        ShinerHome = new Vector2(1.98f, 1.27f),
-        RemoverHome = new Vector2(-1.72f, 1.17f),
+        ShinerHome = Flat(level3.GlossSprayHome(front: false)),
+        RemoverHome = Flat(level3.GlossRemoverHome),
     };
+
+    private static Vector2 Flat(Vector3 place) => new(place.X, place.Y);
 
     /// <summary>The look of the hair scene <paramref name="sceneName"/>: the updo's for the back scene, else the front's.</summary>
     public static HairSceneLook For(string sceneName) => sceneName == HairSalonScene.BackName ? Back : Front;

@@ -2,13 +2,14 @@ using System.Numerics;
 using Content.Building;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Salon;
 
 namespace Content.Scenes.Salon;
 
 /// <summary>
 /// The hair salon's tool grid, left of the girl: a carousel of six pages (two of style thumbnails, two of
 /// curlers, the gloss spray and remover, the decoration button) paged by two arrows below them. Pages out of view
-/// wait 14 units to either side, beyond the screen's edge.
+/// wait to either side, beyond the screen's edge (<see cref="level3.PageOffset"/>).
 /// </summary>
 public static class HairToolGrid
 {
@@ -43,7 +44,7 @@ public static class HairToolGrid
 
         var table = grid.Child("table");
         var pages = Enumerable.Range(0, Pages)
-            .Select(i => table.Child("page" + HairLooks.N(i)).At(i == 0 ? 0f : 14f, 0f))
+            .Select(i => table.Child("page" + HairLooks.N(i)).At(i == 0 ? 0f : level3.PageOffset, 0f))
             .ToArray();
         Thumbnails(pages[0], 0, look);
         Thumbnails(pages[1], 3, look);

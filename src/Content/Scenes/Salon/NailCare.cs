@@ -118,7 +118,8 @@ public static class NailCare
         {
             var place = GirlAnchors.Nail(n);
             var circle = set.Child(N(n)).At(place.X, place.Y + 0.1f).Tag(tag).Sprite("nails/circle.svg", CircleOrder);
-            circle.SalonCircle(0.42f);
+            // Small enough that the circles of neighbouring nails do not overlap, pulse and all: a press picks one nail.
+            circle.SalonCircle(0.3f);
             circle.SalonDrag();
             circle.SalonPulse(1f, enabled: true);
         }

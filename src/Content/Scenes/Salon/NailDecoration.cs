@@ -31,8 +31,9 @@ public static class NailDecoration
 
     private const float PolishPointRadius = 0.5f;
 
-    /// <summary>The brush comes in to its holder's (-3.93, 3.52), just above the zoomed nail, and leaves right.</summary>
-    private static readonly Vector2 BrushHolderPlace = new(0.9f, -0.6f);
+    /// <summary>The brush comes in to its holder's (-3.93, 3.52), just above the zoomed nail and right of the
+    /// settings cog, and leaves right.</summary>
+    private static readonly Vector2 BrushHolderPlace = new(1.2f, -0.6f);
 
     /// <summary>Hand-decoration slots on the hand, in its units: the wrist (the hand's child 0), the back, the side.</summary>
     private static readonly (string Name, float X, float Y, float Scale)[] HandSlots =
@@ -43,9 +44,9 @@ public static class NailDecoration
 
     private static readonly CategoryGridLayout Layout = new()
     {
-        // Clear of the home button, and wholly off screen when the hand decoration sends it 10 units right.
-        BarRest = new Vector2(3.3f, 2.3f),
-        BarStart = new Vector2(3.3f, 7.5f),
+        // Ending left of the home button, and wholly off screen when the hand decoration sends it right.
+        BarRest = new Vector2(1.4f, 2.3f),
+        BarStart = new Vector2(3.3f, 9f),
         BarSize = new Vector2(900f, 150f),
         TabSize = 105f,
         TabSpacing = 118f,
@@ -170,7 +171,7 @@ public static class NailDecoration
             .Inactive().Object;
 
         var holder = scene.Object("brushHolder").At(BrushHolderPlace.X, BrushHolderPlace.Y);
-        var brush = SpaTools.Tool(holder, "brushNail", "nails/brush.svg", 0.7f, 3f, 0.6f).At(10f, 4.08f);
+        var brush = SpaTools.Tool(holder, "brushNail", "nails/brush.svg", 0.7f, 3f, 0.6f).At(level3.PolishBrushRest.X, level3.PolishBrushRest.Y);
         SpaTools.Tip(brush, "nailCollider", 0f, -1.25f, 0.5f, 0.6f);
         salon.brushNail = brush.Object;
     }

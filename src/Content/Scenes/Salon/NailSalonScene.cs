@@ -22,8 +22,9 @@ public static class NailSalonScene
     private const float OilRestScale = 0.18f;
     private const float ShowerRestScale = 0.123f;
 
-    /// <summary>The settings cog sits in the gap between the hand-care tray and the mirror, clear of the tray's corner.</summary>
-    private const float SettingsX = 620f;
+    /// <summary>The settings cog sits left of the progress bar, between the hand-care tray and the polish brush's
+    /// place, clear of them and of the skip, home and replay buttons in every window.</summary>
+    private const float SettingsX = -SalonRig.SettingsBesideBar;
 
     /// <summary>Where the nail tool grid stands once the hand has come in, and its scale.</summary>
     private static readonly System.Numerics.Vector2 GridPlace = new(7.6f, 0.3f);
@@ -40,7 +41,7 @@ public static class NailSalonScene
 
     public static void Build(SceneBuilder scene)
     {
-        var rig = SalonRig.Build(scene, NextScene, SettingsX);
+        var rig = SalonRig.Build(scene, NextScene, SettingsX, settingsAnchorX: 0.5f);
         var salon = rig.Controller;
 
         var hand = scene.Object("HandHolder").At(6f, 0.2f).Child("hand").At(0f, -10f).Scale(0.5f).Turn(30f)
@@ -53,7 +54,8 @@ public static class NailSalonScene
         rig.HeadCollider.Object.GetComponent<BoxCollider2D>()!.Enabled = true;
         rig.Girl.Inactive();
 
-        var grid = scene.Object("gridTool").At(12f, 0.3f).Scale(GridScale).Sprite("salon/nailGrid.svg", SalonRig.TrayOrder).Inactive();
+        // The tool grid waits beyond the right edge of the widest window.
+        var grid = scene.Object("gridTool").At(16f, 0.3f).Scale(GridScale).Sprite("salon/nailGrid.svg", SalonRig.TrayOrder).Inactive();
         salon.gridTool = grid.Object;
         salon.pos = scene.Object("gridPos").At(GridPlace.X, GridPlace.Y).Object;
 

@@ -163,7 +163,8 @@ public sealed class SalonCategoryGrid
 
         var size = panel.Object.GetComponent<UiRect>()!.SizeDelta;
         var track = horizontal
-            ? panel.Rect("Scrollbar", new Vector2(0.5f, 0f), 0f, ScrollBarThickness / 2f + 4f, size.X - 4f * Inset, ScrollBarThickness)
+            // The tab bar's scroll bar keeps to the panel's lower margin, clear of the tabs above it.
+            ? panel.Rect("Scrollbar", new Vector2(0.5f, 0f), 0f, Inset / 2f, size.X - 4f * Inset, Inset - 4f)
             : panel.Rect("Scrollbar", new Vector2(1f, 0.5f), -ScrollBarThickness / 2f - Inset / 2f, 0f, ScrollBarThickness, size.Y - 2f * Inset);
         track.Image("dressup/scrollTrack.svg");
         var handle = track.Stretch("Handle");

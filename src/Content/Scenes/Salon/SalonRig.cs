@@ -29,6 +29,12 @@ public sealed class SalonRig
     /// <summary>Foam, drops, masks and other looks laid over the hair and face.</summary>
     public const int OnGirlOrder = 11;
 
+    /// <summary>The progress bar's width; it is centred in the top row.</summary>
+    public const float BarWidth = 620f;
+
+    /// <summary>A settings cog anchored to the top edge's middle this far right sits just right of the progress bar.</summary>
+    public const float SettingsBesideBar = BarWidth / 2f + 90f;
+
     public const int RaysOrder = 14;
     public const int TrayOrder = 15;
     public const int ToolOrder = 20;
@@ -96,11 +102,12 @@ public sealed class SalonRig
 
     /// <summary>
     /// Builds the rig; the Next button loads <paramref name="nextScene"/> (unless <paramref name="nextLoads"/> is
-    /// false: the scene binds it itself), the settings cog sits <paramref name="settingsX"/> canvas units from the
-    /// left edge (by default right of the tool trays), and the girl is seen as <paramref name="view"/> says (by
-    /// default facing the player).
+    /// false: the scene binds it itself), the settings cog sits <paramref name="settingsX"/> canvas units right of
+    /// the top edge's point <paramref name="settingsAnchorX"/> of the way across (by default from the left edge,
+    /// right of the tool trays), and the girl is seen as <paramref name="view"/> says (by default facing the player).
     /// </summary>
-    public static SalonRig Build(SceneBuilder scene, string nextScene, float settingsX = 500f, SalonGirlView? view = null, bool nextLoads = true)
+    public static SalonRig Build(SceneBuilder scene, string nextScene, float settingsX = 500f, float settingsAnchorX = 0f,
+        SalonGirlView? view = null, bool nextLoads = true)
     {
         view ??= SalonGirlView.Front;
         scene.Camera();
@@ -158,7 +165,7 @@ public sealed class SalonRig
         salon.bubbles = scene.Object("bubbles").At(2.2f, 1.6f)
             .SalonStream("common/circle.svg", EffectOrder, 8f, new Color(0.85f, 0.95f, 1f, 0.8f), size: 0.3f, speed: 1f, gravity: -0.6f, spread: 120f);
 
-        SettingsPopup.AddTo(scene, x: settingsX);
+        SettingsPopup.AddTo(scene, x: settingsX, anchorX: settingsAnchorX);
 
         controllerObject.Require(() => salon.statusSlider is not null && salon.explosion.Length > 0, "the salon controller needs its bar and bursts");
         scene.Require(() => bank.ExpressionSound.Length > 0, "SoundsManagerr", "the sound bank needs at least one voice line");
@@ -213,7 +220,7 @@ public sealed class SalonRig
 
     private static Slider BuildBar(ObjectBuilder canvas)
     {
-        var bar = canvas.Rect("statusSlider", new Vector2(0.5f, 1f), 0f, AdLook.TopRowY(64f), 620f, 64f);
+        var bar = canvas.Rect("statusSlider", new Vector2(0.5f, 1f), 0f, AdLook.TopRowY(64f), BarWidth, 64f);
         bar.Image("salon/barBack.svg");
         var area = bar.Stretch("Fill Area", inset: 8f);
         var fill = area.Stretch("Fill");

@@ -22,9 +22,9 @@ public static class SalonTray
     public static ObjectBuilder Parked(SalonRig rig, string name) =>
         rig.Trays.Child(name).At(ParkedX, 0f).Sprite(Art, SalonRig.TrayOrder).Inactive();
 
-    /// <summary>A tray standing in view at <paramref name="x"/> along the tray row.</summary>
-    public static ObjectBuilder InView(SalonRig rig, string name, float x) =>
-        rig.Trays.Child(name).At(x, 0f).Sprite(Art, SalonRig.TrayOrder);
+    /// <summary>A tray standing in view at <paramref name="x"/> along the tray row, <paramref name="y"/> below or above it.</summary>
+    public static ObjectBuilder InView(SalonRig rig, string name, float x, float y = 0f) =>
+        rig.Trays.Child(name).At(x, y).Sprite(Art, SalonRig.TrayOrder);
 
     /// <summary>Slot <paramref name="index"/> from the top (0 to <see cref="SlotCount"/> - 1); the ray highlight marks it.</summary>
     public static ObjectBuilder Slot(ObjectBuilder tray, int index, string name)

@@ -12,8 +12,9 @@ public static class SpaScene
     public const string Name = SceneNames.Spa;
     public const string NextScene = SceneNames.BackSpa;
 
-    /// <summary>The settings cog sits in the gap between the tool tray and the mirror, clear of the tray's corner.</summary>
-    private const float SettingsX = 620f;
+    /// <summary>The settings cog sits right of the progress bar, over the mirror's top, clear of the tool tray in
+    /// every window.</summary>
+    private const float SettingsX = SalonRig.SettingsBesideBar;
 
     /// <summary>The trays in order; each builder fills its tray and hands it to the controller's group field.</summary>
     private static readonly Action<SalonRig, ObjectBuilder>[] Trays =
@@ -28,7 +29,7 @@ public static class SpaScene
 
     public static void Build(SceneBuilder scene)
     {
-        var rig = SalonRig.Build(scene, NextScene, SettingsX);
+        var rig = SalonRig.Build(scene, NextScene, SettingsX, settingsAnchorX: 0.5f);
         ObjectBuilder? last = null;
         for (var i = 0; i < Trays.Length; i++)
         {

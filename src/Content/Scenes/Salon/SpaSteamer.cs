@@ -23,7 +23,8 @@ public static class SpaSteamer
         button.SalonPulse(0.5f, enabled: true);
         salon.steamerBtn = button.Object;
 
-        var stand = rig.Scene.Object("SteamerStand").At(8.6f, -2.4f);
+        // The stand puts the steamer in view just below the settings cog.
+        var stand = rig.Scene.Object("SteamerStand").At(8.6f, -3f);
         var steamer = stand.Child("steamer").At(InView.X, InView.Y + 10f).Scale(0.7f).Sprite("salon/steamer.svg", SalonRig.MachineOrder);
         steamer.SalonBox(3.6f, 4.2f, enabled: false);
         steamer.SalonDrag();

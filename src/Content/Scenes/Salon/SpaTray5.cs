@@ -92,7 +92,8 @@ public static class SpaTray5
 
     private static void BuildPrize(SalonRig rig)
     {
-        var holder = rig.Scene.Object("PrizeHolder").At(0f, -1.2f);
+        // Low enough that the rosette hangs below the progress bar and the settings cog.
+        var holder = rig.Scene.Object("PrizeHolder").At(0f, -2.1f);
         var prize = holder.Child("prize").At(-15f, 4.64f).Scale(0.6f).Sprite("salon/prize.svg", SalonRig.UiOrder - 2).Inactive();
         SpaTools.SetOther(rig.Controller, StageSlot.Prize, prize.Object);
     }

@@ -31,10 +31,11 @@ public static class SettingsPopup
     private static readonly Vector2 TopLeft = new(0f, 1f);
 
     /// <summary>
-    /// Adds the popup to the scene; its cog sits <paramref name="x"/> canvas units right of the screen's left edge
-    /// (move it right where the scene has a button of its own in the corner).
+    /// Adds the popup to the scene; its cog sits <paramref name="x"/> canvas units right of a point on the screen's
+    /// top edge, <paramref name="anchorX"/> of the way across (0, the left edge, unless given; move it right where
+    /// the scene has a button of its own in the corner, or anchor it to the middle to keep it beside a centred bar).
     /// </summary>
-    public static SettingsManager AddTo(SceneBuilder scene, float x = 110f)
+    public static SettingsManager AddTo(SceneBuilder scene, float x = 110f, float anchorX = 0f)
     {
         var canvas = scene.Object(CanvasName);
         canvas.Add(new Canvas { SortingOrder = CanvasOrder });
@@ -43,7 +44,8 @@ public static class SettingsPopup
         var mask = canvas.Stretch("btnsMask");
         mask.Image("shell/dim.svg", clickable: true, tint: new Color(0.2f, 0.05f, 0.15f, 0.35f));
 
-        var card = Anchored(canvas, "btns", x - 70f, CardTop, 600f, CardHeight);
+        var anchor = new Vector2(anchorX, 1f);
+        var card = Anchored(canvas, "btns", anchor, x - 70f, CardTop, 600f, CardHeight);
         card.Object.GetComponent<UiRect>()!.Pivot = TopLeft;
         card.Object.Transform.LocalScale = new Vector3(0f, 0f, 1f);
         card.Image("common/panel.svg");
@@ -72,7 +74,7 @@ public static class SettingsPopup
         card.Rect("Restart", 170f, -320f, ButtonSize, ButtonSize)
             .Button("shell/button_restart.svg").OnClick.Bind(settings, nameof(SettingsManager.GotoRestart));
 
-        var cog = Anchored(canvas, "settingsBtn", x, CogY, ButtonSize, ButtonSize);
+        var cog = Anchored(canvas, "settingsBtn", anchor, x, CogY, ButtonSize, ButtonSize);
         var button = cog.Button("shell/button_settings.svg");
         button.OnClick.Bind(settings, nameof(SettingsManager.SettingsControl));
 
@@ -94,10 +96,10 @@ public static class SettingsPopup
         return settings;
     }
 
-    private static ObjectBuilder Anchored(ObjectBuilder parent, string name, float x, float y, float width, float height)
+    private static ObjectBuilder Anchored(ObjectBuilder parent, string name, Vector2 anchor, float x, float y, float width, float height)
     {
         var child = parent.Child(name);
-        child.Add(new UiRect { AnchorMin = TopLeft, AnchorMax = TopLeft, SizeDelta = new Vector2(width, height), AnchoredPosition = new Vector2(x, y) });
+        child.Add(new UiRect { AnchorMin = anchor, AnchorMax = anchor, SizeDelta = new Vector2(width, height), AnchoredPosition = new Vector2(x, y) });
         return child;
     }
 

@@ -48,6 +48,10 @@ public sealed class ScriptedFullScreenAd : FullScreenAd
     /// <summary>Reports money earned (on the next frame).</summary>
     public void Pay(AdValue value) => Deliver(() => RaisePaid(value));
 
+    /// <summary>
+    /// Plays out <see cref="ShowScript"/> from the next frame; a <see cref="ScriptedShow.Stays"/> show keeps its reward
+    /// for <see cref="GrantReward"/>.
+    /// </summary>
     protected override void Present(Action<AdReward>? onReward)
     {
         WasShown = true;
@@ -86,5 +90,8 @@ public sealed class ScriptedFullScreenAd : FullScreenAd
         }
     }
 
+    /// <summary>
+    /// Runs <paramref name="callback"/> at the start of the next frame, as the scripted doubles call back.
+    /// </summary>
     protected override void Deliver(Action callback) => ScriptedDelivery.NextFrame(callback);
 }

@@ -3,6 +3,7 @@ namespace Engine.Services.Web;
 /// <summary>Why a fetch gave nothing.</summary>
 public enum WebFailure
 {
+    /// <summary>Nothing failed: the result holds what was fetched.</summary>
     None,
 
     /// <summary>Not an absolute URL.</summary>

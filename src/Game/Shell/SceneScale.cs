@@ -1,4 +1,4 @@
-namespace Game.Salon;
+namespace Game.Shell;
 
 /// <summary>
 /// A tool's scale with per-scene rows: the same tool art is sized differently in some salon scenes. A scene

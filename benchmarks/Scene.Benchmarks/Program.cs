@@ -1,0 +1,7 @@
+using Scene.Benchmarks;
+
+#if DEBUG
+Console.WriteLine("Warning: a Debug build; run with -c Release for figures worth comparing.");
+#endif
+
+return SceneBuildBenchmark.Run(Console.Out);
