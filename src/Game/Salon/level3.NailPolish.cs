@@ -88,11 +88,11 @@ public partial class level3
         decoNail[0] = currentNail;
         for (var i = 1; i < currentNail.ChildCount - 1; i++)
         {
-            decoNail[i] = currentNail.GetChild(i + 1);
+            decoNail[i] = currentNail.GetChild(NailParts.Cut + i);
             decoNail[i].SetActive(false);
         }
 
-        decoNail2[0] = hand.GetChild(0);
+        decoNail2[0] = hand.GetChild(NailParts.WristSlot);
         for (var i = 1; i < finger.ChildCount; i++)
         {
             finger.GetChild(i).SetActive(false);
@@ -104,7 +104,7 @@ public partial class level3
         circle1.SetActive(false);
 
         var shape = ShapeLayer(currentNail);
-        finger.GetChild(0).GetComponent<SpriteRenderer>()!.Sprite = shape.GetComponent<SpriteRenderer>()!.Sprite;
+        finger.GetChild(NailParts.FingerNail).GetComponent<SpriteRenderer>()!.Sprite = shape.GetComponent<SpriteRenderer>()!.Sprite;
         // A shape layer whose name is not a shape number keeps the shape the nail was polished for.
         if (int.TryParse(shape.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var design))
         {
@@ -165,7 +165,7 @@ public partial class level3
         circle1.Transform.LocalScale = TabRingScale;
 
         frontNail.SetActive(true);
-        maskNail = backNail.GetChild(1);
+        maskNail = backNail.GetChild(NailParts.PolishPoints);
         EachChild(maskNail, point =>
         {
             point.SetActive(true);
@@ -200,7 +200,7 @@ public partial class level3
             return new SalonFinish
             {
                 Tool = brushNail,
-                Colliders = [brushNail.GetChild(0).GetComponent<BoxCollider2D>()],
+                Colliders = [brushNail.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
                 Lock = () => isColoredd = true,
                 MakeWhole = () =>
                 {
@@ -223,11 +223,11 @@ public partial class level3
                     tickBtn1.SetActive(true);
                     if (GridNumber == 0)
                     {
-                        ShowLayer(currentNail.GetChild(2), polish);
+                        ShowLayer(currentNail.GetChild(NailParts.Polish), polish);
                     }
                     else if (GridNumber == 1)
                     {
-                        ShowLayer(currentNail.GetChild(3), polish);
+                        ShowLayer(currentNail.GetChild(NailParts.Pattern), polish);
                     }
                 },
             };
@@ -252,7 +252,7 @@ public partial class level3
 
         if (HandDeco)
         {
-            var picture = button.GetChild(0);
+            var picture = button.GetChild(SalonParts.DecorationPicture);
             // Only the hand-decoration grid's items name a hand slot; an item of another grid, still there off
             // screen, places nothing on the hand.
             if (int.TryParse(picture.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var i) && i >= 0 && i < decoNail2.Length)
@@ -261,7 +261,7 @@ public partial class level3
                 slot.SetActive(true);
                 slot.GetComponent<SpriteRenderer>()!.Sprite = picture.GetComponent<UiImage>()!.Sprite;
                 Punch(slot, new Vector3(0.1f, 0.4f, 0.1f), 1f);
-                button.Parent!.Parent!.Parent!.GetChild(2).SetActive(true);
+                button.Parent!.Parent!.Parent!.GetChild(NailParts.HandGridTick).SetActive(true);
             }
         }
         else
@@ -269,28 +269,28 @@ public partial class level3
             switch (GridNumber)
             {
                 case 2:
-                    ShowLayer(finger.GetChild(1), TextureImages[current]);
+                    ShowLayer(finger.GetChild(NailParts.FingerPattern), TextureImages[current]);
                     tickBtn1.SetActive(true);
-                    ShowLayer(currentNail.GetChild(3), TextureImages[current]);
+                    ShowLayer(currentNail.GetChild(NailParts.Pattern), TextureImages[current]);
                     break;
                 case 3:
-                    ShowLayer(finger.GetChild(2), stickerImages[current]);
+                    ShowLayer(finger.GetChild(NailParts.FingerSticker), stickerImages[current]);
                     tickBtn1.SetActive(true);
                     if (SceneControl.ActiveName == SceneNames.NailSalon)
                     {
                         BigSlider?.SetActive(true);
                     }
-                    ShowLayer(currentNail.GetChild(4), stickerImages[current]);
+                    ShowLayer(currentNail.GetChild(NailParts.Sticker), stickerImages[current]);
                     break;
                 case 4:
-                    ShowLayer(finger.GetChild(3), stoneImages[current]);
+                    ShowLayer(finger.GetChild(NailParts.FingerStone), stoneImages[current]);
                     tickBtn1.SetActive(true);
-                    ShowLayer(currentNail.GetChild(5), stoneImages[current]);
+                    ShowLayer(currentNail.GetChild(NailParts.Stone), stoneImages[current]);
                     break;
                 case 5:
-                    ShowLayer(finger.GetChild(4), RingImages[current]);
+                    ShowLayer(finger.GetChild(NailParts.FingerRing), RingImages[current]);
                     tickBtn1.SetActive(true);
-                    ShowLayer(currentNail.GetChild(6), RingImages[current]);
+                    ShowLayer(currentNail.GetChild(NailParts.Ring), RingImages[current]);
                     break;
             }
         }
@@ -307,7 +307,7 @@ public partial class level3
     public void ValueChanged()
     {
         var v = BigSlider!.GetComponent<Slider>()!.Value;
-        finger.GetChild(2).Transform.LocalScale = new Vector3(v + 0.5f, v + 0.5f, 1f);
+        finger.GetChild(NailParts.FingerSticker).Transform.LocalScale = new Vector3(v + 0.5f, v + 0.5f, 1f);
     }
 
     public void tickNailDecoPress()
@@ -337,8 +337,8 @@ public partial class level3
 
         if (isColoredd)
         {
-            currentNail.GetChild(0).SetActive(false);
-            currentNail.GetChild(1).SetActive(false);
+            currentNail.GetChild(NailParts.Uncut).SetActive(false);
+            currentNail.GetChild(NailParts.Cut).SetActive(false);
         }
 
         BigSlider?.SetActive(false);
@@ -346,7 +346,7 @@ public partial class level3
         {
             ring.Parent?.SetActive(true);
         }
-        var handDeco = hand.GetChild(0);
+        var handDeco = hand.GetChild(NailParts.WristSlot);
         if (handDeco.GetComponent<SpriteRenderer>() is { Sprite: not null })
         {
             handDeco.SetActive(true);
