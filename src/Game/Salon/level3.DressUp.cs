@@ -221,13 +221,13 @@ public partial class level3
             return new SalonFinish
             {
                 Tool = tool,
-                Colliders = [tool.GetChild(0).GetComponent<BoxCollider2D>()],
+                Colliders = [tool.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
                 // Each finished rub wears the brush down a little, but it stays big enough to take up again.
                 RestScale = Vector3.Max(tool.Transform.LocalScale - new Vector3(BrushShrink), new Vector3(BrushSmallest)),
                 MakeWhole = () =>
                 {
                     EachChild(points, point => ArmPoint(point, false));
-                    var colour = layer.GetChild(0);
+                    var colour = layer.GetChild(SalonParts.MakeupColour);
                     colour.SetActive(false);
                     var baked = layer.GetComponent<SpriteRenderer>()!;
                     baked.Enabled = true;
@@ -259,7 +259,7 @@ public partial class level3
         EachChild(maskMakeUp, point => ArmPoint(point, false));
         foreach (var layer in makeupArray)
         {
-            layer.GetChild(0).SetActive(false);
+            layer.GetChild(SalonParts.MakeupColour).SetActive(false);
         }
 
         if (brush is { } tool)
@@ -297,15 +297,15 @@ public partial class level3
 
         foreach (var layer in makeupArray)
         {
-            layer.GetChild(0).SetActive(false);
-            EachChild(layer.GetChild(1), point => ArmPoint(point, false));
+            layer.GetChild(SalonParts.MakeupColour).SetActive(false);
+            EachChild(layer.GetChild(SalonParts.MakeupPoints), point => ArmPoint(point, false));
         }
 
         var open = makeupArray[GridNumber];
-        var colour = open.GetChild(0);
+        var colour = open.GetChild(SalonParts.MakeupColour);
         colour.SetActive(true);
         colour.GetComponent<SpriteRenderer>()!.Sprite = decSprites[current];
-        maskMakeUp = open.GetChild(1);
+        maskMakeUp = open.GetChild(SalonParts.MakeupPoints);
         EachChild(maskMakeUp, point =>
         {
             point.SetActive(true);
@@ -339,7 +339,7 @@ public partial class level3
     /// <summary>The brush's tip and box collider off and its drag lock set.</summary>
     private static void LockBrush(SceneObject tool)
     {
-        SetEnabled(tool.GetChild(0).GetComponent<BoxCollider2D>(), false);
+        SetEnabled(tool.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>(), false);
         SetDragLock(tool, true);
         SetEnabled(tool.GetComponent<BoxCollider2D>(), false);
     }
