@@ -207,43 +207,35 @@ public partial class level3
         }
     }
 
-    private RubStep MakeupRub(SceneObject collision, SceneObject points, SceneObject tool) => new()
+    private RubStep MakeupRub(SceneObject collision, SceneObject points, SceneObject tool) => ColourRubStep(collision, points, () =>
     {
-        Counted = true,
-        Sound = rubSound,
-        Points = points.ChildCount,
-        Hit = () => ColourPoint(collision),
-        Done = () => MaskCounter >= points.ChildCount,
-        Finish = () =>
+        // The colour bakes into the layer whose points were rubbed, even when another tab was opened meanwhile.
+        var layer = points.Parent!;
+        return new SalonFinish
         {
-            // The colour bakes into the layer whose points were rubbed, even when another tab was opened meanwhile.
-            var layer = points.Parent!;
-            return new SalonFinish
+            Tool = tool,
+            Colliders = [tool.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
+            // Each finished rub wears the brush down a little, but it stays big enough to take up again.
+            RestScale = Vector3.Max(tool.Transform.LocalScale - new Vector3(BrushShrink), new Vector3(BrushSmallest)),
+            MakeWhole = () =>
             {
-                Tool = tool,
-                Colliders = [tool.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
-                // Each finished rub wears the brush down a little, but it stays big enough to take up again.
-                RestScale = Vector3.Max(tool.Transform.LocalScale - new Vector3(BrushShrink), new Vector3(BrushSmallest)),
-                MakeWhole = () =>
-                {
-                    EachChild(points, point => ArmPoint(point, false));
-                    var colour = layer.GetChild(SalonParts.MakeupColour);
-                    colour.SetActive(false);
-                    var baked = layer.GetComponent<SpriteRenderer>()!;
-                    baked.Enabled = true;
-                    baked.Sprite = colour.GetComponent<SpriteRenderer>()!.Sprite;
-                    eyeBlink2.SetActive(false);
-                },
-                Home = BrushDone,
-                Ease = EaseType.easeInOutBack,
-                Time = 0.3f,
-                Burst = () => applyEffect = BurstAt(layer),
-                Sounds = [rubSound],
-                Particles = [makeupParticle],
-                RaysTo = null,
-            };
-        },
-    };
+                EachChild(points, point => ArmPoint(point, false));
+                var colour = layer.GetChild(SalonParts.MakeupColour);
+                colour.SetActive(false);
+                var baked = layer.GetComponent<SpriteRenderer>()!;
+                baked.Enabled = true;
+                baked.Sprite = colour.GetComponent<SpriteRenderer>()!.Sprite;
+                eyeBlink2.SetActive(false);
+            },
+            Home = BrushDone,
+            Ease = EaseType.easeInOutBack,
+            Time = 0.3f,
+            Burst = () => applyEffect = BurstAt(layer),
+            Sounds = [rubSound],
+            Particles = [makeupParticle],
+            RaysTo = null,
+        };
+    });
 
     /// <summary>Ends the salon makeup: unfinished colours vanish, baked ones stay, and the level-up cue follows.</summary>
     public void tickBtnMPress()

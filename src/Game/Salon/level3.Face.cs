@@ -64,31 +64,23 @@ public partial class level3
     private RubStep FaceMaskRub(SceneObject collision)
     {
         var n = others[StageSlot.FaceMaskPoints].ChildCount;
-        return new RubStep
+        return MaskRubStep(collision, n, rubSound, true, () => new SalonFinish
         {
-            Counted = true,
-            Sound = rubSound,
-            Points = n,
-            Hit = () => MaskPoint(collision, true),
-            Done = () => MaskCounter >= n - 3,
-            Finish = () => new SalonFinish
+            Tool = FaceMaskBrush,
+            AtRestSize = true,
+            Colliders = [FaceMaskBrush.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
+            Lock = () =>
             {
-                Tool = FaceMaskBrush,
-                AtRestSize = true,
-                Colliders = [FaceMaskBrush.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
-                Lock = () =>
-                {
-                    others[StageSlot.FaceMaskBowl].SetActive(false);
-                    FaceMaskBrush.Transform.Rotation = TurnedZ(-90f);
-                },
-                MakeWhole = () => FinishPoints(collision.Parent, true),
-                Sounds = [rubSound],
-                Particles = [ParticlesOf(FaceMaskBrush, SalonParts.TipParticles), bubbles],
-                AfterRays = () => MaskCounter = 0,
-                VoiceLine = false,
-                Next = () => StartSequence(maswaittz()),
+                others[StageSlot.FaceMaskBowl].SetActive(false);
+                FaceMaskBrush.Transform.Rotation = TurnedZ(-90f);
             },
-        };
+            MakeWhole = () => FinishPoints(collision.Parent, true),
+            Sounds = [rubSound],
+            Particles = [ParticlesOf(FaceMaskBrush, SalonParts.TipParticles), bubbles],
+            AfterRays = () => MaskCounter = 0,
+            VoiceLine = false,
+            Next = () => StartSequence(maswaittz()),
+        });
     }
 
     public IEnumerator maswaittz()
@@ -114,33 +106,25 @@ public partial class level3
     private RubStep FaceMaskRinse(SceneObject collision)
     {
         var n = others[StageSlot.FaceMaskPoints].ChildCount;
-        return new RubStep
+        return MaskRubStep(collision, n, spraySound, false, () => new SalonFinish
         {
-            Counted = true,
-            Sound = spraySound,
-            Points = n,
-            Hit = () => MaskPoint(collision, false),
-            Done = () => MaskCounter >= n - 3,
-            Finish = () => new SalonFinish
+            Tool = FaceMaskShower,
+            AtRestSize = true,
+            Colliders = [FaceMaskShower.GetChild(SalonParts.Water).GetComponent<BoxCollider2D>()],
+            ResetRotation = true,
+            Lock = () => FaceMaskShower.GetChild(SalonParts.Water).SetActive(false),
+            MakeWhole = () => FinishPoints(collision.Parent, false),
+            // The spray this step started stops with it.
+            Sounds = [rubSound, spraySound],
+            Particles = [bubbles],
+            AfterRays = () =>
             {
-                Tool = FaceMaskShower,
-                AtRestSize = true,
-                Colliders = [FaceMaskShower.GetChild(SalonParts.Water).GetComponent<BoxCollider2D>()],
-                ResetRotation = true,
-                Lock = () => FaceMaskShower.GetChild(SalonParts.Water).SetActive(false),
-                MakeWhole = () => FinishPoints(collision.Parent, false),
-                // The spray this step started stops with it.
-                Sounds = [rubSound, spraySound],
-                Particles = [bubbles],
-                AfterRays = () =>
-                {
-                    others[StageSlot.FaceMaskPoints].SetActive(false);
-                    SetEnabled(FaceMaskShower.GetChild(SalonParts.Ring).GetComponent<RotateHelper>(), false);
-                },
-                VoiceLine = false,
-                Next = () => StartSequence(facewait()),
+                others[StageSlot.FaceMaskPoints].SetActive(false);
+                SetEnabled(FaceMaskShower.GetChild(SalonParts.Ring).GetComponent<RotateHelper>(), false);
             },
-        };
+            VoiceLine = false,
+            Next = () => StartSequence(facewait()),
+        });
     }
 
     private SceneObject FaceMaskShower => others[StageSlot.FaceMaskShower];

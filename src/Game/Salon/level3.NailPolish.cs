@@ -187,52 +187,44 @@ public partial class level3
     // Unguarded: every nail is painted in its turn, and the finisher switches the brush's tip off.
     public void brushRubNail(SceneObject collision) => Rub(PolishRub(collision, maskNail!));
 
-    private RubStep PolishRub(SceneObject collision, SceneObject points) => new()
+    private RubStep PolishRub(SceneObject collision, SceneObject points) => ColourRubStep(collision, points, () =>
     {
-        Counted = true,
-        Sound = rubSound,
-        Points = points.ChildCount,
-        Hit = () => ColourPoint(collision),
-        Done = () => MaskCounter >= points.ChildCount,
-        Finish = () =>
+        var polish = frontNail.GetComponent<SpriteRenderer>()!.Sprite;
+        return new SalonFinish
         {
-            var polish = frontNail.GetComponent<SpriteRenderer>()!.Sprite;
-            return new SalonFinish
+            Tool = brushNail,
+            Colliders = [brushNail.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
+            Lock = () => isColoredd = true,
+            MakeWhole = () =>
             {
-                Tool = brushNail,
-                Colliders = [brushNail.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
-                Lock = () => isColoredd = true,
-                MakeWhole = () =>
+                EachChild(points, point => ArmPoint(point, false));
+                frontNail.SetActive(false);
+                var baked = backNail.GetComponent<SpriteRenderer>()!;
+                baked.Enabled = true;
+                baked.Sprite = polish;
+                ShowLayer(decoNail[1], baked.Sprite);
+            },
+            Home = PolishBrushRest,
+            Time = 0.3f,
+            VoiceFirst = true,
+            Burst = () => applyEffect = BurstAt(decoNail[1]),
+            Sounds = [rubSound],
+            Particles = [makeupParticle],
+            RaysTo = null,
+            Next = () =>
+            {
+                tickBtn1.SetActive(true);
+                if (GridNumber == 0)
                 {
-                    EachChild(points, point => ArmPoint(point, false));
-                    frontNail.SetActive(false);
-                    var baked = backNail.GetComponent<SpriteRenderer>()!;
-                    baked.Enabled = true;
-                    baked.Sprite = polish;
-                    ShowLayer(decoNail[1], baked.Sprite);
-                },
-                Home = PolishBrushRest,
-                Time = 0.3f,
-                VoiceFirst = true,
-                Burst = () => applyEffect = BurstAt(decoNail[1]),
-                Sounds = [rubSound],
-                Particles = [makeupParticle],
-                RaysTo = null,
-                Next = () =>
+                    ShowLayer(currentNail.GetChild(NailParts.Polish), polish);
+                }
+                else if (GridNumber == 1)
                 {
-                    tickBtn1.SetActive(true);
-                    if (GridNumber == 0)
-                    {
-                        ShowLayer(currentNail.GetChild(NailParts.Polish), polish);
-                    }
-                    else if (GridNumber == 1)
-                    {
-                        ShowLayer(currentNail.GetChild(NailParts.Pattern), polish);
-                    }
-                },
-            };
-        },
-    };
+                    ShowLayer(currentNail.GetChild(NailParts.Pattern), polish);
+                }
+            },
+        };
+    });
 
     public void decApply()
     {

@@ -455,31 +455,23 @@ public partial class level3
     private RubStep MaskRub(SceneObject collision)
     {
         var n = HairMaskParent.ChildCount;
-        return new RubStep
+        return MaskRubStep(collision, n, rubSound, true, () => new SalonFinish
         {
-            Counted = true,
-            Sound = rubSound,
-            Points = n,
-            Hit = () => MaskPoint(collision, true),
-            Done = () => MaskCounter >= n - 3,
-            Finish = () => new SalonFinish
+            Tool = brushM,
+            AtRestSize = true,
+            Colliders = [brushM.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
+            Lock = () => brushM.Transform.Rotation = TurnedZ(-90f),
+            MakeWhole = () => FinishPoints(collision.Parent, true),
+            Sounds = [rubSound],
+            Particles = [ParticlesOf(brushM, SalonParts.TipParticles), bubbles],
+            AfterRays = () =>
             {
-                Tool = brushM,
-                AtRestSize = true,
-                Colliders = [brushM.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
-                Lock = () => brushM.Transform.Rotation = TurnedZ(-90f),
-                MakeWhole = () => FinishPoints(collision.Parent, true),
-                Sounds = [rubSound],
-                Particles = [ParticlesOf(brushM, SalonParts.TipParticles), bubbles],
-                AfterRays = () =>
-                {
-                    SetEnabled(MaskShower.GetComponent<BoxCollider2D>(), true);
-                    SetEnabled(MaskShower.GetComponent<ScaleHelper2>(), true);
-                    MaskCounter = 0;
-                },
-                Next = () => StartSequence(maswaitt()),
+                SetEnabled(MaskShower.GetComponent<BoxCollider2D>(), true);
+                SetEnabled(MaskShower.GetComponent<ScaleHelper2>(), true);
+                MaskCounter = 0;
             },
-        };
+            Next = () => StartSequence(maswaitt()),
+        });
     }
 
     private SceneObject MaskShower => others[StageSlot.MaskShower];

@@ -178,6 +178,29 @@ public partial class level3
         }
     }
 
+    /// <summary>A mask step: each hit counts one of <paramref name="n"/> points and turns its mask on (or off, for a
+    /// rinse); three points may be left unhit.</summary>
+    private RubStep MaskRubStep(SceneObject point, int n, AudioSource sound, bool maskOn, Func<SalonFinish> finish) => new()
+    {
+        Counted = true,
+        Sound = sound,
+        Points = n,
+        Hit = () => MaskPoint(point, maskOn),
+        Done = () => MaskCounter >= n - 3,
+        Finish = finish,
+    };
+
+    /// <summary>A colour step: each hit shows the colour at one of the points, and every point must be hit.</summary>
+    private RubStep ColourRubStep(SceneObject point, SceneObject points, Func<SalonFinish> finish) => new()
+    {
+        Counted = true,
+        Sound = rubSound,
+        Points = points.ChildCount,
+        Hit = () => ColourPoint(point),
+        Done = () => MaskCounter >= points.ChildCount,
+        Finish = finish,
+    };
+
     // A colour point under a brush: its colour shown, its trigger spent.
     private void ColourPoint(SceneObject point)
     {
