@@ -1,8 +1,9 @@
 using Content.Art;
 using Content.Building;
+using Content.Scenes.Kitchen;
+using Content.Scenes.Salon;
 using Content.Scenes.Shell;
 using Engine.Scenes;
-using Game.Shell;
 
 namespace Content;
 
@@ -12,6 +13,14 @@ public static class GameScenes
     /// <summary>The scene the program opens with.</summary>
     public const string First = ConsentScene.Name;
 
+    /// <summary>Every scene builder; each states the names it is loaded by.</summary>
+    private static readonly SceneEntry[] Entries =
+    [
+        ConsentScene.Entry, SplashScene.Entry, MainMenuScene.Entry, GirlSelectionScene.Entry, LevelSelectionScene.Entry,
+        LoadingScene.Entry, SpaScene.Entry, BackSpaScene.Entry, NailSalonScene.Entry, HairSalonScene.Entry,
+        DressUpScene.Entry, Level4Scene.Entry, MakeUpScene.Entry, KitchenScene.Entry,
+    ];
+
     /// <summary>
     /// The catalogue of all scenes, drawing their art from <paramref name="art"/> (the Art folder beside the
     /// program when null). Each scene is built and checked when it loads; a failed check throws a
@@ -20,30 +29,20 @@ public static class GameScenes
     public static SceneCatalogue Create(ArtLibrary? art = null)
     {
         var assets = new Assets(art);
-        return new SceneCatalogue()
-            .Add(ConsentScene.Name, scene => Build(scene, assets, ConsentScene.Build))
-            .Add(SplashScene.Name, scene => Build(scene, assets, SplashScene.Build))
-            .Add(MainMenuScene.Name, scene => Build(scene, assets, MainMenuScene.Build))
-            .Add(SceneNames.Home, scene => Build(scene, assets, MainMenuScene.Build))
-            .Add(SceneNames.Shop, scene => Build(scene, assets, LevelSelectionScene.Build))
-            .Add(GirlSelectionScene.Name, scene => Build(scene, assets, GirlSelectionScene.Build))
-            .Add(LevelSelectionScene.Name, scene => Build(scene, assets, LevelSelectionScene.Build))
-            .Add(LevelSelectionScene.OtherName, scene => Build(scene, assets, LevelSelectionScene.Build))
-            .Add(LoadingScene.Name, scene => Build(scene, assets, LoadingScene.Build))
-            .Add(Scenes.Salon.SpaScene.Name, scene => Build(scene, assets, Scenes.Salon.SpaScene.Build))
-            .Add(Scenes.Salon.BackSpaScene.Name, scene => Build(scene, assets, Scenes.Salon.BackSpaScene.Build))
-            .Add(Scenes.Salon.NailSalonScene.Name, scene => Build(scene, assets, Scenes.Salon.NailSalonScene.Build))
-            .Add(Scenes.Salon.HairSalonScene.FrontName, scene => Build(scene, assets, Scenes.Salon.HairSalonScene.Build))
-            .Add(Scenes.Salon.HairSalonScene.BackName, scene => Build(scene, assets, Scenes.Salon.HairSalonScene.Build))
-            .Add(Scenes.Salon.DressUpScene.Name, scene => Build(scene, assets, Scenes.Salon.DressUpScene.Build))
-            .Add(Scenes.Salon.Level4Scene.Name, scene => Build(scene, assets, Scenes.Salon.Level4Scene.Build))
-            .Add(Scenes.Salon.MakeUpScene.Name, scene => Build(scene, assets, Scenes.Salon.MakeUpScene.Build))
-            .Add(Scenes.Kitchen.KitchenScene.Name, scene => Build(scene, assets, Scenes.Kitchen.KitchenScene.Build))
-            .Add(Game.Kitchen.KitchenSceneNames.Selection, scene => Build(scene, assets, LevelSelectionScene.Build))
-            // The kitchen's other level names are not in this game; they lead to the activity choice.
-            .Add(Game.Kitchen.KitchenSceneNames.Level1, scene => Build(scene, assets, LevelSelectionScene.Build))
-            .Add(Game.Kitchen.KitchenSceneNames.Level2, scene => Build(scene, assets, LevelSelectionScene.Build))
-            .Add(Game.Kitchen.KitchenSceneNames.Level3, scene => Build(scene, assets, LevelSelectionScene.Build));
+        var catalogue = new SceneCatalogue();
+        foreach (var entry in Entries)
+        {
+            foreach (var name in entry.Names)
+            {
+                // A name stated by two scenes would quietly open only the later one.
+                if (catalogue.Contains(name))
+                {
+                    throw new InvalidOperationException($"Scene name '{name}' is stated by two scenes.");
+                }
+                catalogue.Add(name, scene => Build(scene, assets, entry.Build));
+            }
+        }
+        return catalogue;
     }
 
     private static void Build(Scene scene, Assets assets, Action<SceneBuilder> build)

@@ -41,6 +41,10 @@ public sealed class EndToEndPlayer
     /// progress showing), with the tool's name; the tool is still held.</summary>
     public event Action<string>? Working;
 
+    /// <summary>When set, a press that does not pick up the tool aimed at is noted and the tool tried again later,
+    /// as amid other mischief (a tool left lying over another); otherwise it fails the play.</summary>
+    public bool ToleratesMisses { get; init; }
+
     /// <summary>What the player did last, for messages.</summary>
     public string LastTried => rounds.Count == 0 ? "nothing yet" : rounds[^1];
 
@@ -116,12 +120,28 @@ public sealed class EndToEndPlayer
     {
         var name = SceneLook.PathOf(tool);
         var before = SceneLook.Pressables(host).ToHashSet();
-        host.Press(SceneLook.PressPoint(tool));
+        var at = SceneLook.PressPoint(tool);
+        host.Press(at);
         if (!ReferenceEquals(SceneLook.Pressed(host), tool))
         {
             var got = SceneLook.Pressed(host);
-            Note($"pressed '{name}' but the press went to {(got is null ? "nothing" : $"'{SceneLook.PathOf(got)}'")}");
             host.Release();
+            if (got is null && rules.IsSpent(tool))
+            {
+                // A tap target goes away as its press is heard: its step is done.
+                Note($"tapped '{name}': done");
+                done.Add(tool.Name);
+                host.Step(WatchFrames);
+                StepDone?.Invoke(tool.Name);
+                return;
+            }
+            // A tool whose picture does not take the press cannot be picked up by a player.
+            var missed = $"picked up {(got is null ? "nothing" : $"'{SceneLook.PathOf(got)}'")} where '{name}' is drawn";
+            Note($"pressed '{name}' inside its picture at ({at.X:0.##}, {at.Y:0.##}) and {missed}");
+            if (!ToleratesMisses)
+            {
+                throw Failure(missed);
+            }
             tries[tool] = tries.GetValueOrDefault(tool) + 1;
             return;
         }
@@ -142,18 +162,18 @@ public sealed class EndToEndPlayer
                 worked++;
                 continue;
             }
-            foreach (var target in targets)
+            foreach (var (target, aim) in targets)
             {
-                host.MoveTo(SceneLook.Centre(target) - tipOffset);
+                host.MoveTo(aim - tipOffset);
                 host.Step(DwellFrames - 1);
                 if (worked == 0)
                 {
                     Working?.Invoke(tool.Name);
                 }
                 worked += DwellFrames;
-                if (visited.Count < 6 && !visited.Contains(target.Name))
+                if (visited.Count < 6 && !visited.Contains(target.Object.Name))
                 {
-                    visited.Add(target.Name);
+                    visited.Add(target.Object.Name);
                 }
                 if (rules.IsSpent(tool) || rules.Ended())
                 {
@@ -169,11 +189,17 @@ public sealed class EndToEndPlayer
             return;
         }
         rounds[^1] += ": done";
-        done.Add(tool.Name);
-        // The finisher sends the tool home and the next tray in; a player watches that before going on.
+        Finished(tool);
+    }
+
+    // The finisher sends the tool home and the next tray in; a player watches that before going on.
+    private void Finished(SceneObject tool)
+    {
+        var name = tool.Name;
+        done.Add(name);
         host.Step(WatchFrames);
         host.RunUntil(() => rules.Ended() || ArmedNow().Count > 0, SettleFrames);
-        StepDone?.Invoke(tool.Name);
+        StepDone?.Invoke(name);
     }
 
     // A press that armed another tool (a button that brings its tool in) ends the round.
@@ -181,22 +207,50 @@ public sealed class EndToEndPlayer
         ArmedNow().Any(o => !ReferenceEquals(o, tool) && !armedBefore.Contains(o));
 
     // Colliders the tip may be meant for: everything on but the tool itself and the tools that lay in their trays
-    // before the press, nearest first from where the tip is.
-    private List<Collider2D> Targets(SceneObject tool, HashSet<SceneObject> toolsBefore)
+    // before the press, with where a player aims at each: its centre when something is drawn there, else the
+    // middle of the part of it something drawn covers (a drop box reaching above the cake is aimed at the cake);
+    // a collider with nothing drawn in it, or whose aim lies out of view, is nothing a player would rub. Nearest
+    // first from where the tip is.
+    private List<(Collider2D Collider, Vector2 Aim)> Targets(SceneObject tool, HashSet<SceneObject> toolsBefore)
     {
-        var found = SceneLook.Colliders(host)
-            .Where(c => !IsUnder(c.Object, tool) && !(toolsBefore.Contains(c.Object) && SceneLook.HasPressHandler(c.Object)))
-            .ToList();
-        var ordered = new List<Collider2D>(found.Count);
+        var drawn = SceneLook.DrawnBoxes(host, tool);
+        var found = new List<(Collider2D Collider, Vector2 Aim)>();
+        foreach (var collider in SceneLook.Colliders(host)
+            .Where(c => !SceneLook.IsUnder(c.Object, tool) && !(toolsBefore.Contains(c.Object) && SceneLook.HasPressHandler(c.Object))))
+        {
+            if (AimAt(collider, drawn) is { } aim && SceneLook.InView(host, aim))
+            {
+                found.Add((collider, aim));
+            }
+        }
+        var ordered = new List<(Collider2D Collider, Vector2 Aim)>(found.Count);
         var at = new Vector2(tool.Transform.Position.X, tool.Transform.Position.Y) + TipOffset(tool);
         while (found.Count > 0)
         {
-            var next = found.MinBy(c => Vector2.DistanceSquared(SceneLook.Centre(c), at))!;
+            var next = found.MinBy(t => Vector2.DistanceSquared(t.Aim, at));
             found.Remove(next);
             ordered.Add(next);
-            at = SceneLook.Centre(next);
+            at = next.Aim;
         }
         return ordered;
+    }
+
+    private static Vector2? AimAt(Collider2D collider, IReadOnlyList<Aabb> drawn)
+    {
+        var centre = SceneLook.Centre(collider);
+        if (drawn.Any(box => box.Contains(centre)))
+        {
+            return centre;
+        }
+        foreach (var box in drawn)
+        {
+            if (ScreenLayout.Overlap(box, collider.Shape.Bounds) is { } shared && (shared.Min + shared.Max) / 2f is var middle
+                && collider.OverlapPoint(middle))
+            {
+                return middle;
+            }
+        }
+        return null;
     }
 
     // The tip is the first collider on below the tool (the press switches it on); the tool itself when none is.
@@ -208,18 +262,6 @@ public sealed class EndToEndPlayer
             return Vector2.Zero;
         }
         return SceneLook.Centre(tip) - new Vector2(tool.Transform.Position.X, tool.Transform.Position.Y);
-    }
-
-    private static bool IsUnder(SceneObject obj, SceneObject root)
-    {
-        for (var o = obj; o is not null; o = o.Parent)
-        {
-            if (ReferenceEquals(o, root))
-            {
-                return true;
-            }
-        }
-        return false;
     }
 
     private bool TapAButton()

@@ -173,7 +173,7 @@ public static class ScreenLayout
         return box;
     }
 
-    private static Aabb SpriteBox(Transform transform, Sprite sprite)
+    internal static Aabb SpriteBox(Transform transform, Sprite sprite)
     {
         var size = sprite.Size;
         var left = -sprite.Pivot.X * size.X;
@@ -219,7 +219,7 @@ public static class ScreenLayout
         return false;
     }
 
-    private static Aabb? Overlap(Aabb a, Aabb b)
+    internal static Aabb? Overlap(Aabb a, Aabb b)
     {
         var box = new Aabb(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
         return Width(box) >= 0f && Height(box) >= 0f ? box : null;

@@ -7,18 +7,23 @@ namespace Players;
 /// drags anywhere, lets go at any moment, taps twice, idles. It fails on the first error line or exception,
 /// naming the scene, the seed, the frame and its last actions. A scene left through a button is loaded again,
 /// so every frame is spent on the scene under test. Given the scene's play rules, it also plays a round as the
-/// end-to-end player would now and then, so its mischief reaches every step of the scene.
+/// end-to-end player would now and then, so its mischief reaches every step of the scene; and once done, it lets
+/// go, checks that every tool rests in its slot at its rest scale, and plays the scene from there to its end.
 /// </summary>
 public static class WildPlayer
 {
     private const int Remembered = 12;
 
+    /// <summary>Frames the scene may take to reach its end once the mischief is over.</summary>
+    public const int FramesToEnd = 30000;
+
     /// <summary>Plays the loaded scene at random for about <paramref name="frames"/> frames; with
-    /// <paramref name="progress"/>, about one action in four is a round of proper play.</summary>
-    public static void Run(HeadlessHost host, int seed, int frames, PlayRules? progress = null)
+    /// <paramref name="progress"/>, about one action in four is a round of proper play. With
+    /// <paramref name="finish"/> too, it then checks the tools rest in their slots and plays the scene to its end.</summary>
+    public static void Run(HeadlessHost host, int seed, int frames, PlayRules? progress = null, bool finish = false)
     {
         var play = new Play(host, seed, progress);
-        play.Run(frames);
+        play.Run(frames, finish && progress is not null);
     }
 
     private sealed class Play
@@ -31,6 +36,7 @@ public static class WildPlayer
         private readonly PlayRules? progress;
         private EndToEndPlayer? player;
         private int startFrame;
+        private bool ended;
 
         public Play(HeadlessHost host, int seed, PlayRules? progress)
         {
@@ -43,10 +49,11 @@ public static class WildPlayer
 
         private int Frame => host.World.Clock.frameCount;
 
-        public void Run(int frames)
+        public void Run(int frames, bool finish)
         {
             startFrame = Frame;
             Check("before the first action");
+            var startScales = ToolRest.StartScales(host);
             while (Frame - startFrame < frames)
             {
                 var action = random.Next(progress is null ? 88 : 120);
@@ -82,7 +89,33 @@ public static class WildPlayer
                     throw Failure($"{e.GetType().Name}: {e.Message}", e);
                 }
                 Check(history.LastOrDefault() ?? "");
+                ended |= progress?.Ended() ?? false;
                 ComeBackIfLeft();
+            }
+            if (finish)
+            {
+                Finish(startScales);
+            }
+        }
+
+        // The mischief over, the tools are where a player finds them and the scene still plays to its end.
+        private void Finish(IReadOnlyDictionary<SceneObject, Vector3> startScales)
+        {
+            Note("let go and settle");
+            ToolRest.Settle(host);
+            // A scene loaded again takes no press so soon after the last release.
+            host.RunSeconds(0.5f);
+            CloseSettings();
+            Check("settling");
+            var faults = ToolRest.Faults(host, startScales);
+            if (faults.Count > 0)
+            {
+                throw Failure("after play the tools do not rest in their slots:\n  " + string.Join("\n  ", faults));
+            }
+            // An end cue seen during the mischief (it may have faded since) is the end reached.
+            if (!ended)
+            {
+                new EndToEndPlayer(host, progress!).PlayToEnd(FramesToEnd);
             }
         }
 
@@ -154,9 +187,21 @@ public static class WildPlayer
             host.Release();
         }
 
+        // A settings menu left open lies over the top of the scene; a player closes it before playing on.
+        private void CloseSettings()
+        {
+            host.World.MakeCurrent();
+            if (Game.Shell.SettingsManager.Instance is { btnsMask.ActiveSelf: true, settingsBtn: { } toggle })
+            {
+                Note("close the settings menu");
+                host.Click(toggle.Object);
+                host.RunSeconds(1.5f);
+            }
+        }
+
         private void PlayProperly()
         {
-            player ??= new EndToEndPlayer(host, progress!);
+            player ??= new EndToEndPlayer(host, progress!) { ToleratesMisses = true };
             player.PlayRound();
             Note($"play properly: {player.LastTried}");
         }
@@ -251,6 +296,7 @@ public static class WildPlayer
             host.Load(scene);
             host.Step();
             player = null;
+            ended = false;
             Check("coming back");
         }
 

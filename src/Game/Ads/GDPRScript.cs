@@ -11,7 +11,6 @@ namespace Game.Ads;
 /// </summary>
 public sealed class GDPRScript : Component
 {
-    private const string ConsentGathered = "ConsentGathered";
     private const string NextScene = SceneNames.Splash;
     private const float RecheckDelay = 2f;
 
@@ -59,7 +58,7 @@ public sealed class GDPRScript : Component
             return;
         }
         var reachable = World.Network.IsReachable;
-        var gathered = Prefs.GetInt(ConsentGathered);
+        var gathered = Prefs.GetInt(PrefKeys.ConsentGathered);
         if (!reachable && gathered == 1)
         {
             SceneControl.Load(NextScene);
@@ -139,7 +138,7 @@ public sealed class GDPRScript : Component
         var required = World.Consent.Status == ConsentStatus.Required;
         if (!required)
         {
-            World.Log.Info(ConsentGathered);
+            World.Log.Info(PrefKeys.ConsentGathered);
         }
         OnMainLoop(() =>
         {
@@ -171,7 +170,7 @@ public sealed class GDPRScript : Component
     private void Finish()
     {
         asking = false;
-        Prefs.SetInt(ConsentGathered, 1);
+        Prefs.SetInt(PrefKeys.ConsentGathered, 1);
         SceneControl.Load(NextScene);
     }
 

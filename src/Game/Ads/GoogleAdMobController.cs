@@ -325,7 +325,7 @@ public sealed class GoogleAdMobController : Component
 
     public void LoadUmpScene() => SceneControl.Load(SceneNames.GoogleUmpScene);
 
-    public void setAdOpenBoolOn() => Prefs.SetInt("appOpenAd", 0);
+    public void setAdOpenBoolOn() => Prefs.SetInt(PrefKeys.AppOpenAd, 0);
 
     /// <summary>Writes the outcome of a load (off the main loop); true when an ad was delivered.</summary>
     private bool Loaded(IFullScreenAd? ad, AdError? error, string kind, string? loadedText = null)

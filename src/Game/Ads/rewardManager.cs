@@ -117,5 +117,5 @@ public sealed class rewardManager : Component
         return false;
     }
 
-    private static string LockKey(SceneObject lockObj) => lockObj.Parent!.Name + SceneControl.ActiveName;
+    private static string LockKey(SceneObject lockObj) => PrefKeys.RewardLock(lockObj.Parent!.Name, SceneControl.ActiveName);
 }

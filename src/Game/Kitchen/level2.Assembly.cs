@@ -80,10 +80,10 @@ public partial class level2
 
     public IEnumerator coneCome1()
     {
-        var tier = finalCake.GetChild(creamCounter);
-        creamLayer = tier.GetChild(0);
+        var tier = finalCake.Part(KitchenParts.Tier(creamCounter));
+        creamLayer = tier.Part(KitchenParts.Cream);
         creamLayer.SetActive(true);
-        maskCream = tier.GetChild(1);
+        maskCream = tier.Part(KitchenParts.Points);
         maskCream.SetActive(true);
         yield return Wait.Seconds(0.3f);
         Move(cone1, new Vector3(1.15f, -4.06f, 0f), 0.3f, EaseType.linear);
@@ -106,7 +106,7 @@ public partial class level2
         {
             rubSound.Play();
         }
-        cone1.GetChild(1).GetComponent<ParticleEmitter>()?.Play();
+        cone1.Part(KitchenParts.CreamFlow).GetComponent<ParticleEmitter>()?.Play();
         SetEnabled(collision.GetComponent<SpriteMask>(), true);
         SetEnabled(collision.GetComponent<CircleCollider2D>(), false);
 
@@ -117,7 +117,7 @@ public partial class level2
 
         if (MaskCounter >= n)
         {
-            SetEnabled(cone1.GetChild(0).GetComponent<BoxCollider2D>(), false);
+            SetEnabled(cone1.Part(KitchenParts.Nozzle).GetComponent<BoxCollider2D>(), false);
             SetDragLock(cone1, true);
             SetEnabled(cone1.GetComponent<BoxCollider2D>(), false);
             foreach (var point in maskCream.Children)
@@ -127,9 +127,9 @@ public partial class level2
                 point.SetActive(false);
             }
             creamLayer.GetComponent<SpriteRenderer>()!.MaskInteraction = MaskInteraction.VisibleOutsideMask;
-            Move(cone1, new Vector3(14.11f, -1.68f, 0f), 0.7f, EaseType.linear);
+            Move(cone1, ConeRest, 0.7f, EaseType.linear);
             ResetBar();
-            cone1.GetChild(1).GetComponent<ParticleEmitter>()?.Stop();
+            cone1.Part(KitchenParts.CreamFlow).GetComponent<ParticleEmitter>()?.Stop();
             BurstAt(finalCake);
             CoinMove();
             completion.Play();
@@ -162,7 +162,7 @@ public partial class level2
         SetEnabled(finalCake.GetComponent<BoxCollider2D>(), false);
         Lock(cakeLayer);
         cakeLayer.SetActive(false);
-        finalCake.GetChild(creamCounter).SetActive(true);
+        finalCake.Part(KitchenParts.Tier(creamCounter)).SetActive(true);
         completion.Play();
         yield return Wait.Seconds(0.6f);
         BurstAt(finalCake);

@@ -29,7 +29,7 @@ public partial class level2
         var k = BowlSCounter;
         if (k == 0)
         {
-            Move(bowlS, new Vector3(-11.52f, -3.51f, 0f), 0.5f, EaseType.linear);
+            Move(bowlS, PanAside, 0.5f, EaseType.linear);
         }
         yield return Wait.Seconds(0.5f);
         bowlS = bowlsArray[k];

@@ -25,6 +25,12 @@ public partial class level2 : Component, IPoseStage
     /// <summary>Bowl contents below this index are the separate ingredients; from it on, the mixed batter.</summary>
     public const int MixedFrom = 9;
 
+    /// <summary>The ingredient that comes in its egg cup.</summary>
+    public const int Egg = 6;
+
+    /// <summary>The first batter portion; the ones from here on are poured into the pans.</summary>
+    public const int FirstPortion = 7;
+
     public Slider statusSlider = null!;
     public float fillValue;
     public SceneObject handIndi = null!;
@@ -69,7 +75,7 @@ public partial class level2 : Component, IPoseStage
     protected override void Start()
     {
         instance = this;
-        TotalCoins.Text = Prefs.GetInt("TotalCoins").ToString(System.Globalization.CultureInfo.InvariantCulture);
+        TotalCoins.Text = Prefs.GetInt(PrefKeys.TotalCoins).ToString(System.Globalization.CultureInfo.InvariantCulture);
         statusSlider.Object.SetActive(false);
         statusSlider.Value = 0f;
         fillValue = 0f;
@@ -109,7 +115,7 @@ public partial class level2 : Component, IPoseStage
 
     public IEnumerator adLoad()
     {
-        Prefs.SetInt("isAdShow", 1);
+        Prefs.SetInt(PrefKeys.IsAdShow, 1);
         yield return Wait.Seconds(0.1f);
         StartSequence(bowlCome());
     }
@@ -129,7 +135,7 @@ public partial class level2 : Component, IPoseStage
         rotateZ = 100f * currentShadow.Transform.LocalRotation.Z;
         currentIng = ing[n];
         ingSound = ingSoundList[n];
-        if (n == 6)
+        if (n == Egg)
         {
             Move(eggPlate, new Vector3(1.74f, -3.72f, 0f), 0.5f, EaseType.easeInOutBack);
         }
@@ -155,7 +161,7 @@ public partial class level2 : Component, IPoseStage
         yield return Wait.Seconds(0.5f);
         ingSound.Play();
         yield return Wait.Seconds(2f);
-        if (n == 7 && SceneControl.ActiveName == KitchenSceneNames.Level2)
+        if (n == FirstPortion && SceneControl.ActiveName == KitchenSceneNames.Level2)
         {
             yield return Wait.Seconds(4f);
         }
@@ -222,7 +228,7 @@ public partial class level2 : Component, IPoseStage
             SetEnabled(bowl.GetComponent<BoxCollider2D>(), false);
             SetEnabled(blender.GetComponent<BoxCollider2D>(), false);
             SetDragLock(blender, true);
-            Move(blender, new Vector3(10.56f, 2.9f, 0f), 0.5f, EaseType.easeInOutBack);
+            Move(blender, BlenderRest, 0.5f, EaseType.easeInOutBack);
             FadeBowl(1f);
             bowlItems[3].Transform.LocalPosition = new Vector3(0f, 0.87f, 0f);
             ResetBar();
@@ -246,10 +252,10 @@ public partial class level2 : Component, IPoseStage
         yield return Wait.Seconds(0.8f);
         Tweens.ScaleTo(bowl, new TweenArgs { Scale = new Vector3(0.7f, 0.7f, 0f), Time = 0.5f, Ease = EaseType.easeInOutBack });
         Move(bowl, new Vector3(1.6f, -3.05f, 0f), 0.5f, EaseType.easeInOutBack);
-        Move(bowlS, new Vector3(-11.52f, -3.51f, 0f), 0.3f, EaseType.linear);
+        Move(bowlS, PanAside, 0.3f, EaseType.linear);
         yield return Wait.Seconds(0.3f);
         bowlS = bowlsArray[ingCounter - 7];
-        Move(bowlS, new Vector3(-1.52f, -3.51f, 0f), 0.5f, EaseType.linear);
+        Move(bowlS, PanFilled, 0.5f, EaseType.linear);
         Tweens.ScaleTo(bowlS, new TweenArgs { Scale = new Vector3(0.8f, 0.8f, 0f), Time = 0.5f, Ease = EaseType.easeInOutBack });
         StartSequence(ingredientCome());
     }
@@ -282,7 +288,7 @@ public partial class level2 : Component, IPoseStage
         ResetBar();
         CompletionBurst();
         yield return Wait.Seconds(0.8f);
-        Move(mixer, new Vector3(-11.97f, -0.82f, 0f), 0.5f, EaseType.easeInOutBack);
+        Move(mixer, MixerRest, 0.5f, EaseType.easeInOutBack);
         if (SceneControl.ActiveName is KitchenSceneNames.Level1 or KitchenSceneNames.Level2 or KitchenSceneNames.Level3)
         {
             yield return Wait.Seconds(0.5f);
@@ -309,7 +315,7 @@ public partial class level2 : Component, IPoseStage
     public IEnumerator vibrateDevice()
     {
         // Vibration switched off in the settings keeps the device still.
-        if (Prefs.GetInt(SettingsManager.VibrateKey, 1) == 1)
+        if (Prefs.GetInt(PrefKeys.Vibrate, 1) == 1)
         {
             Haptics.Vibrate();
         }
@@ -320,9 +326,9 @@ public partial class level2 : Component, IPoseStage
     public void UpdateCoins(int coins)
     {
         coinsSound.Play();
-        tempCoins = coins + Prefs.GetInt("TotalCoins");
+        tempCoins = coins + Prefs.GetInt(PrefKeys.TotalCoins);
         TotalCoins.Text = tempCoins.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Prefs.SetInt("TotalCoins", tempCoins);
+        Prefs.SetInt(PrefKeys.TotalCoins, tempCoins);
     }
 
     public void Next(string SceneName) => SceneControl.Load(SceneName);
@@ -370,7 +376,7 @@ public partial class level2 : Component, IPoseStage
     {
         foreach (var pan in bowlsArray)
         {
-            pan.GetChild(1).GetComponent<SpriteRenderer>()!.Alpha = alpha;
+            pan.Part(KitchenParts.PanCake).GetComponent<SpriteRenderer>()!.Alpha = alpha;
         }
     }
 

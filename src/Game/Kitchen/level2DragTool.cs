@@ -109,7 +109,7 @@ public sealed class level2DragTool : Component, IPointerPressHandler, IPointerDr
         yield return Wait.Seconds(0.3f);
         var hand = level2.instance.handIndi;
         hand.SetActive(true);
-        hand.GetChild(0).GetComponent<ClipPlayer>()?.Play(HandClip);
+        hand.Part(KitchenParts.Finger).GetComponent<ClipPlayer>()?.Play(HandClip);
         hand.Transform.Position = currentTool.Transform.Position + HandBeside;
     }
 }

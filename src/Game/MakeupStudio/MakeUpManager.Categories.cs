@@ -16,7 +16,7 @@ public partial class MakeUpManager
     public const int ShineSprayCategory = 21;
     public const int ShineRemoverCategory = 22;
 
-    /// <summary>The remover's slot in <see cref="AllTools"/>; a colour category's tool sits at category + 3.</summary>
+    /// <summary>The remover's slot in <see cref="AllTools"/>; the colour categories' tools follow it.</summary>
     public const int RemoverSlot = 3;
     public const int ShineSpraySlot = 24;
     public const int ShineRemoverSlot = 25;
@@ -54,10 +54,10 @@ public partial class MakeUpManager
 
         foreach (var layer in makeupArray)
         {
-            var colour = layer.GetChild(0);
+            var colour = layer.Part(StudioParts.Colour);
             colour.Tag = NotApplied;
             colour.SetActive(false);
-            EachChild(layer.GetChild(1), point => ArmPoint(point, on: false, mask: false));
+            EachChild(layer.Part(StudioParts.Points), point => ArmPoint(point, on: false, mask: false));
         }
 
         GridNumber = category;
@@ -120,7 +120,7 @@ public partial class MakeUpManager
         if (category != GridNumber && HasLayer(GridNumber))
         {
             Colour(GridNumber).SetActive(false);
-            EachChild(makeupArray[GridNumber].GetChild(1), point => ArmPoint(point, on: false, mask: false));
+            EachChild(makeupArray[GridNumber].Part(StudioParts.Points), point => ArmPoint(point, on: false, mask: false));
         }
         GridNumber = category;
 
@@ -136,7 +136,7 @@ public partial class MakeUpManager
 
         if (GridNumber is >= 1 and <= EyeShadeCategory)
         {
-            var tool = AllTools[GridNumber + 3];
+            var tool = AllTools[ColourToolSlot(GridNumber)];
             SetEnabled(tool.GetComponent<BoxCollider2D>(), true);
             SetDragLock(tool, false);
             ComeIn(tool, ColourToolIn);
@@ -172,7 +172,7 @@ public partial class MakeUpManager
         }
         var colour = Colour(GridNumber);
         colour.SetActive(true);
-        maskMakeUp = makeupArray[GridNumber].GetChild(1);
+        maskMakeUp = makeupArray[GridNumber].Part(StudioParts.Points);
         if (colour.Tag == Applied)
         {
             colour.GetComponent<SpriteRenderer>()!.Sprite = BareLook(colour);
@@ -246,7 +246,7 @@ public partial class MakeUpManager
     private void ArmLayer(int category)
     {
         Colour(category).SetActive(true);
-        maskMakeUp = makeupArray[category].GetChild(1);
+        maskMakeUp = makeupArray[category].Part(StudioParts.Points);
         EachChild(maskMakeUp, point => ArmPoint(point, on: true, mask: false));
     }
 
@@ -264,11 +264,14 @@ public partial class MakeUpManager
         return null;
     }
 
+    /// <summary>The slot in <see cref="AllTools"/> of colour category <paramref name="category"/>'s tool (1 to 20).</summary>
+    public static int ColourToolSlot(int category) => RemoverSlot + category;
+
     private bool HasLayer(int category) => category >= 0 && category < makeupArray.Length;
 
-    private SceneObject Colour(int category) => makeupArray[category].GetChild(0);
+    private SceneObject Colour(int category) => makeupArray[category].Part(StudioParts.Colour);
 
-    private static Sprite? BareLook(SceneObject colour) => colour.GetChild(0).GetComponent<UiImage>()?.Sprite;
+    private static Sprite? BareLook(SceneObject colour) => colour.Part(StudioParts.Bare).GetComponent<UiImage>()?.Sprite;
 
     private static SceneObject PressedButton() => Ui.Selected!;
 

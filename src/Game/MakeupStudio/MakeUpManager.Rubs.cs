@@ -1,3 +1,4 @@
+using Game.Salon;
 using Game.Shell;
 
 namespace Game.MakeupStudio;
@@ -190,7 +191,7 @@ public partial class MakeUpManager
         SetEnabled(tool.GetComponent<BoxCollider2D>(), false);
         SetDragLock(tool, true);
         SetEnabled(tool.GetComponent<ScaleHelper2>(), false);
-        tool.GetChild(0).SetActive(false);
+        tool.GetChild(SalonParts.Tip).SetActive(false);
         Tweens.MoveTo(tool, new TweenArgs { Position = ShineToolAway, IsLocal = true, Ease = EaseType.linear, Time = 0.5f });
         FinishBurst(sparaySound);
     }

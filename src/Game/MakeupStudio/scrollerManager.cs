@@ -4,8 +4,9 @@ using Game.Shell;
 namespace Game.MakeupStudio;
 
 /// <summary>
-/// The two arrows beside a colour grid or the category bar (children 0 and 1 of this object): they beat out of
-/// step for attention, and each press steps the scroll bar on child 1 of the arrow's grandparent by a tenth.
+/// The two arrows beside a colour grid or the category bar (its parts <see cref="ScrollParts.BackArrow"/> and
+/// <see cref="ScrollParts.OnArrow"/>): they beat out of step for attention, and each press steps the scroll bar of
+/// the arrow's grandparent by a tenth.
 /// </summary>
 public class scrollerManager : Component
 {
@@ -16,8 +17,8 @@ public class scrollerManager : Component
 
     protected override void Start()
     {
-        var first = Object.GetChild(0);
-        var second = Object.GetChild(1);
+        var first = Object.Part(ScrollParts.BackArrow);
+        var second = Object.Part(ScrollParts.OnArrow);
         first.AddComponent(new HeartBeatAnimationEffect { delay = 4f });
         second.AddComponent(new HeartBeatAnimationEffect { delay = 5f });
 
@@ -47,5 +48,5 @@ public class scrollerManager : Component
         }
     }
 
-    private static Scrollbar? PressedBar() => Ui.Selected?.Parent?.Parent?.GetChild(1).GetComponent<Scrollbar>();
+    private static Scrollbar? PressedBar() => Ui.Selected?.Parent?.Parent?.FindChild(ScrollParts.Scrollbar)?.GetComponent<Scrollbar>();
 }

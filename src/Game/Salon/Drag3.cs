@@ -15,8 +15,9 @@ public sealed class Drag3 : Component, IPointerPressHandler, IPointerDragHandler
     /// <summary>Glide speed back to the slot, in the parent's units per second.</summary>
     private const float GlideSpeed = 700f;
 
-    private static readonly Vector3 GirlOut = new(-5.43f, -2.41f, 0f);
-    private const float GirlOutScale = 0.46f;
+    /// <summary>Where the girl's holder rests zoomed out, and its scale there: the scene data starts it there too.</summary>
+    public static readonly Vector3 GirlOut = new(-5.43f, -2.41f, 0f);
+    public const float GirlOutScale = 0.46f;
     private static readonly Vector3 GirlIn = new(-5.43f, -6.82f, 0f);
     private const float GirlInScale = 0.68f;
 

@@ -57,15 +57,6 @@ public static class SalonParts
     /// <summary>A curler: the curled look it gives, its name the index of the curler's home.</summary>
     public const int CurledLook = 1;
 
-    /// <summary>A makeup layer: the colour shown inside its points' masks.</summary>
-    public const int MakeupColour = 0;
-
-    /// <summary>A makeup layer: the parent of its points.</summary>
-    public const int MakeupPoints = 1;
-
-    /// <summary>A category grid: its scroll bar, after the viewport.</summary>
-    public const int GridScrollbar = 1;
-
     /// <summary>A decoration button: the picture of its decoration.</summary>
     public const int DecorationPicture = 0;
 }

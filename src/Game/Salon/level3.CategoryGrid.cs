@@ -109,7 +109,7 @@ public partial class level3
     /// </summary>
     private void ScrollHint(SceneObject grid, float from, float to)
     {
-        sb = grid.GetChild(SalonParts.GridScrollbar).GetComponent<Scrollbar>()!;
+        sb = grid.Part(ScrollParts.Scrollbar).GetComponent<Scrollbar>()!;
         sb.Value = from;
         // One hint at a time: a hint still sweeping another bar would fight the new one for the value.
         Tweens.Stop(Object, TweenKind.Value);

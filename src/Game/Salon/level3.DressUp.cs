@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.MakeupStudio;
 using Game.Shell;
 
 namespace Game.Salon;
@@ -220,7 +221,7 @@ public partial class level3
             MakeWhole = () =>
             {
                 EachChild(points, point => ArmPoint(point, false));
-                var colour = layer.GetChild(SalonParts.MakeupColour);
+                var colour = layer.Part(StudioParts.Colour);
                 colour.SetActive(false);
                 var baked = layer.GetComponent<SpriteRenderer>()!;
                 baked.Enabled = true;
@@ -251,7 +252,7 @@ public partial class level3
         EachChild(maskMakeUp, point => ArmPoint(point, false));
         foreach (var layer in makeupArray)
         {
-            layer.GetChild(SalonParts.MakeupColour).SetActive(false);
+            layer.Part(StudioParts.Colour).SetActive(false);
         }
 
         if (brush is { } tool)
@@ -289,15 +290,15 @@ public partial class level3
 
         foreach (var layer in makeupArray)
         {
-            layer.GetChild(SalonParts.MakeupColour).SetActive(false);
-            EachChild(layer.GetChild(SalonParts.MakeupPoints), point => ArmPoint(point, false));
+            layer.Part(StudioParts.Colour).SetActive(false);
+            EachChild(layer.Part(StudioParts.Points), point => ArmPoint(point, false));
         }
 
         var open = makeupArray[GridNumber];
-        var colour = open.GetChild(SalonParts.MakeupColour);
+        var colour = open.Part(StudioParts.Colour);
         colour.SetActive(true);
         colour.GetComponent<SpriteRenderer>()!.Sprite = decSprites[current];
-        maskMakeUp = open.GetChild(SalonParts.MakeupPoints);
+        maskMakeUp = open.Part(StudioParts.Points);
         EachChild(maskMakeUp, point =>
         {
             point.SetActive(true);

@@ -9,8 +9,6 @@ namespace Game.Salon;
 /// </summary>
 public partial class level3
 {
-    private static readonly Vector3 SteamerInView = new(-5.34f, 4.15f, 0f);
-
     public SceneObject? group5;
     public SceneObject? group6;
     public bool isFace;
@@ -300,20 +298,20 @@ public partial class level3
         }
         var item = others[StageSlot.Prize];
         item.SetActive(true);
-        Tweens.MoveTo(item, FaceMove(new Vector3(-3.34f, 4.64f, 0f), 1f));
+        Tweens.MoveTo(item, FaceMove(new Vector3(-3.34f, FacePlaces.PrizeY, 0f), 1f));
         SoundsManagerr.instance.CombSound?.Play();
         yield return Wait.Seconds(0.5f);
         yield return Wait.Seconds(2f);
         yield return Wait.Seconds(0.5f);
 
-        Tweens.MoveTo(cocumberF[0], FaceMove(new Vector3(-15f, 1.172f, 0f), 1f));
-        Tweens.MoveTo(cocumberF[1], FaceMove(new Vector3(15f, 1.172f, 0f), 1f));
+        Tweens.MoveTo(cocumberF[0], FaceMove(new Vector3(-15f, FacePlaces.SliceY, 0f), 1f));
+        Tweens.MoveTo(cocumberF[1], FaceMove(new Vector3(15f, FacePlaces.SliceY, 0f), 1f));
         yield return Wait.Seconds(0.5f);
 
         eyeBlink2.SetActive(false);
         CompletionBurst();
         // The prize comes to rest left of the girl's head, clear of the steamer and the settings cog.
-        Tweens.MoveTo(item, FaceMove(new Vector3(-0.88f, 4.64f, 0f), 1f));
+        Tweens.MoveTo(item, FaceMove(new Vector3(-0.88f, FacePlaces.PrizeY, 0f), 1f));
         StartSequence(twizzerwaitt());
     }
 
@@ -341,7 +339,7 @@ public partial class level3
         {
             var item = others[StageSlot.Prize];
             item.SetActive(true);
-            Tweens.MoveTo(item, FaceMove(new Vector3(-3.34f, 4.64f, 0f), 1f));
+            Tweens.MoveTo(item, FaceMove(new Vector3(-3.34f, FacePlaces.PrizeY, 0f), 1f));
             SoundsManagerr.instance.CombSound?.Play();
             StartSequence(CompletionWait());
         }
@@ -352,7 +350,7 @@ public partial class level3
         yield return Wait.Seconds(4f);
         var item = others[StageSlot.Prize];
         item.SetActive(true);
-        Tweens.MoveTo(item, FaceMove(new Vector3(0.4f, 4.64f, 0f), 1f));
+        Tweens.MoveTo(item, FaceMove(new Vector3(0.4f, FacePlaces.PrizeY, 0f), 1f));
         SoundsManagerr.instance.CombSound?.Stop();
         CompletionBurst();
         CompletionPopUp?.SetActive(true);
@@ -421,7 +419,7 @@ public partial class level3
 
     public IEnumerator steamerIndi()
     {
-        Tweens.MoveTo(steamer, FaceMove(SteamerInView, 0.4f));
+        Tweens.MoveTo(steamer, FaceMove(FacePlaces.SteamerInView, 0.4f));
         yield return Wait.Seconds(0.8f);
         handIndi.SetActive(true);
         handIndi.Transform.Rotation = Quaternion.Identity;
@@ -446,7 +444,7 @@ public partial class level3
         steamerSound.Stop();
         handIndi.SetActive(true);
         Tweens.Stop(steamer);
-        steamer.Transform.LocalPosition = SteamerInView;
+        steamer.Transform.LocalPosition = FacePlaces.SteamerInView;
     }
 
     public IEnumerator steamerDone()
@@ -457,7 +455,7 @@ public partial class level3
         statusSlider.Object.SetActive(false);
         SetEnabled(steamer.GetComponent<BoxCollider2D>(), false);
         SetDragLock(steamer, true);
-        steamer.Transform.LocalPosition = SteamerInView;
+        steamer.Transform.LocalPosition = FacePlaces.SteamerInView;
         CompletionBurst();
         handIndi.SetActive(false);
         steamerSound.Stop();

@@ -69,7 +69,7 @@ public partial class level3
 
     public void circleClickDeco(SceneObject currentCircle)
     {
-        Prefs.SetInt("aa" + currentCircle.Name, 1);
+        Prefs.SetInt(PrefKeys.NailDecoration(currentCircle.Name), 1);
         cc = CountMarks();
         Log.Info(cc.ToString(CultureInfo.InvariantCulture));
         if (cc == MarkedNails)
@@ -380,7 +380,7 @@ public partial class level3
         var marked = 0;
         for (var n = 0; n < MarkedNails; n++)
         {
-            if (Prefs.GetInt("aa" + n.ToString(CultureInfo.InvariantCulture)) == 1)
+            if (Prefs.GetInt(PrefKeys.NailDecoration(n)) == 1)
             {
                 marked++;
             }

@@ -59,11 +59,11 @@ public partial class level3 : Component, IPoseStage
         statusSlider.Object.SetActive(false);
         statusSlider.Value = 0f;
         fillValue = 0f;
-        Prefs.SetInt("isAdShow", 1);
+        Prefs.SetInt(PrefKeys.IsAdShow, 1);
         StartSequence(adLoad());
         for (var n = 0; n < 5; n++)
         {
-            Prefs.SetInt("aa" + n, 0);
+            Prefs.SetInt(PrefKeys.NailDecoration(n), 0);
         }
     }
 
@@ -150,5 +150,5 @@ public partial class level3 : Component, IPoseStage
 
     public void GoToNextLeve(string levelName) => SceneControl.Load(levelName);
 
-    public void GoToSelection() => Prefs.SetInt("isAdShow", 1);
+    public void GoToSelection() => Prefs.SetInt(PrefKeys.IsAdShow, 1);
 }

@@ -9,9 +9,6 @@ public sealed class AudioManager : Component
 {
     public const string AudioTag = "Audio";
 
-    /// <summary>Preference (integer) holding the effects mute: 1 = muted.</summary>
-    public const string SoundMuteKey = "SoundMute";
-
     public AudioSource? bgmSrc;
     public AudioSource? btnClickSrc;
     public AudioSource? settingClickSrc;
@@ -54,10 +51,10 @@ public sealed class AudioManager : Component
     {
         // The mutes are kept in the store, so they are still set when the game is started again.
         isBGMPlaying = !MusicOff();
-        isSoundPlaying = Prefs.GetInt(SoundMuteKey) != 1;
+        isSoundPlaying = Prefs.GetInt(PrefKeys.SoundMute) != 1;
         // The volumes the player chose last time apply from the first scene on, before any settings popup opens.
-        BGMvolume = Prefs.GetFloat("BGMVolume", 1f);
-        soundVolume = Prefs.GetFloat("SoundVolume", 1f);
+        BGMvolume = Prefs.GetFloat(PrefKeys.MusicVolume, 1f);
+        soundVolume = Prefs.GetFloat(PrefKeys.SoundVolume, 1f);
         VolumeControl();
         BGMControl(0);
         SoundControl(0);
@@ -143,7 +140,7 @@ public sealed class AudioManager : Component
         if (n != 0)
         {
             isBGMPlaying = !isBGMPlaying;
-            Prefs.SetInt("bgsound", isBGMPlaying ? 0 : 1);
+            Prefs.SetInt(PrefKeys.MusicOff, isBGMPlaying ? 0 : 1);
         }
         bgmSrc!.Mute = !isBGMPlaying;
         return isBGMPlaying;
@@ -155,7 +152,7 @@ public sealed class AudioManager : Component
         if (n != 0)
         {
             isSoundPlaying = !isSoundPlaying;
-            Prefs.SetInt(SoundMuteKey, isSoundPlaying ? 0 : 1);
+            Prefs.SetInt(PrefKeys.SoundMute, isSoundPlaying ? 0 : 1);
         }
         foreach (var source in EffectSources())
         {
@@ -164,7 +161,7 @@ public sealed class AudioManager : Component
         return isSoundPlaying;
     }
 
-    private static bool MusicOff() => Prefs.GetInt("bgsound") == 1;
+    private static bool MusicOff() => Prefs.GetInt(PrefKeys.MusicOff) == 1;
 
     private AudioSource?[] EffectSources() =>
     [

@@ -3,9 +3,9 @@ using Engine.UI;
 namespace Game.Shell;
 
 /// <summary>
-/// The exit dialog, a persistent singleton: the back key opens it anywhere in the game (child 0, on screen at
-/// local x 0, parked at <see cref="ParkedX"/>), and every frame it switches the game music (child 1) off exactly
-/// while "bgsound" is 1.
+/// The exit dialog, a persistent singleton: the back key opens it anywhere in the game (its dialog, on screen at
+/// local x 0, parked at <see cref="ParkedX"/>), and every frame it switches its game music off exactly while
+/// "bgsound" is 1.
 /// </summary>
 public sealed class ExitPanel : Component
 {
@@ -35,16 +35,16 @@ public sealed class ExitPanel : Component
         // The back key belongs to a full-screen ad or card shown over the dialog; the dialog would open unseen behind it.
         if (Keys.BackPressed && !IsCovered())
         {
-            var dialog = Object.GetChild(0);
+            var dialog = Object.Part(ShellParts.ExitDialog);
             dialog.SetActive(true);
             dialog.Transform.LocalPosition = Vector3.Zero;
         }
-        Object.GetChild(1).SetActive(Prefs.GetInt("bgsound") != 1);
+        Object.Part(ShellParts.GameMusic).SetActive(Prefs.GetInt(PrefKeys.MusicOff) != 1);
     }
 
     public void No()
     {
-        var dialog = Object.GetChild(0);
+        var dialog = Object.Part(ShellParts.ExitDialog);
         dialog.SetActive(true);
         dialog.Transform.LocalPosition = Parked;
     }

@@ -35,7 +35,7 @@ public sealed class EyeBlinkControl : Component
         int id;
         if (isEyeChange)
         {
-            id = Prefs.GetInt("Grade", 0);
+            id = Prefs.GetInt(PrefKeys.Grade, 0);
             myId = id;
         }
         else

@@ -50,13 +50,13 @@ public sealed class MainController : Component
         // The flag follows the stored state, so every visit's first tap changes what the player hears.
         isSound = MusicOff();
         Ui.Selected!.GetComponent<UiImage>()!.Sprite = isSound ? SoundOn : SoundOff;
-        Prefs.SetInt("bgsound", isSound ? 0 : 1);
+        Prefs.SetInt(PrefKeys.MusicOff, isSound ? 0 : 1);
         isSound = !isSound;
     }
 
     public void Shake() => Tweens.PunchScale(Ui.Selected!, ShakePunch, PunchTime);
 
-    private static bool MusicOff() => Prefs.GetInt("bgsound") == 1;
+    private static bool MusicOff() => Prefs.GetInt(PrefKeys.MusicOff) == 1;
 
     private void ShowMusic()
     {

@@ -4,7 +4,7 @@ namespace Game.Shell;
 
 /// <summary>
 /// Popup panels opened and closed by key ("Privacy", "Moregame", "BigAd", "Learn") with a spin-and-grow of the
-/// panel's child 0 and a fade of the panel; opening by key hides the banner, closing shows it again. Also spins or
+/// panel's card and a fade of the panel; opening by key hides the banner, closing shows it again. Also spins or
 /// slides any object in and out. The animations run in real time, so popups work while the game is paused.
 /// </summary>
 public sealed class PanelHandler : Component
@@ -41,7 +41,7 @@ public sealed class PanelHandler : Component
             return;
         }
         panel.SetActive(true);
-        panelChild = panel.GetChild(0);
+        panelChild = panel.Part(ShellParts.Card);
         SpinIn(panelChild);
         panel.FadeTo(0f, 1f, SpinTime);
     }
@@ -62,7 +62,7 @@ public sealed class PanelHandler : Component
     public void HidePanel(SceneObject panel)
     {
         GoogleAdMobController.Instance?.ShowBannerAd();
-        panelChild = panel.GetChild(0);
+        panelChild = panel.Part(ShellParts.Card);
         if (Tweens.Count(panelChild) > 0)
         {
             return;

@@ -11,12 +11,6 @@ namespace Game.Shell;
 /// </summary>
 public sealed class SettingsManager : Component
 {
-    /// <summary>Preference (integer) of the vibration switch: 1 = on.</summary>
-    public const string VibrateKey = "Vibrate";
-
-    /// <summary>Preference (integer) of the hints switch: 1 = on.</summary>
-    public const string TutorialKey = "MiniTutor";
-
     private const float Lockout = 0.8f;
     private const float SpinPerFrame = 5f;
 
@@ -129,14 +123,14 @@ public sealed class SettingsManager : Component
     {
         if (BGMSlider != null)
         {
-            BGMSlider.Value = Prefs.GetFloat("BGMVolume", 1f);
+            BGMSlider.Value = Prefs.GetFloat(PrefKeys.MusicVolume, 1f);
         }
         if (soundSlider != null)
         {
-            soundSlider.Value = Prefs.GetFloat("SoundVolume", 1f);
+            soundSlider.Value = Prefs.GetFloat(PrefKeys.SoundVolume, 1f);
         }
-        isVibrate = Prefs.GetInt(VibrateKey, 1) == 1;
-        isTutorial = Prefs.GetInt(TutorialKey, 1) == 1;
+        isVibrate = Prefs.GetInt(PrefKeys.Vibrate, 1) == 1;
+        isTutorial = Prefs.GetInt(PrefKeys.Tutorial, 1) == 1;
         if (VibrateToggle != null)
         {
             VibrateToggle.IsOn = isVibrate;
@@ -148,8 +142,8 @@ public sealed class SettingsManager : Component
         if (Audio() is { } audio)
         {
             // Read again: a slider's listener may have stored the value it clamped.
-            audio.BGMvolume = Prefs.GetFloat("BGMVolume", 1f);
-            audio.soundVolume = Prefs.GetFloat("SoundVolume", 1f);
+            audio.BGMvolume = Prefs.GetFloat(PrefKeys.MusicVolume, 1f);
+            audio.soundVolume = Prefs.GetFloat(PrefKeys.SoundVolume, 1f);
             audio.BGMVolumeControl();
             audio.SoundVolumeControl();
         }
@@ -157,7 +151,7 @@ public sealed class SettingsManager : Component
 
     public void BGMVolumeControl()
     {
-        Prefs.SetFloat("BGMVolume", BGMSlider!.Value);
+        Prefs.SetFloat(PrefKeys.MusicVolume, BGMSlider!.Value);
         if (Audio() is { } audio)
         {
             audio.BGMvolume = BGMSlider.Value;
@@ -167,7 +161,7 @@ public sealed class SettingsManager : Component
 
     public void SoundVolumeControl()
     {
-        Prefs.SetFloat("SoundVolume", soundSlider!.Value);
+        Prefs.SetFloat(PrefKeys.SoundVolume, soundSlider!.Value);
         if (Audio() is { } audio)
         {
             audio.soundVolume = soundSlider.Value;
@@ -175,9 +169,9 @@ public sealed class SettingsManager : Component
         }
     }
 
-    public void vibrateToggleControl() => Prefs.SetInt(VibrateKey, VibrateToggle!.IsOn ? 1 : 0);
+    public void vibrateToggleControl() => Prefs.SetInt(PrefKeys.Vibrate, VibrateToggle!.IsOn ? 1 : 0);
 
-    public void TutorialToggleControl() => Prefs.SetInt(TutorialKey, TutorialToggle!.IsOn ? 1 : 0);
+    public void TutorialToggleControl() => Prefs.SetInt(PrefKeys.Tutorial, TutorialToggle!.IsOn ? 1 : 0);
 
     public void GotoHome(int n) => SceneControl.Load(SceneNames.Home);
 

@@ -8,7 +8,7 @@ public sealed class TutorialHint : Component
 {
     protected override void LateUpdate()
     {
-        var shown = Prefs.GetInt(SettingsManager.TutorialKey, 1) == 1;
+        var shown = Prefs.GetInt(PrefKeys.Tutorial, 1) == 1;
         foreach (var picture in Object.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
         {
             picture.Enabled = shown;

@@ -26,7 +26,7 @@ public sealed class girlManager : Component
     /// <summary>Applies the girl stored under "girlSelected" (absent: girl 0).</summary>
     public void chnageGirl()
     {
-        var n = Prefs.GetInt("girlSelected");
+        var n = Prefs.GetInt(PrefKeys.GirlSelected);
         Log.Info("girlSelected=" + n.ToString(CultureInfo.InvariantCulture));
         // A stored girl these tables do not hold would fail the scene: she falls back to girl 0.
         n = ShellIndex.Within(n, "girlSelected", crownSprites, hairSprites, necklaceSprites, dressSprites);

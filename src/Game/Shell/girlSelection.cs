@@ -59,7 +59,7 @@ public sealed class girlSelection : Component
         }
         girl.GetComponent<HeartBeatAnimationEffect>()!.Enabled = false;
         current = index;
-        Prefs.SetInt("girlSelected", current);
+        Prefs.SetInt(PrefKeys.GirlSelected, current);
         clickEffect!.Transform.Position = girl.Transform.Position;
         clickEffect.Play();
         circle2!.SetActive(true);
@@ -76,7 +76,7 @@ public sealed class girlSelection : Component
     {
         if (soundBtn != null)
         {
-            soundBtn.Sprite = Prefs.GetInt("bgsound") == 1 ? SoundOff : SoundOn;
+            soundBtn.Sprite = Prefs.GetInt(PrefKeys.MusicOff) == 1 ? SoundOff : SoundOn;
         }
     }
 
@@ -88,9 +88,9 @@ public sealed class girlSelection : Component
     public void SoundSwitch()
     {
         // The flag follows the stored state, so every visit's first tap changes what the player hears.
-        isSound = Prefs.GetInt("bgsound") == 1;
+        isSound = Prefs.GetInt(PrefKeys.MusicOff) == 1;
         Ui.Selected!.GetComponent<UiImage>()!.Sprite = isSound ? SoundOn : SoundOff;
-        Prefs.SetInt("bgsound", isSound ? 0 : 1);
+        Prefs.SetInt(PrefKeys.MusicOff, isSound ? 0 : 1);
         isSound = !isSound;
     }
 }

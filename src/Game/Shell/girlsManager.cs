@@ -71,7 +71,7 @@ public sealed class girlsManager : Component
             TakeCycleParts();
         }
         // Stored indices these tables do not hold would fail the scene: each falls back to entry 0.
-        girlSelected = ShellIndex.Within(Prefs.GetInt("girlSelected"), "girlSelected", hairSprites, helmetSprites, shoesSprites,
+        girlSelected = ShellIndex.Within(Prefs.GetInt(PrefKeys.GirlSelected), "girlSelected", hairSprites, helmetSprites, shoesSprites,
             shirtSprites, beltSprites, zipSprites, sleveSprites1, sleveSprites2, pentSprites1, pentSprites2, pentSprites3, pentSprites4);
         GirlParts.Show(hair, hairSprites, girlSelected);
         GirlParts.Show(helmet, helmetSprites, girlSelected);
@@ -86,7 +86,7 @@ public sealed class girlsManager : Component
 
     private void TakeCycleParts()
     {
-        CycleSeletcted = ShellIndex.Within(Prefs.GetInt("CycleNumber"), "CycleNumber",
+        CycleSeletcted = ShellIndex.Within(Prefs.GetInt(PrefKeys.CycleNumber), "CycleNumber",
             helmetG, shoesG1, shoesG2, shirtG, beltG, zipG, sleveG1, sleveG2, pentG1, pentG2, pentG3, pentG4);
         helmet = helmetG[CycleSeletcted];
         shoes1 = shoesG1[CycleSeletcted];
@@ -104,9 +104,9 @@ public sealed class girlsManager : Component
 
     private void TakeStoredOutfit()
     {
-        dressNo = Prefs.GetInt("dress");
-        helmetNo = Prefs.GetInt("helmet");
-        ShoesNo = Prefs.GetInt("shoes");
+        dressNo = Prefs.GetInt(PrefKeys.Dress);
+        helmetNo = Prefs.GetInt(PrefKeys.Helmet);
+        ShoesNo = Prefs.GetInt(PrefKeys.Shoes);
         if (dressNo != -1)
         {
             Log.Info("dressNo" + dressNo.ToString(CultureInfo.InvariantCulture));

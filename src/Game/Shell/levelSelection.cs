@@ -12,8 +12,8 @@ public sealed class levelSelection : Component
     private const float FlyInTime = 0.5f;
     private const float PickTime = 1f;
     private const float SlideTime = 0.5f;
-    private const int SlidingChildren = 6;
-    private const int PickHighlightIndex = 2;
+    /// <summary>The holder's first children, which slide away together when a card is picked.</summary>
+    public const int SlidingChildren = 6;
     private const int NailMarks = 5;
 
     private static readonly Vector3 SlideOffset = new(50f, 0f, 0f);
@@ -38,7 +38,7 @@ public sealed class levelSelection : Component
         StartSequence(FlyIn());
         for (var i = 0; i < NailMarks; i++)
         {
-            Prefs.SetInt("aa" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 0);
+            Prefs.SetInt(PrefKeys.NailDecoration(i), 0);
         }
     }
 
@@ -60,7 +60,7 @@ public sealed class levelSelection : Component
         }
         if (SceneControl.ActiveName == SceneNames.GirlSelection)
         {
-            Prefs.SetInt("girlSelected", current);
+            Prefs.SetInt(PrefKeys.GirlSelected, current);
         }
         clickSound!.Play();
         StartSequence(GirlFollowUp(button));
@@ -86,8 +86,8 @@ public sealed class levelSelection : Component
             return;
         }
         current = level;
-        Prefs.SetInt("levelSelected", current);
-        Prefs.SetString("sceneName", levelSelected);
+        Prefs.SetInt(PrefKeys.LevelSelected, current);
+        Prefs.SetString(PrefKeys.SceneName, levelSelected);
         clickEffect!.Transform.Position = button.Transform.Position + ClickEffectOffset;
         clickEffect.Play();
         Tweens.PunchScale(button, PunchAmount, PickTime);
@@ -120,7 +120,7 @@ public sealed class levelSelection : Component
             button.SetParent(button.Parent!.Parent);
         }
         var holder = button.Parent!;
-        button.GetChild(PickHighlightIndex).SetActive(true);
+        button.Part(ShellParts.PickHighlight).SetActive(true);
         Tweens.MoveTo(button, new TweenArgs { Position = Vector3.Zero, Ease = EaseType.linear, Time = PickTime });
         SlideHolder(holder);
         current = index;

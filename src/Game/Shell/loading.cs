@@ -23,7 +23,7 @@ public sealed class loading : Component
 
     protected override void Start()
     {
-        sceneName = Prefs.GetString("sceneName");
+        sceneName = Prefs.GetString(PrefKeys.SceneName);
         // A missing or unknown name would leave the player on this screen for good: go back to the level choice.
         if (!World.Scenes.Catalogue.Contains(sceneName))
         {

@@ -18,7 +18,7 @@ public sealed class sceneLoader : Component
 
     public void loadScene(string sceneName)
     {
-        Prefs.SetFloat("s", Clock.timeSinceLevelLoad);
+        Prefs.SetFloat(PrefKeys.SceneTime, Clock.timeSinceLevelLoad);
         if (GoogleAdMobController.Instance?.bannerView is { } banner)
         {
             banner.Hide();

@@ -1,12 +1,13 @@
-using Content;
 using Content.Scenes.Shell;
+using Content;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Services;
 using Engine.Services.Ads;
 using Engine.Services.Consent;
 using Engine.Services.Network;
+using Engine.Services;
 using Game.Ads;
+using Game.Shell;
 using Game.Tests.Hosting;
 using Game.Tests.Shell;
 
@@ -23,7 +24,7 @@ public sealed class ConsentGateTests
         network.IsReachable = online;
         if (gathered is { } value)
         {
-            preferences.SetInt("ConsentGathered", value);
+            preferences.SetInt(PrefKeys.ConsentGathered, value);
         }
         var options = new WorldOptions
         {
@@ -64,7 +65,7 @@ public sealed class ConsentGateTests
 
         Assert.Contains("update", consent.Calls);
         Assert.True(host.RunUntil(() => host.Scene() == SplashScene.Name, 20));
-        Assert.Equal(1, preferences.GetInt("ConsentGathered"));
+        Assert.Equal(1, preferences.GetInt(PrefKeys.ConsentGathered));
     }
 
     [Fact]
@@ -76,7 +77,7 @@ public sealed class ConsentGateTests
         Assert.True(host.RunUntil(() => host.Scene() == SplashScene.Name, 30));
 
         Assert.Equal(["update", "load", "show", "load", "show", "load"], consent.Calls);
-        Assert.Equal(1, preferences.GetInt("ConsentGathered"));
+        Assert.Equal(1, preferences.GetInt(PrefKeys.ConsentGathered));
         Assert.Contains("ConsentGathered", host.Infos());
         Assert.False(consent.LastParameters!.TagForUnderAgeOfConsent);
         Assert.Equal(DebugGeography.Eea, consent.LastParameters.DebugSettings!.Geography);
@@ -95,7 +96,7 @@ public sealed class ConsentGateTests
         Assert.True(host.RunUntil(() => host.Scene() == SplashScene.Name, 30));
 
         Assert.Equal(calls, consent.Calls);
-        Assert.Equal(1, preferences.GetInt("ConsentGathered"));
+        Assert.Equal(1, preferences.GetInt(PrefKeys.ConsentGathered));
         Assert.Equal(logged, host.Infos().Contains("ConsentGathered"));
     }
 
@@ -117,13 +118,13 @@ public sealed class ConsentGateTests
 
         Assert.Equal(ConsentScene.Name, host.Scene());
         Assert.True(Shown(host, "ConsentFailedNotice"));
-        Assert.Equal(0, preferences.GetInt("ConsentGathered"));
+        Assert.Equal(0, preferences.GetInt(PrefKeys.ConsentGathered));
 
         consent.UpdateError = consent.LoadError = consent.ShowError = null;
         host.Click(host.Named("Retry"));
 
         Assert.True(host.RunUntil(() => host.Scene() == SplashScene.Name, 30));
-        Assert.Equal(1, preferences.GetInt("ConsentGathered"));
+        Assert.Equal(1, preferences.GetInt(PrefKeys.ConsentGathered));
         Assert.Equal(2, consent.Calls.Count(c => c == "update"));
     }
 
@@ -145,11 +146,11 @@ public sealed class ConsentGateTests
         host.Step(5);
         Assert.Equal(ConsentScene.Name, host.Scene());
         Assert.Empty(ads.Calls);
-        Assert.Equal(0, preferences.GetInt("ConsentGathered"));
+        Assert.Equal(0, preferences.GetInt(PrefKeys.ConsentGathered));
 
         Assert.True(host.RunUntil(() => host.Scene() == SplashScene.Name, 120));
         Assert.Equal(11, consent.Calls.Count(c => c == "show"));
-        Assert.Equal(1, preferences.GetInt("ConsentGathered"));
+        Assert.Equal(1, preferences.GetInt(PrefKeys.ConsentGathered));
         Assert.Empty(host.Warnings());
     }
 

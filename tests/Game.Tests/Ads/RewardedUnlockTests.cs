@@ -22,7 +22,7 @@ public sealed class RewardedUnlockTests : IDisposable
 {
     private const int Tab = 0;
     private const int LockedItem = 5;
-    private const string Key = "dress_5dressUp";
+    private static readonly string Key = PrefKeys.RewardLock("dress_5", SceneNames.DressUp);
 
     private readonly string folder = Directory.CreateTempSubdirectory("unlocks").FullName;
     private readonly ScriptedAdService sdk = new();

@@ -29,13 +29,13 @@ public class KitchenAssemblyTests
                 var n = points.Length;
                 play.DragTo(kitchen.cone1, points.Take(n - 1).Select(At), release: false);
                 Assert.Equal((n - 1f) / n, kitchen.statusSlider.Value, 4);
-                Assert.Equal(tier, Prefs.GetInt("TotalCoins"));
+                Assert.Equal(tier, Prefs.GetInt(PrefKeys.TotalCoins));
                 Assert.False(Drag(kitchen.cone1).isStop);
                 play.Host.MoveTo(At(points[^1]));
                 play.Host.Step();
                 play.Host.Release();
                 Assert.True(Drag(kitchen.cone1).isStop, $"tier {tier} was not done with all {n} points");
-                Assert.Equal(tier + 1, Prefs.GetInt("TotalCoins"));
+                Assert.Equal(tier + 1, Prefs.GetInt(PrefKeys.TotalCoins));
                 Assert.Equal((tier + 1).ToString(), kitchen.TotalCoins.Text);
                 Assert.All(points, p => Assert.False(p.ActiveSelf));
                 if (tier < level2.Tiers - 1)

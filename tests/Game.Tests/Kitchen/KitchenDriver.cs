@@ -122,7 +122,7 @@ internal sealed class KitchenDriver
     /// <summary>Pours the seven bowl ingredients and waits until the blender is armed.</summary>
     public void PlayToBlender()
     {
-        for (var n = 0; n < KitchenMixing.FirstPortion; n++)
+        for (var n = 0; n < level2.FirstPortion; n++)
         {
             Pour(n);
         }
@@ -134,7 +134,7 @@ internal sealed class KitchenDriver
     {
         PlayToBlender();
         HoldUntil(Kitchen.blender, () => Drag(Kitchen.blender).isStop);
-        for (var n = KitchenMixing.FirstPortion; n < KitchenMixing.Ingredients; n++)
+        for (var n = level2.FirstPortion; n < KitchenMixing.Ingredients; n++)
         {
             Pour(n);
         }

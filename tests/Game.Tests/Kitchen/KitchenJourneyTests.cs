@@ -16,7 +16,7 @@ public class KitchenJourneyTests
         var host = play.Host;
         var kitchen = play.Kitchen;
 
-        for (var n = 0; n < KitchenMixing.FirstPortion; n++)
+        for (var n = 0; n < level2.FirstPortion; n++)
         {
             play.Pour(n);
             Assert.False(kitchen.ing[n].ActiveSelf);
@@ -30,7 +30,7 @@ public class KitchenJourneyTests
 
         for (var k = 0; k < KitchenOven.Pans; k++)
         {
-            play.Pour(KitchenMixing.FirstPortion + k);
+            play.Pour(level2.FirstPortion + k);
             Assert.True(kitchen.bowlsArray[k].GetChild(0).ActiveSelf, $"pan {k} holds its batter");
         }
 

@@ -91,10 +91,10 @@ public class KitchenMixingTests
         play.HoldUntil(kitchen.blender, () => Drag(kitchen.blender).isStop);
         for (var k = 0; k < KitchenOven.Pans; k++)
         {
-            play.WaitArmed(kitchen.ing[KitchenMixing.FirstPortion + k]);
+            play.WaitArmed(kitchen.ing[level2.FirstPortion + k]);
             Assert.Same(kitchen.bowlsArray[k], kitchen.bowlS);
-            Assert.Equal(KitchenOven.PanFilled, kitchen.bowlS.Transform.LocalPosition);
-            play.Pour(KitchenMixing.FirstPortion + k);
+            Assert.Equal(level2.PanFilled, kitchen.bowlS.Transform.LocalPosition);
+            play.Pour(level2.FirstPortion + k);
         }
     }
 
@@ -104,23 +104,23 @@ public class KitchenMixingTests
         var play = LoadAs(KitchenSceneNames.Level2);
         var kitchen = play.Kitchen;
         var blenderAt = kitchen.blender.Transform.Position;
-        for (var n = 0; n < KitchenMixing.FirstPortion; n++)
+        for (var n = 0; n < level2.FirstPortion; n++)
         {
             play.Pour(n);
         }
-        play.WaitArmed(kitchen.ing[KitchenMixing.FirstPortion]);
+        play.WaitArmed(kitchen.ing[level2.FirstPortion]);
         Assert.Equal(blenderAt, kitchen.blender.Transform.Position);
         Assert.False(Armed(kitchen.blender));
         // There the first portion pours 4 s longer than the rest.
-        var portion = kitchen.ing[KitchenMixing.FirstPortion];
+        var portion = kitchen.ing[level2.FirstPortion];
         play.Host.Press(Grip(portion));
-        play.Host.MoveTo(At(kitchen.shadowIng[KitchenMixing.FirstPortion]));
+        play.Host.MoveTo(At(kitchen.shadowIng[level2.FirstPortion]));
         Assert.True(play.Host.RunUntil(() => Drag(portion).isStop, 3));
         play.Host.Release();
         var frames = 1;
-        Assert.True(play.Host.RunUntil(() => { frames++; return kitchen.ingCounter == KitchenMixing.FirstPortion + 1; }, 500));
+        Assert.True(play.Host.RunUntil(() => { frames++; return kitchen.ingCounter == level2.FirstPortion + 1; }, 500));
         Assert.InRange(frames * play.Host.FrameTime, 7.88f, 7.94f);
-        play.WaitArmed(kitchen.ing[KitchenMixing.FirstPortion + 1]);
+        play.WaitArmed(kitchen.ing[level2.FirstPortion + 1]);
     }
 
     [Fact]

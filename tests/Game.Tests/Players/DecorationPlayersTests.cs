@@ -21,9 +21,9 @@ public class DecorationPlayersTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Wild_play_never_logs_an_error(int seed)
+    public void Wild_play_never_logs_an_error_and_leaves_the_items_in_their_slots_and_the_scene_playable_to_its_end(int seed)
     {
-        WildPlayer.Run(Load(), seed, 8000, ScenePlays.For("level4"));
+        WildPlayer.Run(Load(), seed, 8000, ScenePlays.For("level4"), finish: true);
     }
 
     [Fact]

@@ -33,15 +33,23 @@ public class PlayerFailureTests
         }
     }
 
-    private static HeadlessHost OneTool(bool pulsing, int breaksAt)
+    private static HeadlessHost OneTool(bool pulsing, int breaksAt, float grabOffset = 0f, bool? targetDrawn = null)
     {
         var catalogue = new SceneCatalogue().Add("workshop", _ =>
         {
             new SceneObject(Camera.MainName).AddComponent(new Camera());
             var tool = new SceneObject("tool");
-            tool.AddComponent(new BoxCollider2D { Size = new System.Numerics.Vector2(4f, 4f) });
+            tool.AddComponent(new SpriteRenderer { Sprite = new Sprite("tool", "tool.svg", 200f, 200f) });
+            tool.AddComponent(new BoxCollider2D { Size = new System.Numerics.Vector2(2f, 2f), Offset = new System.Numerics.Vector2(grabOffset, 0f) });
             tool.AddComponent(new BrittleTool { BreaksAt = breaksAt });
             tool.AddComponent(new ScaleHelper2 { FinalScale = System.Numerics.Vector3.One }).Enabled = pulsing;
+            if (targetDrawn is { } drawn)
+            {
+                var target = new SceneObject("target");
+                target.Transform.Position = new System.Numerics.Vector3(4f, 2f, 0f);
+                target.AddComponent(new BoxCollider2D { Size = new System.Numerics.Vector2(1f, 1f) });
+                target.AddComponent(new SpriteRenderer { Sprite = new Sprite("target", "target.svg", 100f, 100f), Enabled = drawn });
+            }
         });
         return TestHosts.Create(catalogue).Load("workshop");
     }
@@ -67,5 +75,27 @@ public class PlayerFailureTests
 
         Assert.Contains("Playing 'workshop' to its end did not end within 4000 frames", failure.Message);
         Assert.Contains("pressed 'tool'", failure.Message);
+    }
+
+    [Fact]
+    public void The_end_to_end_player_fails_when_a_tool_takes_no_press_where_it_is_drawn()
+    {
+        var host = OneTool(pulsing: true, breaksAt: 0, grabOffset: 5f);
+
+        var failure = Assert.Throws<PlayFailure>(() => EndToEndPlayer.PlayToEnd(host, () => false, 4000));
+
+        Assert.Contains("picked up nothing where 'tool' is drawn", failure.Message);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_end_to_end_player_works_a_tool_over_a_target_only_where_something_is_drawn(bool drawn)
+    {
+        var player = new EndToEndPlayer(OneTool(pulsing: true, breaksAt: 0, targetDrawn: drawn), new PlayRules("workshop", () => false));
+
+        Assert.Throws<PlayFailure>(() => player.PlayToEnd(2000));
+
+        Assert.Equal(drawn, player.Rounds.Any(r => r.Contains("over 'target'")));
     }
 }

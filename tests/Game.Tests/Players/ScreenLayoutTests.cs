@@ -46,7 +46,7 @@ public class ScreenLayoutTests
     [MemberData(nameof(Shapes))]
     public void Nothing_a_player_needs_is_hidden_cut_off_or_covered(string scene, int width, int height)
     {
-        var faults = PlayAndLook(scene, width, height, (_, _) => { });
+        var faults = PlayAndLook(scene, width, height, null, (_, _) => { });
 
         Assert.True(faults.Count == 0, $"'{scene}' at {width}x{height}:\n" + string.Join("\n", faults));
     }
@@ -68,7 +68,8 @@ public class ScreenLayoutTests
     [MemberData(nameof(HairShapes))]
     public void Every_page_of_the_hair_tool_grid_and_the_decoration_grid_show_whole_with_their_tools_on_the_table(string scene, int width, int height)
     {
-        var faults = PlayAndLook(scene, width, height, (host, look) =>
+        // Played to the style's done control, where the colour panels wait for their done button.
+        var faults = PlayAndLook(scene, width, height, SalonEnds.DoneControl, (host, look) =>
         {
             var salon = level3.instance!;
             host.Click(salon.doneBtn!);
@@ -95,15 +96,15 @@ public class ScreenLayoutTests
         Assert.True(faults.Count == 0, $"'{scene}' at {width}x{height}:\n" + string.Join("\n", faults));
     }
 
-    // Plays the scene to its end, looking at the start, after every step and while each tool works, then lets
-    // the caller look further; returns one line per fault, each the first time it is seen.
-    private static List<string> PlayAndLook(string scene, int width, int height, Action<HeadlessHost, Action<string>> further)
+    // Plays the scene to its end (or to <paramref name="ended"/>), looking at the start, after every step and while
+    // each tool works, then lets the caller look further; returns one line per fault, each the first time it is seen.
+    private static List<string> PlayAndLook(string scene, int width, int height, Func<bool>? ended, Action<HeadlessHost, Action<string>> further)
     {
         var host = TestHosts.Create(GameScenes.Create());
         host.World.ScreenSize = new Vector2(width, height);
         host.Load(scene);
         host.Step();
-        var rules = ScenePlays.For(scene);
+        var rules = ended is null ? ScenePlays.For(scene) : ScenePlays.For(scene) with { Ended = ended };
         var (pictures, girl) = Scenes[scene];
         var layout = new SceneLayout(IntendedOverlaps.For(scene), pictures, girl);
         var faults = new List<string>();

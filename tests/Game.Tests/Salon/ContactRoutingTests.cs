@@ -97,19 +97,24 @@ public class ContactRoutingTests
     }
 
     [Theory]
-    [InlineData("4")]
-    [InlineData("-2")]
-    [InlineData("12a")]
-    [InlineData("4.5")]
-    [InlineData("")]
-    public void A_colour_swatch_is_read_by_its_numeric_name_and_one_without_a_number_selects_nothing(string name)
+    [InlineData("4", 4)]
+    [InlineData("-2", -2)]
+    [InlineData("12a", null)]
+    [InlineData("4.5", null)]
+    [InlineData("", null)]
+    public void A_colour_swatch_is_read_by_its_numeric_name_and_one_without_a_number_selects_nothing(string name, int? picked)
     {
-        var (host, salon) = Load("spa");
+        var (host, salon) = Load("hairstyleFront");
         salon.handIndi.SetActive(true);
+        // The swatch is held, as its press leaves it, and nothing was picked before.
+        salon.GridDown = true;
+        salon.current = 7;
 
         Touch(host, Tip("circl22"), Target(name, "hairColor13"), steps: 3);
 
         Assert.True(salon.handIndi.ActiveSelf);
+        Assert.Equal(picked ?? 7, salon.current);
+        Assert.Equal(picked is not null, SpaDriver.Armed(salon.brush2));
     }
 
     private static (HeadlessHost Host, level3 Salon) Load(string scene)

@@ -193,6 +193,62 @@ public class Drag3Tests
     }
 
     [Fact]
+    public void A_locked_item_stays_in_its_slot_while_its_picture_is_carried_and_does_not_glide()
+    {
+        var (host, salon) = Loaded();
+        var item = OpenTabItem(host, salon, 2, 1);
+        var drag = item.GetComponent<Drag3>()!;
+        drag.isStop = true;
+        var home = item.Transform.LocalPosition;
+
+        host.Press(host.CentreOf(item));
+        host.MoveTo(At(item) + new Vector2(-3f, 0f));
+        host.Step();
+        Assert.Equal(home, item.Transform.LocalPosition);
+        Assert.InRange(Vector2.Distance(At(item) + new Vector2(-3f, 0f), At(drag.dragged!)), 0f, 1e-3f);
+
+        host.Release();
+        Assert.False(drag.isDone);
+    }
+
+    [Fact]
+    public void An_object_that_is_no_grid_item_follows_the_pointer_but_brings_no_picture_and_places_nothing()
+    {
+        var (host, salon) = Loaded();
+        var item = OpenTabItem(host, salon, 3, 4);
+        item.Tag = SceneObject.Untagged;
+        var follower = item.GetComponent<Drag3>()!.dragged!;
+        var girl = At(salon.CurrentGirl!);
+
+        host.Press(host.CentreOf(item));
+        host.MoveTo(girl + new Vector2(0f, 2f));
+        host.Step();
+        Assert.InRange(Vector2.Distance(girl + new Vector2(0f, 2f), At(item)), 0f, 1e-3f);
+        Assert.False(follower.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.True(salon.CurrentGrid!.Vertical);
+
+        host.Release();
+        Assert.All(salon.deco, slot => Assert.False(slot.ActiveSelf));
+    }
+
+    [Fact]
+    public void An_item_dragged_in_a_scene_without_its_sound_bank_still_brings_its_picture()
+    {
+        var (host, salon) = Loaded();
+        var item = OpenTabItem(host, salon, 0, 1);
+        Engine.Find.ByName("SoundsManagerr")!.Destroy();
+        SoundsManagerr.instance = null!;
+        host.Step();
+
+        host.Press(host.CentreOf(item));
+        host.Step();
+
+        Assert.Empty(host.Errors);
+        Assert.True(item.GetComponent<Drag3>()!.dragged!.GetComponent<SpriteRenderer>()!.Enabled);
+        host.Release();
+    }
+
+    [Fact]
     public void The_dress_up_leads_on_to_the_decoration_scene()
     {
         var host = TestHosts.Create(GameScenes.Create()).Load("dressUp");

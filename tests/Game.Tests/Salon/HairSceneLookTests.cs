@@ -79,7 +79,7 @@ public class HairSceneLookTests
     {
         var frontStyles = Look("hairstyleFront").Styles;
         var hair = LoadHair("hairstyleBack");
-        var player = new EndToEndPlayer(hair.Host, ScenePlays.For("hairstyleBack"));
+        var player = new EndToEndPlayer(hair.Host, ScenePlays.For("hairstyleBack") with { Ended = SalonEnds.DoneControl });
 
         player.PlayToEnd(20000);
 
@@ -93,7 +93,7 @@ public class HairSceneLookTests
     {
         var host = Game.Tests.Hosting.TestHosts.Create(Content.GameScenes.Create());
         host.World.MakeCurrent();
-        Prefs.SetInt("girlSelected", girl);
+        Prefs.SetInt(PrefKeys.GirlSelected, girl);
         host.Load(scene);
         host.Step();
         return SpriteName(level3.instance.lowerStyle);

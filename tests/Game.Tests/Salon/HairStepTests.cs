@@ -234,17 +234,20 @@ public class HairStepTests
     }
 
     [Fact]
-    public void The_decoration_button_brings_its_grid_and_an_item_puts_its_decoration_in_the_hair()
+    public void The_decoration_button_abandons_a_colour_step_for_its_grid_and_an_item_puts_its_decoration_in_the_hair()
     {
         var hair = LoadHair("hairstyleFront");
         var host = hair.Host;
         var salon = hair.Salon;
         OpenPage(salon, 5);
-        salon.HairColorSelect3(0);
+        DraggedColour(salon, 0);
+        Assert.True(salon.upperStyle.ActiveSelf);
         hair.TakeChimes();
 
         TapOn(hair, salon.table.GetChild(5).FindChild("decBtn1")!);
         Assert.True(salon.decGrid1.ActiveSelf);
+        Assert.All(salon.hairMask.Children, point => Assert.False(point.ActiveSelf));
+        Assert.True(Armed(salon.brush2));
         Assert.Equal(salon.gridPos2.Transform.Position, salon.decGrid1.Transform.Position, new Vec3Near());
         Assert.False(salon.upperStyle.ActiveSelf);
         Assert.Equal(Engine.Rendering.Color.White, salon.lowerStyle.GetComponent<Engine.Rendering.SpriteRenderer>()!.Color);

@@ -1,10 +1,11 @@
 using System.Numerics;
-using Engine;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
+using Engine;
 using Game.Salon;
+using Game.Shell;
 
 namespace Game.Tests.Salon;
 
@@ -26,8 +27,8 @@ public class NailDecorationTests
 
         play.TakeIntoDecoration(2);
 
-        Assert.Equal(1, Prefs.GetInt("aa2"));
-        Assert.Equal(0, Prefs.GetInt("aa1"));
+        Assert.Equal(1, Prefs.GetInt(PrefKeys.NailDecoration(2)));
+        Assert.Equal(0, Prefs.GetInt(PrefKeys.NailDecoration(1)));
         Assert.False(salon.hand.ActiveSelf);
         Assert.True(salon.fingerZoomIn.ActiveSelf);
         Assert.False(salon.circlesN3.ActiveSelf);
@@ -242,7 +243,7 @@ public class NailDecorationTests
         var salon = play.Salon;
         for (var n = 0; n < 4; n++)
         {
-            Prefs.SetInt("aa" + NailDriver.N(n), 1);
+            Prefs.SetInt(PrefKeys.NailDecoration(NailDriver.N(n)), 1);
         }
 
         // An already marked nail counts once.

@@ -20,12 +20,12 @@ public class SalonButtonsTests
     {
         var spa = Load(scene);
         spa.Host.RunSeconds(0.5f);
-        Prefs.SetInt("isAdShow", 0);
+        Prefs.SetInt(PrefKeys.IsAdShow, 0);
 
         spa.Host.Click(Find.ByName("homeBtn")!);
         spa.Host.Step();
 
-        Assert.Equal(1, Prefs.GetInt("isAdShow"));
+        Assert.Equal(1, Prefs.GetInt(PrefKeys.IsAdShow));
         Assert.Equal(SceneNames.LevelSelection, SceneControl.ActiveName);
     }
 

@@ -151,6 +151,19 @@ public class SalonMakeUpTests
     }
 
     [Fact]
+    public void A_lens_picked_twice_grows_its_button_once_and_its_neighbours_stay_at_rest()
+    {
+        var (host, salon) = Started();
+        OpenTab(host, salon, Lenses);
+
+        Pick(host, salon, Lenses, 3);
+        Pick(host, salon, Lenses, 3);
+
+        Assert.Equal(1.05f, ItemButton(salon, Lenses, 3).Transform.LocalScale.X, 3);
+        Assert.Equal(1f, ItemButton(salon, Lenses, 2).Transform.LocalScale.X, 3);
+    }
+
+    [Fact]
     public void The_brushes_and_colour_tools_show_no_colour_but_the_one_picked()
     {
         var (_, salon) = Started();

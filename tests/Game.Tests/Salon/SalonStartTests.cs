@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Game.Salon;
+using Game.Shell;
 
 namespace Game.Tests.Salon;
 
@@ -17,7 +18,7 @@ public class SalonStartTests
         Clock.timeScale = 0f;
         for (var n = 0; n < 5; n++)
         {
-            Prefs.SetInt("aa" + n, 1);
+            Prefs.SetInt(PrefKeys.NailDecoration(n), 1);
         }
         SceneControl.Load(scene);
         host.Step(2);
@@ -30,10 +31,10 @@ public class SalonStartTests
         Assert.False(salon.statusSlider.Object.ActiveSelf);
         Assert.Equal(0f, salon.statusSlider.Value);
         Assert.Equal(0f, salon.fillValue);
-        Assert.Equal(1, Prefs.GetInt("isAdShow"));
+        Assert.Equal(1, Prefs.GetInt(PrefKeys.IsAdShow));
         for (var n = 0; n < 5; n++)
         {
-            Assert.Equal(0, Prefs.GetInt("aa" + n, -1));
+            Assert.Equal(0, Prefs.GetInt(PrefKeys.NailDecoration(n), -1));
         }
     }
 
@@ -100,10 +101,10 @@ public class SalonStartTests
         host.Step();
         var salon = SalonHost.Controller;
 
-        Prefs.SetInt("isAdShow", 0);
+        Prefs.SetInt(PrefKeys.IsAdShow, 0);
         salon.GoToSelection();
         host.Step();
-        Assert.Equal(1, Prefs.GetInt("isAdShow"));
+        Assert.Equal(1, Prefs.GetInt(PrefKeys.IsAdShow));
         Assert.Same(salon, SalonHost.Controller);
 
         salon.nextlevel("hairless");

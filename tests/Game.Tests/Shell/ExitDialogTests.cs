@@ -79,7 +79,7 @@ public sealed class ExitDialogTests
             Assert.False(host.World.GetSystem<UiEventSystem>().IsModal);
 
             host.Click(host.Named("Canvas", "Music"));
-            Assert.Equal(1 - round, Prefs.GetInt("bgsound"));
+            Assert.Equal(1 - round, Prefs.GetInt(PrefKeys.MusicOff));
 
             host.PressBack();
             host.Click(host.Named("ExitDialog", "No"));

@@ -1,10 +1,11 @@
-using Content;
 using Content.Scenes.Shell;
-using Engine;
+using Content;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Services;
 using Engine.Services.Consent;
+using Engine.Services;
+using Engine;
+using Game.Shell;
 using Game.Tests.Hosting;
 
 namespace Game.Tests.Shell;
@@ -25,7 +26,7 @@ public sealed class GameJourneyTests
 
         host.RunUntilScene(SplashScene.Name, 2f);
         Assert.Contains("show", consent.Calls);
-        Assert.Equal(1, preferences.GetInt("ConsentGathered"));
+        Assert.Equal(1, preferences.GetInt(PrefKeys.ConsentGathered));
 
         host.RunUntilScene(MainMenuScene.Name, 3f);
         host.RunSeconds(0.5f);
@@ -46,7 +47,7 @@ public sealed class GameJourneyTests
 
         host.RunUntilScene(LoadingScene.Name, 2f);
         host.RunUntilScene(activity, 6f);
-        Assert.Equal(2, preferences.GetInt("girlSelected"));
+        Assert.Equal(2, preferences.GetInt(PrefKeys.GirlSelected));
         host.RunSeconds(1f);
         host.Click(host.Named("homeBtn"));
 

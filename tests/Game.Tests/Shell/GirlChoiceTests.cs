@@ -28,7 +28,7 @@ public sealed class GirlChoiceTests
 
         host.Click(Girl(host, 2));
 
-        Assert.Equal(2, Prefs.GetInt("girlSelected", -1));
+        Assert.Equal(2, Prefs.GetInt(PrefKeys.GirlSelected, -1));
         var circle = Girl(host, 2).FindChild("circle2")!;
         Assert.True(circle.ActiveSelf);
         Assert.Equal(new Vector3(1f, 1f, 0f), circle.Transform.LocalScale);
@@ -46,7 +46,7 @@ public sealed class GirlChoiceTests
 
         host.Click(Girl(host, 0));
 
-        Assert.Equal(0, Prefs.GetInt("girlSelected", -1));
+        Assert.Equal(0, Prefs.GetInt(PrefKeys.GirlSelected, -1));
         Assert.NotNull(Girl(host, 0).FindChild("circle2"));
         Assert.Null(Girl(host, 2).FindChild("circle2"));
         Assert.False(Girl(host, 2).GetComponent<HeartBeatAnimationEffect>()!.Enabled);
@@ -57,17 +57,17 @@ public sealed class GirlChoiceTests
     public void The_music_button_shows_the_stored_state_and_its_first_tap_turns_stored_off_music_on()
     {
         var host = ShellHost.Game();
-        host.World.Preferences.SetInt("bgsound", 1);
+        host.World.Preferences.SetInt(PrefKeys.MusicOff, 1);
         host.Load("girlSelection");
         host.Step();
         var music = host.Named("Canvas", "Music");
         Assert.Equal("shell/music_off.svg", music.ImageArt());
 
         host.Click(music);
-        Assert.Equal((0, "shell/music_on.svg"), (Prefs.GetInt("bgsound"), music.ImageArt()));
+        Assert.Equal((0, "shell/music_on.svg"), (Prefs.GetInt(PrefKeys.MusicOff), music.ImageArt()));
 
         host.Click(music);
-        Assert.Equal((1, "shell/music_off.svg"), (Prefs.GetInt("bgsound"), music.ImageArt()));
+        Assert.Equal((1, "shell/music_off.svg"), (Prefs.GetInt(PrefKeys.MusicOff), music.ImageArt()));
     }
 
     [Theory]

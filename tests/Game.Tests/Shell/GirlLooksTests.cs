@@ -23,7 +23,7 @@ public sealed class GirlLooksTests
         host.World.MakeCurrent();
         if (girlSelected is { } n)
         {
-            Prefs.SetInt("girlSelected", n);
+            Prefs.SetInt(PrefKeys.GirlSelected, n);
         }
         host.Load("level");
         host.Step();
@@ -91,8 +91,8 @@ public sealed class GirlLooksTests
     {
         var host = ShellHost.Game(0.02f, 1, (sceneName, Rider));
         host.World.MakeCurrent();
-        Prefs.SetInt("girlSelected", 2);
-        Prefs.SetInt("CycleNumber", 1);
+        Prefs.SetInt(PrefKeys.GirlSelected, 2);
+        Prefs.SetInt(PrefKeys.CycleNumber, 1);
         host.Load(sceneName);
         host.Step();
 

@@ -51,13 +51,13 @@ public sealed class LevelChoiceTests
         host.World.MakeCurrent();
         for (var i = 0; i < 5; i++)
         {
-            Prefs.SetInt("aa" + i, 1);
+            Prefs.SetInt(PrefKeys.NailDecoration(i), 1);
         }
 
         host.Load(LevelSelectionScene.Name);
         host.Step();
 
-        Assert.All(Enumerable.Range(0, 5), i => Assert.Equal(0, Prefs.GetInt("aa" + i, -1)));
+        Assert.All(Enumerable.Range(0, 5), i => Assert.Equal(0, Prefs.GetInt(PrefKeys.NailDecoration(i), -1)));
     }
 
     [Fact]
@@ -73,8 +73,8 @@ public sealed class LevelChoiceTests
 
         host.Click(card);
 
-        Assert.Equal(3, Prefs.GetInt("levelSelected"));
-        Assert.Equal("hairstyleBack", Prefs.GetString("sceneName"));
+        Assert.Equal(3, Prefs.GetInt(PrefKeys.LevelSelected));
+        Assert.Equal("hairstyleBack", Prefs.GetString(PrefKeys.SceneName));
         Assert.Same(holder, card.Parent);
         Assert.True(card.GetChild(2).ActiveSelf);
         host.RunSeconds(0.56f);
@@ -102,7 +102,7 @@ public sealed class LevelChoiceTests
         host.RunSeconds(2f);
 
         Assert.Same(slot, card.Parent);
-        Assert.Equal(-1, Prefs.GetInt("levelSelected", -1));
+        Assert.Equal(-1, Prefs.GetInt(PrefKeys.LevelSelected, -1));
         Assert.Equal(LevelSelectionScene.Name, host.Scene());
         Assert.Contains(host.Log.TextsOf(Engine.Services.LogLevel.Warning), line => line.Contains("'three'"));
     }
@@ -154,10 +154,7 @@ public sealed class LevelChoiceTests
             var button = holder.Rect("Slot" + i, -600f + 240f * i, 0f, 200f, 200f).Rect(i.ToString(), 0f, 0f, 200f, 200f);
             button.Button("shell/card.svg").OnClick.Bind(chooser, nameof(levelSelection.girlSelect));
             button.With<ScaleHelper2>(p => p.FinalScale = Vector3.One);
-            for (var c = 0; c < 3; c++)
-            {
-                button.Rect("part" + c, 0f, 0f, 50f, 50f);
-            }
+            button.Rect(ShellParts.PickHighlight, 0f, 0f, 50f, 50f);
         }
     }
 
@@ -172,7 +169,7 @@ public sealed class LevelChoiceTests
 
         host.Click(host.Named("Slot4").FindChild("4")!);
 
-        Assert.Equal(stored, Prefs.GetInt("girlSelected", -1));
+        Assert.Equal(stored, Prefs.GetInt(PrefKeys.GirlSelected, -1));
         host.RunSeconds(1.96f);
         Assert.Equal(sceneName, host.Scene());
         host.RunUntilScene(LevelSelectionScene.OtherName, 0.1f);

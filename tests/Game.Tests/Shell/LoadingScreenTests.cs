@@ -15,7 +15,7 @@ public sealed class LoadingScreenTests
         host.World.MakeCurrent();
         if (sceneName is not null)
         {
-            Prefs.SetString("sceneName", sceneName);
+            Prefs.SetString(PrefKeys.SceneName, sceneName);
         }
         host.Load(LoadingScene.Name);
         return host;

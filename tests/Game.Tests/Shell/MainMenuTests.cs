@@ -1,5 +1,6 @@
 using Content.Scenes.Shell;
 using Engine.Audio;
+using Game.Shell;
 
 namespace Game.Tests.Shell;
 
@@ -27,7 +28,7 @@ public sealed class MainMenuTests
     public void The_music_button_shows_the_stored_state_and_each_tap_turns_the_music_the_other_way(bool storedOff)
     {
         var host = ShellHost.Game();
-        host.World.Preferences.SetInt("bgsound", storedOff ? 1 : 0);
+        host.World.Preferences.SetInt(PrefKeys.MusicOff, storedOff ? 1 : 0);
         host.Load(MainMenuScene.Name);
         host.Step(2);
         var button = host.Named("Canvas", "Music");
@@ -42,7 +43,7 @@ public sealed class MainMenuTests
         host.Click(button);
         host.Step();
         Assert.Equal(!storedOff, MusicHeard(host));
-        Assert.Equal(storedOff ? 1 : 0, host.World.Preferences.GetInt("bgsound"));
+        Assert.Equal(storedOff ? 1 : 0, host.World.Preferences.GetInt(PrefKeys.MusicOff));
     }
 
     private static bool MusicHeard(Engine.Hosting.HeadlessHost host)

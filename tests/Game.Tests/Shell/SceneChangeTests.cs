@@ -72,7 +72,7 @@ public sealed class SceneChangeTests : IDisposable
 
         Entry(host).loadScene("to");
 
-        Assert.Equal(0.22f, Prefs.GetFloat("s"), 3);
+        Assert.Equal(0.22f, Prefs.GetFloat(PrefKeys.SceneTime), 3);
         Assert.Equal(["hide"], Banner(host));
         host.Step(frames - 1);
         Assert.Equal("from", host.Scene());

@@ -106,7 +106,7 @@ public sealed class SettingsTests : IDisposable
 
         host.Click(OnCard(host, "Music"));
         host.Step();
-        Assert.Equal(0, Prefs.GetInt("bgsound"));
+        Assert.Equal(0, Prefs.GetInt(PrefKeys.MusicOff));
         Assert.Equal("shell/music_on.svg", host.Named("Canvas", "Music").ImageArt());
         Assert.True(audio.bgmSrc.IsPlaying);
         Assert.False(audio.bgmSrc.Mute);
@@ -118,7 +118,7 @@ public sealed class SettingsTests : IDisposable
     public void The_kitchen_vibrates_only_while_vibration_is_switched_on(int stored, bool vibrates)
     {
         var host = Start(KitchenSceneNames.Kitchen);
-        Prefs.SetInt(SettingsManager.VibrateKey, stored);
+        Prefs.SetInt(PrefKeys.Vibrate, stored);
 
         level2.instance.StartSequence(level2.VibrateName);
         host.RunSeconds(2.5f);
@@ -133,7 +133,7 @@ public sealed class SettingsTests : IDisposable
     public void The_hint_hand_is_drawn_only_while_hints_are_switched_on(string scene, int stored, bool drawn)
     {
         var host = Start(scene);
-        Prefs.SetInt(SettingsManager.TutorialKey, stored);
+        Prefs.SetInt(PrefKeys.Tutorial, stored);
         var hand = scene == "spa" ? level3.instance.handIndi : level2.instance.handIndi;
 
         hand.SetActive(true);

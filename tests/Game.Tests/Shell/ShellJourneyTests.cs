@@ -31,9 +31,9 @@ public sealed class ShellJourneyTests
         // At 50 frames a second each 0.05 s wait of the bar takes three frames.
         host.RunUntilScene("spa", 5f);
 
-        Assert.Equal(1, Prefs.GetInt("girlSelected"));
-        Assert.Equal(0, Prefs.GetInt("levelSelected"));
-        Assert.Equal("spa", Prefs.GetString("sceneName"));
+        Assert.Equal(1, Prefs.GetInt(PrefKeys.GirlSelected));
+        Assert.Equal(0, Prefs.GetInt(PrefKeys.LevelSelected));
+        Assert.Equal("spa", Prefs.GetString(PrefKeys.SceneName));
         host.Step(5);
         var looks = Find.First<girlManager>()!;
         Assert.Equal("girls/hair_1.svg", looks.hair!.GetComponent<SpriteRenderer>()!.Sprite!.Name);

@@ -3,6 +3,7 @@ using System.Numerics;
 using Content.Building;
 using Content.Scenes.Salon;
 using Engine.Animation;
+using Engine.Physics;
 using Engine.Rendering;
 using Game.Kitchen;
 
@@ -42,14 +43,14 @@ public static class KitchenCake
         {
             var (sponge, cream, y, creamY, halfWidth, points) = Tiers[t];
             var spongeOrder = KitchenLook.CakeOrder + 2 * t;
-            var tier = cake.Child("tier" + t.ToString(CultureInfo.InvariantCulture)).At(0f, y)
+            var tier = cake.Child(KitchenParts.Tier(t)).At(0f, y)
                 .Sprite(KitchenLook.Art(sponge), spongeOrder);
             if (t > 0)
             {
                 tier.Inactive();
             }
-            SpaTools.RevealLayer(tier, "cream", KitchenLook.Art(cream), spongeOrder + 1, 0f, creamY).Inactive();
-            var maskPoints = tier.Child("points").Inactive();
+            SpaTools.RevealLayer(tier, KitchenParts.Cream, KitchenLook.Art(cream), spongeOrder + 1, 0f, creamY).Inactive();
+            var maskPoints = tier.Child(KitchenParts.Points).Inactive();
             var places = new (float X, float Y)[points];
             for (var i = 0; i < points; i++)
             {
@@ -77,24 +78,25 @@ public static class KitchenCake
         }
         kitchen.cakeLayerArray = layers.ToArray();
 
-        var cone = rig.Scene.Object("cone1").At(14.11f, -1.68f).Scale(ConeScale);
+        var cone = rig.Scene.Object("cone1").At(level2.ConeRest.X, level2.ConeRest.Y).Scale(ConeScale);
         KitchenLook.Draggable(cone, "cone", KitchenLook.ToolOrder, new Vector2(1.4f, 2.6f), new Vector2(0f, 1.3f), triggers: false);
         KitchenLook.Pulse(cone, ConeScale);
-        var nozzle = cone.Child("coneCollider1").At(0f, -0.05f);
+        var nozzle = cone.Child(KitchenParts.Nozzle).At(0f, -0.05f);
         // Small enough that the nozzle meets one mask point at a time.
         nozzle.SalonBox(0.2f, 0.2f, enabled: false);
         nozzle.Add(new level2Collider());
-        cone.Child("creamFlow").At(0f, -0.1f)
+        cone.Child(KitchenParts.CreamFlow).At(0f, -0.1f)
             .SalonStream("common/circle.svg", KitchenLook.ToolOrder + 1, 18f, Color.FromHex("#ffb3cf"), size: 0.25f, speed: 1f, gravity: 3f, spread: 30f);
         kitchen.cone1 = cone.Object;
         kitchen.rubSound = rig.Sound("rubSound", "swish", loop: true);
 
-        cake.Require(() => kitchen.finalCake.ChildCount >= level2.Tiers && Enumerable.Range(0, level2.Tiers).All(t =>
-            kitchen.finalCake.GetChild(t).ChildCount >= 2 && kitchen.finalCake.GetChild(t).GetChild(1).ChildCount > 0),
-            "the cake needs three tiers, each with its cream layer (child 0) and its mask points (child 1)");
+        cake.Require(() => Enumerable.Range(0, level2.Tiers).All(t => kitchen.finalCake.FindChild(KitchenParts.Tier(t)) is { } tier
+                && tier.FindChild(KitchenParts.Cream) is not null && tier.FindChild(KitchenParts.Points)?.ChildCount > 0),
+            "the cake needs three tiers, each with its cream layer and its mask points");
         cake.Require(() => kitchen.cakeLayerArray.Length == level2.Tiers - 1, "the cake needs a sponge layer for each tier after the first");
-        cone.Require(() => kitchen.cone1.ChildCount >= 2 && kitchen.cone1.GetChild(1).GetComponent<ParticleEmitter>() is not null,
-            "the cone needs its nozzle (child 0) and its cream flow (child 1)");
+        cone.Require(() => kitchen.cone1.FindChild(KitchenParts.Nozzle)?.GetComponent<BoxCollider2D>() is not null
+                && kitchen.cone1.FindChild(KitchenParts.CreamFlow)?.GetComponent<ParticleEmitter>() is not null,
+            "the cone needs its nozzle and its cream flow");
     }
 
     /// <summary>The coin that bounces once per finished tier, a clip on its own scale.</summary>

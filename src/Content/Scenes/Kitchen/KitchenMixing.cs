@@ -19,8 +19,6 @@ public static class KitchenMixing
     public const float IngredientScale = 1.05f;
     public const int Ingredients = 10;
 
-    /// <summary>The first batter portion; the ones from here on are poured into the pans.</summary>
-    public const int FirstPortion = 7;
 
     private const float ParkedX = 12f;
 
@@ -76,7 +74,7 @@ public static class KitchenMixing
         for (var n = 0; n < Table.Length; n++)
         {
             var (name, art, height, pour, sound, shows) = Table[n];
-            var portion = n >= FirstPortion;
+            var portion = n >= level2.FirstPortion;
             var offered = name == "egg" ? EggOffered : Offered;
             var rest = new Vector3(ParkedX, offered.Y, 0f);
             var ingredient = items.Child(name).At(rest.X, rest.Y).Scale(IngredientScale).Tag("Respawn");
@@ -94,7 +92,7 @@ public static class KitchenMixing
             sounds.Add(rig.Sound("pour" + n.ToString(CultureInfo.InvariantCulture), sound, loop: true));
 
             var streamName = "stream" + n.ToString(CultureInfo.InvariantCulture);
-            var target = portion ? KitchenOven.PanFilled.Y + 0.25f : BowlPos.Y + 0.55f;
+            var target = portion ? level2.PanFilled.Y + 0.25f : BowlPos.Y + 0.55f;
             PlaceStream(streams.Child(streamName), pose, height * IngredientScale, target, pour);
             rig.Clips.Clips.Add(PourClip(n, name, streamName, shows));
         }
@@ -111,7 +109,7 @@ public static class KitchenMixing
             "the kitchen needs an ingredient, shadow, place and pour sound for each of its ten pours");
         rig.TableItems.Require(() => kitchen.bowlItems.Length > level2.MixedFrom,
             "the bowl needs its separate ingredients (0 to 8) and the mixed batter (9 and up)");
-        rig.TableItems.Require(() => kitchen.ing[6].Name == "egg", "ingredient 6 must be the egg, which sits in the egg cup");
+        rig.TableItems.Require(() => kitchen.ing[level2.Egg].Name == "egg", $"ingredient {level2.Egg} must be the egg, which sits in the egg cup");
     }
 
     private static void BuildBowl(KitchenRig rig)
@@ -166,9 +164,9 @@ public static class KitchenMixing
         {
             curves.Add(KitchenLook.Switch("bowl/item" + j.ToString(CultureInfo.InvariantCulture), (0f, 0f), (0.8f, 1f)));
         }
-        if (n >= FirstPortion)
+        if (n >= level2.FirstPortion)
         {
-            curves.Add(KitchenLook.Switch(KitchenOven.PanName(n - FirstPortion) + "/batter", (0f, 0f), (0.8f, 1f)));
+            curves.Add(KitchenLook.Switch(KitchenOven.PanName(n - level2.FirstPortion) + "/batter", (0f, 0f), (0.8f, 1f)));
         }
         if (n == Ingredients - 1)
         {
@@ -189,7 +187,7 @@ public static class KitchenMixing
         const float scale = 0.9f;
         // The blender's origin is its motor, where a player holds it, so the drag (which puts the origin on the
         // pointer) keeps the blade in the bowl; its box runs from the motor's top to the blade guard.
-        var blender = rig.TableItems.Child("blender").At(10.56f, 2.9f).Scale(scale);
+        var blender = rig.TableItems.Child("blender").At(level2.BlenderRest.X, level2.BlenderRest.Y).Scale(scale);
         KitchenLook.Draggable(blender, "blender", KitchenLook.ToolOrder, new Vector2(1.2f, 2.75f), new Vector2(0f, -0.625f));
         KitchenLook.Pulse(blender, scale);
         blender.Child("blade").At(0f, -1.75f).Sprite(KitchenLook.Art("blade"), KitchenLook.ToolOrder + 1);
@@ -204,7 +202,7 @@ public static class KitchenMixing
     private static void BuildMixer(KitchenRig rig)
     {
         var kitchen = rig.Kitchen;
-        var mixer = rig.TableItems.Child("mixer").At(-11.97f, -0.82f).Sprite(KitchenLook.Art("mixer"), KitchenLook.ToolOrder);
+        var mixer = rig.TableItems.Child("mixer").At(level2.MixerRest.X, level2.MixerRest.Y).Sprite(KitchenLook.Art("mixer"), KitchenLook.ToolOrder);
         mixer.Child("whisk").At(-0.5f, -0.1f).Sprite(KitchenLook.Art("blade"), KitchenLook.ToolOrder + 1);
         var button = mixer.Child("btnMixer").At(0.6f, 1.9f).Scale(0.6f);
         KitchenLook.Draggable(button, "btnMixer", KitchenLook.ToolOrder + 2, new Vector2(1.2f, 1.2f), triggers: false);

@@ -12,9 +12,6 @@ public static class KitchenOven
     public const int Pans = 3;
     public const float PanScale = 0.8f;
 
-    /// <summary>Where a pan stands while its batter is poured.</summary>
-    public static readonly Vector3 PanFilled = new(-1.52f, -3.51f, 0f);
-
     /// <summary>The closed door's glass in the door's own units (centre and size); pans in the oven show through it whole.</summary>
     public static readonly Vector2 WindowCentre = new(0f, -0.15f);
     public static readonly Vector2 WindowSize = new(4.2f, 2.7f);
@@ -34,10 +31,10 @@ public static class KitchenOven
         var pans = new List<Engine.Core.SceneObject>();
         for (var k = 0; k < Pans; k++)
         {
-            var pan = rig.TableItems.Child(PanName(k)).At(-11.52f, PanFilled.Y).Scale(PanScale);
+            var pan = rig.TableItems.Child(PanName(k)).At(level2.PanAside.X, level2.PanAside.Y).Scale(PanScale);
             KitchenLook.Draggable(pan, "pan", KitchenLook.PanOrder, new Vector2(2.7f, 1.1f));
             pan.Child("batter").At(0f, 0.3f).Sprite(KitchenLook.Art("panBatter"), KitchenLook.PanBatterOrder).Inactive();
-            pan.Child("cake").At(0f, 0.55f).Sprite(KitchenLook.Art("panCake"), KitchenLook.PanCakeOrder, new Color(1f, 1f, 1f, 0f));
+            pan.Child(KitchenParts.PanCake).At(0f, 0.55f).Sprite(KitchenLook.Art("panCake"), KitchenLook.PanCakeOrder, new Color(1f, 1f, 1f, 0f));
             pans.Add(pan.Object);
         }
         kitchen.bowlsArray = pans.ToArray();
@@ -57,8 +54,8 @@ public static class KitchenOven
         kitchen.doorSound = rig.Sound("doorSound", "pop");
         kitchen.OvenSound = rig.Sound("OvenSound", "hum", loop: true);
 
-        oven.Require(() => kitchen.bowlsArray.Length == Pans && kitchen.bowlsArray.All(p => p.ChildCount > 1
-            && p.GetChild(1).GetComponent<SpriteRenderer>() is not null), "the oven stage needs three pans, each with its baked cake as child 1");
+        oven.Require(() => kitchen.bowlsArray.Length == Pans && kitchen.bowlsArray.All(p =>
+            p.FindChild(KitchenParts.PanCake)?.GetComponent<SpriteRenderer>() is not null), "the oven stage needs three pans, each with its baked cake");
         oven.Require(() => kitchen.trayPos.Length == Pans && kitchen.trayScale.Length == Pans, "every pan needs its place and scale in the oven");
     }
 }

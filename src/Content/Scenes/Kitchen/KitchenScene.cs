@@ -17,6 +17,9 @@ public static class KitchenScene
 {
     public const string Name = KitchenSceneNames.Kitchen;
 
+    /// <summary>The scene under its name, for the catalogue.</summary>
+    public static readonly SceneEntry Entry = new(Build, [Name]);
+
     public static void Build(SceneBuilder scene)
     {
         scene.Camera(new Color(0.99f, 0.95f, 0.9f, 1f));
@@ -68,12 +71,12 @@ public static class KitchenScene
         kitchen.handIndi = BuildHintHand(rig.Scene);
     }
 
-    /// <summary>The pointing hand, tip at its origin pointing down; child 0 bobs with "hadnIndication".</summary>
+    /// <summary>The pointing hand, tip at its origin pointing down; its finger bobs with "hadnIndication".</summary>
     private static Engine.Core.SceneObject BuildHintHand(SceneBuilder scene)
     {
         var hand = scene.Object("handIndi").Inactive();
         hand.Add<TutorialHint>();
-        var finger = hand.Child("finger");
+        var finger = hand.Child(KitchenParts.Finger);
         finger.Child("hand").At(-0.24f, 0.54f).Turn(180f).Scale(0.6f).Sprite("salon/hand.svg", KitchenLook.HandOrder);
         var player = finger.Add(new ClipPlayer { Loop = true, PlayAutomatically = true });
         player.Clips.Add(new AnimationClip(level2DragTool.HandClip, 0.8f,

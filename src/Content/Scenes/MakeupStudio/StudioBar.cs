@@ -6,6 +6,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.MakeupStudio;
 using Game.Salon;
+using Game.Shell;
 
 namespace Content.Scenes.MakeupStudio;
 
@@ -61,14 +62,14 @@ public static class StudioBar
         contentRect.SizeDelta = new Vector2(x, contentRect.SizeDelta.Y);
 
         var bar = grid.TabBar;
-        var viewport = bar.Object.GetChild(0).GetComponent<UiRect>()!;
+        var viewport = bar.Object.Part(ScrollParts.Viewport).GetComponent<UiRect>()!;
         viewport.SizeDelta = new Vector2(-2f * ArrowRoom, viewport.SizeDelta.Y);
         var arrows = bar.Child(scrollerManager.Horizontal).Scale(ArrowHolderScale);
         var scroller = arrows.Add(new scrollerManager());
         var edge = (layout.BarSize.X / 2f - ArrowRoom / 2f) / ArrowHolderScale;
-        var back = arrows.Rect("back", -edge, 0f, StudioStrip.ArrowSize, StudioStrip.ArrowSize).Turn(180f);
+        var back = arrows.Rect(ScrollParts.BackArrow, -edge, 0f, StudioStrip.ArrowSize, StudioStrip.ArrowSize).Turn(180f);
         back.Button("studio/arrow.svg", scroller, nameof(scrollerManager.Up));
-        var on = arrows.Rect("on", edge, 0f, StudioStrip.ArrowSize, StudioStrip.ArrowSize);
+        var on = arrows.Rect(ScrollParts.OnArrow, edge, 0f, StudioStrip.ArrowSize, StudioStrip.ArrowSize);
         on.Button("studio/arrow.svg", scroller, nameof(scrollerManager.Down));
     }
 

@@ -4,13 +4,14 @@ using Content.Scenes.Salon;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Game.MakeupStudio;
 
 namespace Content.Scenes.MakeupStudio;
 
 /// <summary>
 /// The studio's looks on the girl's own face (the salon girl's head art is the frame the studio's art is drawn
-/// on): one reveal layer per colour category (its own renderer the applied result, child 0 the colour being
-/// applied, seen only through the masks of the points under child 1, with the bare look on its own child 0), the
+/// on): one reveal layer per colour category (its own renderer the applied result, its colour being applied,
+/// seen only through the masks of its points, with the bare look under the colour), the
 /// closed eyes shown while an eye tool works, the shine overlay and the shine tools' head target.
 /// </summary>
 public sealed class StudioFace
@@ -75,11 +76,11 @@ public sealed class StudioFace
         var layer = root.Child("layer_" + category.Name);
         layer.Add(new SpriteRenderer { SortingOrder = category.Order, Enabled = false });
 
-        var colour = SpaTools.RevealLayer(layer, "colour", category.Art[0], category.Order).Tag(Game.MakeupStudio.MakeUpManager.NotApplied).Inactive();
+        var colour = SpaTools.RevealLayer(layer, StudioParts.Colour, category.Art[0], category.Order).Tag(Game.MakeupStudio.MakeUpManager.NotApplied).Inactive();
         // Holds the picture the remover leaves; never drawn itself.
-        colour.Child("bare").Add(new UiImage { Sprite = root.Scene.Sprite("studio/bare.svg"), Enabled = false });
+        colour.Child(StudioParts.Bare).Add(new UiImage { Sprite = root.Scene.Sprite("studio/bare.svg"), Enabled = false });
 
-        var points = layer.Child("points");
+        var points = layer.Child(StudioParts.Points);
         for (var i = 0; i < category.Points.Count; i++)
         {
             var (x, y, r) = category.Points[i];
@@ -94,8 +95,9 @@ public sealed class StudioFace
             });
             point.SalonCircle(r * TriggerShare, enabled: false);
         }
-        layer.Require(() => layer.Object.GetChild(0) == colour.Object && layer.Object.GetChild(1) == points.Object,
-            $"reveal layer {index} needs its colour as child 0 and its points as child 1");
+        layer.Require(() => layer.Object.FindChild(StudioParts.Colour) == colour.Object && layer.Object.FindChild(StudioParts.Points) == points.Object
+                && colour.Object.FindChild(StudioParts.Bare) is not null,
+            $"reveal layer {index} needs its own colour, points and bare look");
         return layer.Object;
     }
 }

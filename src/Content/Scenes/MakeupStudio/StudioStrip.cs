@@ -2,13 +2,14 @@ using System.Numerics;
 using Content.Building;
 using Engine.UI;
 using Game.MakeupStudio;
+using Game.Shell;
 
 namespace Content.Scenes.MakeupStudio;
 
 /// <summary>
-/// A strip of buttons that scrolls sideways between two beating arrows, in the studio canvas's units: the frame's
-/// child 0 is the viewport holding the content, child 1 the scroll bar, child 2 the arrows' container with its
-/// <see cref="scrollerManager"/> (left arrow child 0 steps back, right arrow child 1 steps on).
+/// A strip of buttons that scrolls sideways between two beating arrows, in the studio canvas's units: the frame
+/// holds the viewport with the content, the scroll bar and the arrows' container with its
+/// <see cref="scrollerManager"/> (the left arrow steps back, the right one steps on).
 /// </summary>
 public sealed class StudioStrip
 {
@@ -41,7 +42,7 @@ public sealed class StudioStrip
         frame.Image("studio/strip.svg", clickable: true);
         var arrowRoom = ArrowSize + 2f * Inset;
 
-        var viewport = frame.Stretch("Viewport");
+        var viewport = frame.Stretch(ScrollParts.Viewport);
         viewport.Object.GetComponent<UiRect>()!.SizeDelta = new Vector2(-2f * arrowRoom, -2f * Inset - BarThickness);
         var content = viewport.Child("Content");
         var contentRect = content.Add(new UiRect
@@ -52,7 +53,7 @@ public sealed class StudioStrip
             SizeDelta = new Vector2(contentWidth, size.Y - 2f * Inset - BarThickness),
         });
 
-        var track = frame.Rect("Scrollbar", new Vector2(0.5f, 0f), 0f, BarThickness / 2f + 1f, size.X - 2f * arrowRoom, BarThickness);
+        var track = frame.Rect(ScrollParts.Scrollbar, new Vector2(0.5f, 0f), 0f, BarThickness / 2f + 1f, size.X - 2f * arrowRoom, BarThickness);
         track.Image("dressup/scrollTrack.svg");
         var handle = track.Stretch("Handle");
         handle.Image("dressup/scrollHandle.svg");
@@ -70,12 +71,12 @@ public sealed class StudioStrip
 
         var arrows = frame.Child(arrowsName);
         var scroller = arrows.Add(new scrollerManager());
-        var back = arrows.Rect("back", -size.X / 2f + arrowRoom / 2f, 0f, ArrowSize, ArrowSize).Turn(180f);
+        var back = arrows.Rect(ScrollParts.BackArrow, -size.X / 2f + arrowRoom / 2f, 0f, ArrowSize, ArrowSize).Turn(180f);
         back.Button("studio/arrow.svg", scroller, nameof(scrollerManager.Up));
-        var on = arrows.Rect("on", size.X / 2f - arrowRoom / 2f, 0f, ArrowSize, ArrowSize);
+        var on = arrows.Rect(ScrollParts.OnArrow, size.X / 2f - arrowRoom / 2f, 0f, ArrowSize, ArrowSize);
         on.Button("studio/arrow.svg", scroller, nameof(scrollerManager.Down));
 
-        frame.Require(() => frame.Object.GetChild(1).GetComponent<Scrollbar>() is not null, "a strip needs its scroll bar as child 1");
+        frame.Require(() => frame.Object.FindChild(ScrollParts.Scrollbar)?.GetComponent<Scrollbar>() is not null, "a strip needs its scroll bar");
         return new StudioStrip(frame, content, bar);
     }
 }

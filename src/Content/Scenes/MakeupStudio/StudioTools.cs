@@ -51,7 +51,7 @@ public static class StudioTools
         for (var c = 1; c < categories.Count; c++)
         {
             var name = c == MakeUpManager.EyeShadeCategory ? "EyeshadeTool" : categories[c].Name + "Tool";
-            tools[c + 3] = ColourTool(holder, name, categories[c].ToolArt, null, pulse: false);
+            tools[MakeUpManager.ColourToolSlot(c)] = ColourTool(holder, name, categories[c].ToolArt, null, pulse: false);
         }
 
         tools[MakeUpManager.ShineSpraySlot] = ShineTool(holder, "shinerCollider", "#ffd84d");

@@ -11,6 +11,9 @@ namespace Content.Scenes.Salon;
 public static class BackSpaScene
 {
     public const string Name = SceneNames.BackSpa;
+
+    /// <summary>The scene under its name, for the catalogue.</summary>
+    public static readonly SceneEntry Entry = new(Build, [Name]);
     public const string NextScene = SceneNames.HairstyleFront;
 
     /// <summary>The two trays side by side fill the left, so the settings cog sits over the mirror's top, right of

@@ -18,6 +18,9 @@ public static class DressUpScene
 {
     public const string Name = SceneNames.DressUp;
 
+    /// <summary>The scene under its name, for the catalogue.</summary>
+    public static readonly SceneEntry Entry = new(Build, [Name]);
+
     /// <summary>The decoration scene, where accessories are dragged onto the dressed girl.</summary>
     public const string NextScene = Level4Scene.Name;
 

@@ -19,6 +19,9 @@ public static class HairSalonScene
     public const string FrontName = SceneNames.HairstyleFront;
     public const string BackName = SceneNames.HairstyleBack;
 
+    /// <summary>Both salons, each under its own name.</summary>
+    public static readonly SceneEntry Entry = new(Build, [FrontName, BackName]);
+
     /// <summary>The hair looks stack over the girl's own hair, which is the lower style.</summary>
     public const int WetOrder = SalonRig.HairOrder + 1;
     public const int TangleOrder = SalonRig.HairOrder + 2;

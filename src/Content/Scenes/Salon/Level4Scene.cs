@@ -18,6 +18,9 @@ namespace Content.Scenes.Salon;
 public static class Level4Scene
 {
     public const string Name = SceneNames.Level4;
+
+    /// <summary>The scene under its name, for the catalogue.</summary>
+    public static readonly SceneEntry Entry = new(Build, [Name]);
     public const string NextScene = SceneNames.LevelSelection;
 
     public const int ItemsPerTab = 6;
@@ -27,10 +30,6 @@ public static class Level4Scene
     /// (zoomed out) and from the waist up (zoomed in).</summary>
     private static readonly Vector2 GirlInHolder = new(0f, 4.4f);
     private const float GirlInHolderScale = 0.82f;
-
-    /// <summary>Where the holder rests zoomed out, as the decoration drag puts it back.</summary>
-    private static readonly Vector2 HolderPlace = new(-5.43f, -2.41f);
-    private const float HolderScale = 0.46f;
 
     /// <summary>Let go inside this box of the holder (its units) and the item lands on her.</summary>
     private static readonly Vector2 DropSize = new(8f, 23f);
@@ -62,13 +61,13 @@ public static class Level4Scene
         var rig = SalonRig.Build(scene, NextScene, SettingsX);
         var salon = rig.Controller;
 
-        var holder = scene.Object("CurrentGirl").At(HolderPlace.X, HolderPlace.Y).Scale(HolderScale);
+        var holder = scene.Object("CurrentGirl").At(Drag3.GirlOut.X, Drag3.GirlOut.Y).Scale(Drag3.GirlOutScale);
         holder.SalonBox(DropSize.X, DropSize.Y, offsetY: GirlInHolder.Y);
         rig.Girl.Object.SetParent(holder.Object, keepWorldPlacement: false);
         StandingGirl.Stand(rig.Girl, GirlInHolder, GirlInHolderScale);
         salon.CurrentGirl = holder.Object;
 
-        var follower = scene.Object("follower").Tag("dummy").At(0f, -20f).Scale(HolderScale);
+        var follower = scene.Object("follower").Tag("dummy").At(0f, -20f).Scale(Drag3.GirlOutScale);
         follower.Add(new SpriteRenderer { SortingOrder = SalonRig.UiOrder + 5, Enabled = false });
         follower.SalonBox(1f, 1f, enabled: false);
 

@@ -14,6 +14,9 @@ public static class MakeUpScene
 {
     public const string Name = SceneNames.MakeUp;
 
+    /// <summary>The scene under its name, for the catalogue.</summary>
+    public static readonly SceneEntry Entry = new(Build, [Name]);
+
     /// <summary>The activity choice.</summary>
     public const string NextScene = SceneNames.LevelSelection;
 

@@ -145,7 +145,8 @@ public static class NailCare
     private static SceneObject DesignGrid(SalonRig rig)
     {
         var salon = rig.Controller;
-        var panel = rig.Canvas.Rect("designGrid", new Vector2(0.5f, 0.5f), 60f, 300f, 760f, 230f).Inactive();
+        // Below the top row, so its shapes keep clear of the settings cog and the skip button.
+        var panel = rig.Canvas.Rect("designGrid", new Vector2(0.5f, 0.5f), 60f, 180f, 760f, 230f).Inactive();
         panel.Image("dressup/gridBack.svg");
         for (var s = 0; s < ShapeCount; s++)
         {

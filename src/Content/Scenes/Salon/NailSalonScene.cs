@@ -15,6 +15,9 @@ namespace Content.Scenes.Salon;
 public static class NailSalonScene
 {
     public const string Name = SceneNames.NailSalon;
+
+    /// <summary>The scene under its name, for the catalogue.</summary>
+    public static readonly SceneEntry Entry = new(Build, [Name]);
     public const string NextScene = SceneNames.LevelSelection;
 
     private const int HandOrder = SalonRig.BodyOrder;

@@ -4,6 +4,7 @@ using Content.Building;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Salon;
+using Game.Shell;
 
 namespace Content.Scenes.Salon;
 
@@ -120,7 +121,7 @@ public sealed class SalonCategoryGrid
         salon.decGrids = grids.Select(g => g.Object).ToArray();
         salon.circle1 = Ring(canvas, "circle1", layout.TabSize * TabRingPerTab);
         salon.circle2 = Ring(canvas, "circle2", layout.ItemSize * ItemRingPerItem);
-        salon.sb = bar.Object.GetChild(1).GetComponent<Scrollbar>()!;
+        salon.sb = bar.Object.Part(ScrollParts.Scrollbar).GetComponent<Scrollbar>()!;
         salon.clickEffect = scene.Object("clickEffect").At(0f, -20f)
             .SalonBurst("salon/sparkle.svg", ClickEffectOrder, 12, Color.White, size: 0.3f, speed: 2.5f);
 
@@ -143,12 +144,12 @@ public sealed class SalonCategoryGrid
     }
 
     /// <summary>
-    /// Child 0 of the panel scrolls its content one way; child 1 is the scroll bar along the panel's bottom
-    /// (horizontal) or right edge (vertical). Returns the content.
+    /// The panel's viewport scrolls its content one way; its scroll bar runs along the panel's bottom (horizontal)
+    /// or right edge (vertical). Returns the content.
     /// </summary>
     private static ObjectBuilder Scrolling(ObjectBuilder panel, bool horizontal, Vector2 contentSize)
     {
-        var viewport = panel.Stretch("Viewport");
+        var viewport = panel.Stretch(ScrollParts.Viewport);
         viewport.Object.GetComponent<UiRect>()!.SizeDelta = horizontal
             ? new Vector2(-2f * Inset, -2f * Inset)
             : new Vector2(-2f * Inset - ScrollBarThickness, -2f * Inset);
@@ -164,8 +165,8 @@ public sealed class SalonCategoryGrid
         var size = panel.Object.GetComponent<UiRect>()!.SizeDelta;
         var track = horizontal
             // The tab bar's scroll bar keeps to the panel's lower margin, clear of the tabs above it.
-            ? panel.Rect("Scrollbar", new Vector2(0.5f, 0f), 0f, Inset / 2f, size.X - 4f * Inset, Inset - 4f)
-            : panel.Rect("Scrollbar", new Vector2(1f, 0.5f), -ScrollBarThickness / 2f - Inset / 2f, 0f, ScrollBarThickness, size.Y - 2f * Inset);
+            ? panel.Rect(ScrollParts.Scrollbar, new Vector2(0.5f, 0f), 0f, Inset / 2f, size.X - 4f * Inset, Inset - 4f)
+            : panel.Rect(ScrollParts.Scrollbar, new Vector2(1f, 0.5f), -ScrollBarThickness / 2f - Inset / 2f, 0f, ScrollBarThickness, size.Y - 2f * Inset);
         track.Image("dressup/scrollTrack.svg");
         var handle = track.Stretch("Handle");
         handle.Image("dressup/scrollHandle.svg");

@@ -2,7 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using Content.Building;
 using Engine.Rendering;
+using Game.MakeupStudio;
 using Game.Salon;
+using Game.Shell;
 
 namespace Content.Scenes.Salon;
 
@@ -120,8 +122,8 @@ public static class SalonMakeUp
     private static Engine.Core.SceneObject StudioGrid(ObjectBuilder canvas)
     {
         var grid = canvas.Rect("gridStudio", 0f, 0f, 1f, 1f).Inactive();
-        grid.Child("Viewport");
-        grid.Part(SalonParts.GridScrollbar, "Scrollbar").Add(new Engine.UI.Scrollbar());
+        grid.Child(ScrollParts.Viewport);
+        grid.Child(ScrollParts.Scrollbar).Add(new Engine.UI.Scrollbar());
         return grid.Object;
     }
 
@@ -132,7 +134,7 @@ public static class SalonMakeUp
         var layer = girl.Child("makeup_" + makeup.Art).At(makeup.Place.X, makeup.Place.Y);
         layer.Add(new SpriteRenderer { SortingOrder = makeup.Order, Enabled = false });
         SpaTools.RevealLayer(layer, "colour", Art(makeup.Art, 0), makeup.Order).Inactive();
-        var points = layer.Part(SalonParts.MakeupPoints, "points");
+        var points = layer.Child(StudioParts.Points);
         foreach (var (x, y, r) in makeup.Points)
         {
             SpaTools.MaskPoints(points, "mask", [(x - makeup.Place.X, y - makeup.Place.Y)], r, makeup.Order, circleTrigger: true, triggerOn: false);

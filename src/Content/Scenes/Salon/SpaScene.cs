@@ -10,6 +10,9 @@ namespace Content.Scenes.Salon;
 public static class SpaScene
 {
     public const string Name = SceneNames.Spa;
+
+    /// <summary>The scene under its name, for the catalogue.</summary>
+    public static readonly SceneEntry Entry = new(Build, [Name]);
     public const string NextScene = SceneNames.BackSpa;
 
     /// <summary>The settings cog sits right of the progress bar, over the mirror's top, clear of the tool tray in

@@ -1,5 +1,6 @@
 using Content.Building;
 using Engine.Rendering;
+using Game.Salon;
 
 namespace Content.Scenes.Salon;
 
@@ -9,9 +10,6 @@ namespace Content.Scenes.Salon;
 /// </summary>
 public static class SpaSteamer
 {
-    /// <summary>The steamer's place in view under its stand, where the steamer operations bring it.</summary>
-    public static readonly System.Numerics.Vector3 InView = new(-5.34f, 4.15f, 0f);
-
     public static void Build(SalonRig rig, ObjectBuilder tray)
     {
         var salon = rig.Controller;
@@ -25,7 +23,7 @@ public static class SpaSteamer
 
         // The stand puts the steamer in view just below the settings cog.
         var stand = rig.Scene.Object("SteamerStand").At(8.6f, -3f);
-        var steamer = stand.Child("steamer").At(InView.X, InView.Y + 10f).Scale(0.7f).Sprite("salon/steamer.svg", SalonRig.MachineOrder);
+        var steamer = stand.Child("steamer").At(FacePlaces.SteamerInView.X, FacePlaces.SteamerInView.Y + 10f).Scale(0.7f).Sprite("salon/steamer.svg", SalonRig.MachineOrder);
         steamer.SalonBox(3.6f, 4.2f, enabled: false);
         steamer.SalonDrag();
         salon.steamer = steamer.Object;

@@ -16,9 +16,6 @@ public static class SpaTray5
     public const int StrayHairOrder = SalonRig.HairOrder + 1;
     public const int SliceOrder = SalonRig.HairOrder;
 
-    /// <summary>Eye height under the slices' holder; the slices slide off sideways at this height.</summary>
-    public const float SliceY = 1.172f;
-
     private static readonly (float X, float Y, float Turn)[] StrayHairs =
         [(-0.85f, 0.05f, 20f), (-0.55f, 0.18f, -10f), (-0.3f, 0.08f, 30f), (0.3f, 0.08f, -30f), (0.55f, 0.18f, 10f), (0.85f, 0.05f, -20f)];
 
@@ -73,7 +70,7 @@ public static class SpaTray5
         salon.eyeBrowT = brows.Object;
         salon.maskTwizzer = points.Object;
 
-        var eyes = rig.On(GirlAnchor.Eyes, "cucumberEyes", 0f, -SliceY);
+        var eyes = rig.On(GirlAnchor.Eyes, "cucumberEyes", 0f, -FacePlaces.SliceY);
         salon.cocumberF =
         [
             SliceTarget(eyes, -0.55f),
@@ -83,7 +80,7 @@ public static class SpaTray5
 
     private static Engine.Core.SceneObject SliceTarget(ObjectBuilder eyes, float x)
     {
-        var target = eyes.Child("cocumberF").At(x, SliceY).Scale(0.8f);
+        var target = eyes.Child("cocumberF").At(x, FacePlaces.SliceY).Scale(0.8f);
         target.Sprite("salon/cucumber.svg", SliceOrder, null, out var look);
         look.Enabled = false;
         target.SalonBox(1.2f, 1.2f, enabled: false);
@@ -94,7 +91,7 @@ public static class SpaTray5
     {
         // Low enough that the rosette hangs below the progress bar and the settings cog.
         var holder = rig.Scene.Object("PrizeHolder").At(0f, -2.1f);
-        var prize = holder.Child("prize").At(-15f, 4.64f).Scale(0.6f).Sprite("salon/prize.svg", SalonRig.UiOrder - 2).Inactive();
+        var prize = holder.Child("prize").At(-15f, FacePlaces.PrizeY).Scale(0.6f).Sprite("salon/prize.svg", SalonRig.UiOrder - 2).Inactive();
         SpaTools.SetOther(rig.Controller, StageSlot.Prize, prize.Object);
     }
 }

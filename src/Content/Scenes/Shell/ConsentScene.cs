@@ -9,6 +9,9 @@ public static class ConsentScene
 {
     public const string Name = SceneNames.Consent;
 
+    /// <summary>The scene under its name, for the catalogue.</summary>
+    public static readonly SceneEntry Entry = new(Build, [Name]);
+
     public static void Build(SceneBuilder scene)
     {
         ShellLook.Backdrop(scene);

@@ -11,6 +11,9 @@ public static class GirlSelectionScene
 {
     public const string Name = SceneNames.GirlSelection;
 
+    /// <summary>The scene under its name, for the catalogue.</summary>
+    public static readonly SceneEntry Entry = new(Build, [Name]);
+
     private static readonly float[] GirlX = [-600f, -200f, 200f, 600f];
 
     public static void Build(SceneBuilder scene)

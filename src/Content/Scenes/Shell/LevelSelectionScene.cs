@@ -2,6 +2,7 @@ using System.Globalization;
 using Content.Building;
 using Content.Scenes.Ads;
 using Engine.Tweening;
+using Game.Kitchen;
 using Game.Shell;
 
 namespace Content.Scenes.Shell;
@@ -17,9 +18,14 @@ public static class LevelSelectionScene
     /// <summary>The same screen under the name the girl chooser opens.</summary>
     public const string OtherName = SceneNames.LevelSelectionFromGirls;
 
-    /// <summary>The pick highlight is the card's third child.</summary>
-    private const int HighlightIndex = 2;
-    private const int HolderChildrenNeeded = 6;
+    /// <summary>
+    /// The screen under each name the game opens it by: its own, the girl chooser's, the settings popup's choice
+    /// button and the kitchen's home button. The kitchen's other level names are not in this game; they lead here.
+    /// </summary>
+    public static readonly SceneEntry Entry = new(Build,
+        [Name, OtherName, SceneNames.Shop, KitchenSceneNames.Selection, KitchenSceneNames.Level1, KitchenSceneNames.Level2,
+            KitchenSceneNames.Level3]);
+
 
     // Scene, icon, label: one card per activity, in fly-in order.
     private static readonly (string Scene, string Icon, string Label)[] Activities =
@@ -67,7 +73,7 @@ public static class LevelSelectionScene
             button.OnClick.Bind(chooser, nameof(levelSelection.LevelSelect2), LoadingScene.Name);
             card.Rect("Icon", 0f, 45f, 220f, 190f).Image($"shell/{icon}.svg");
             card.Rect("Label", 0f, -115f, 280f, 70f).UiText(label, 52f, ShellLook.Label);
-            card.Rect("Highlight", 0f, 0f, 340f, 380f).Inactive().Image("shell/card_glow.svg");
+            card.Rect(ShellParts.PickHighlight, 0f, 0f, 340f, 380f).Inactive().Image("shell/card_glow.svg");
             card.Add<ScaleHelper2>(p =>
             {
                 p.FinalScale = new System.Numerics.Vector3(1.05f, 1.05f, 1f);
@@ -75,10 +81,11 @@ public static class LevelSelectionScene
                 p.easeType = EaseType.easeInOutSine;
                 p.time = 0.9f + 0.1f * i;
             });
-            card.Require(() => card.Object.ChildCount > HighlightIndex, "a card needs its pick highlight as child 2");
+            card.Require(() => card.Object.FindChild(ShellParts.PickHighlight) is not null, "a card needs its pick highlight");
             buttons.Add(card.Object);
         }
-        holder.Require(() => holder.Object.ChildCount >= HolderChildrenNeeded, "the holder needs at least six slots for the pick slide");
+        holder.Require(() => holder.Object.ChildCount >= levelSelection.SlidingChildren,
+            $"the holder needs at least {levelSelection.SlidingChildren} slots for the pick slide");
 
         canvas.Rect("Home", ShellLook.TopMiddle, -820f, AdLook.TopRowY(140f), 140f, 140f)
             .Button("shell/button_back.svg").OnClick.Bind(loader, nameof(sceneLoader.loadScene), MainMenuScene.Name);

@@ -9,6 +9,9 @@ public static class LoadingScene
 {
     public const string Name = "loading";
 
+    /// <summary>The scene under its name, for the catalogue.</summary>
+    public static readonly SceneEntry Entry = new(Build, [Name]);
+
     public static void Build(SceneBuilder scene)
     {
         ShellLook.Backdrop(scene);

@@ -17,6 +17,9 @@ public static class MainMenuScene
 {
     public const string Name = SceneNames.MainScene;
 
+    /// <summary>The menu under its name and as the settings popup's home button opens it.</summary>
+    public static readonly SceneEntry Entry = new(Build, [Name, SceneNames.Home]);
+
     /// <summary>The popups by their key, with the button that opens each and what it says.</summary>
     private static readonly (string Key, string Button, string Title, string Text)[] Popups =
     [
@@ -105,18 +108,18 @@ public static class MainMenuScene
         SettingsPopup.AddTo(scene);
     }
 
-    /// <summary>A popup: a dim that fades over the menu, and its card (child 0) that spins in.</summary>
+    /// <summary>A popup: a dim that fades over the menu, and its card that spins in.</summary>
     private static SceneObject Popup(ObjectBuilder canvas, PanelHandler panels, string key, string title, string text)
     {
         var panel = canvas.Stretch(key + "Panel").Inactive();
         panel.Image("shell/dim.svg", clickable: true, tint: new Color(0.2f, 0.05f, 0.15f, 0.45f));
-        var card = panel.Rect("Card", 0f, 0f, 1000f, 700f);
+        var card = panel.Rect(ShellParts.Card, 0f, 0f, 1000f, 700f);
         card.Image("shell/popup.svg", clickable: true);
         card.Rect("Title", 0f, 265f, 800f, 100f).UiText(title, 64f, ShellLook.Title);
         card.Rect("Text", 0f, 10f, 820f, 360f).UiText(text, 46f, ShellLook.Label);
         card.Rect("Close", 420f, 270f, 110f, 110f)
             .Button("shell/button_close.svg").OnClick.Bind(panels, nameof(PanelHandler.HidePanel), key);
-        panel.Require(() => panel.Object.ChildCount > 0, "a popup needs its card as child 0");
+        panel.Require(() => panel.Object.FindChild(ShellParts.Card) == card.Object, "a popup needs its own card");
         return panel.Object;
     }
 

@@ -8,7 +8,7 @@ using Game.Shell;
 namespace Content.Scenes.Shell;
 
 /// <summary>
-/// The more-games popup: a card (child 0, which spins in) with two pages of game tiles in a clipped window,
+/// The more-games popup: a card (which spins in) with two pages of game tiles in a clipped window,
 /// page arrows and the page dots. Each tile shows its loading hourglass until its game's picture arrives and
 /// opens that game's store page when tapped. The more-games catalogue's reader sits beside it and fetches when
 /// the scene starts.
@@ -33,11 +33,13 @@ public static class MoreGamesPopup
     {
         var panel = canvas.Stretch(key + "Panel").Inactive();
         panel.Image("shell/dim.svg", clickable: true, tint: new Color(0.2f, 0.05f, 0.15f, 0.45f));
-        var card = panel.Rect("Card", 0f, 0f, 1500f, 1000f);
+        var card = panel.Rect(ShellParts.Card, 0f, 0f, 1500f, 1000f);
         card.Image("shell/popup.svg", clickable: true);
         card.Rect("Title", 0f, 405f, 900f, 110f).UiText("More games", 68f, ShellLook.Title);
         card.Rect("Close", 650f, 410f, 110f, 110f)
             .Button("shell/button_close.svg").OnClick.Bind(panels, nameof(PanelHandler.HidePanel), key);
+
+        panel.Require(() => panel.Object.FindChild(ShellParts.Card) == card.Object, "the more-games popup needs its own card");
 
         var control = card.Add<MoreGameControl>();
         var window = card.Rect("Window", 0f, -20f, PageWidth, PageHeight);

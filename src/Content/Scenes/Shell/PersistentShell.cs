@@ -25,23 +25,24 @@ public static class PersistentShell
         Flowers(scene);
     }
 
-    /// <summary>The exit dialog (child 0) and the game music (child 1); returns the music source.</summary>
+    /// <summary>The exit dialog and the game music; returns the music source.</summary>
     private static AudioSource ExitDialog(SceneBuilder scene)
     {
         var root = scene.Object(ExitName);
         root.Add(new Canvas { IsOverlay = true, SortingOrder = 1000 });
         var exit = root.Add<ExitPanel>();
 
-        var dialog = root.Rect("ExitDialog", ExitPanel.ParkedX, 0f, 860f, 520f);
+        var dialog = root.Rect(ShellParts.ExitDialog, ExitPanel.ParkedX, 0f, 860f, 520f);
         dialog.Image("shell/popup.svg", clickable: true);
         dialog.Rect("Title", 0f, 190f, 760f, 90f).UiText("Leave the salon?", 64f, ShellLook.Title);
         dialog.Rect("Text", 0f, 40f, 760f, 120f).UiText("Your girls will wait for you.", 46f, ShellLook.Label);
         TextButton(dialog, "Yes", -200f, -150f, "Yes").OnClick.Bind(exit, nameof(ExitPanel.ExitApplication));
         TextButton(dialog, "No", 200f, -150f, "No").OnClick.Bind(exit, nameof(ExitPanel.No));
 
-        var music = root.Child("GameMusic");
+        var music = root.Child(ShellParts.GameMusic);
         var source = music.Add(new AudioSource { Clip = scene.Sound("music"), Loop = true, PlayOnAwake = true });
-        root.Require(() => root.Object.ChildCount == 2, "the exit dialog object needs the dialog as child 0 and the music as child 1");
+        root.Require(() => root.Object.FindChild(ShellParts.ExitDialog) == dialog.Object && root.Object.FindChild(ShellParts.GameMusic) == music.Object,
+            "the exit object needs its own dialog and game music");
         return source;
     }
 

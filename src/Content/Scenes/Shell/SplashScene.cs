@@ -6,7 +6,10 @@ namespace Content.Scenes.Shell;
 /// <summary>The start-up splash: the salon's sign and name, then the main menu after 2.0 to 2.5 s.</summary>
 public static class SplashScene
 {
-    public const string Name = "splash";
+    public const string Name = SceneNames.Splash;
+
+    /// <summary>The scene under its name, for the catalogue.</summary>
+    public static readonly SceneEntry Entry = new(Build, [Name]);
 
     public static void Build(SceneBuilder scene)
     {
