@@ -1,3 +1,4 @@
+using Game.Kitchen;
 using Game.Shell;
 
 namespace Content.Scenes;
@@ -10,6 +11,8 @@ public static class IntendedOverlaps
 {
     private static readonly Dictionary<string, (string A, string B)[]> ByScene = new(StringComparer.Ordinal)
     {
+        // The baking tray is put into the oven.
+        [KitchenSceneNames.Kitchen] = [("tray", "oven")],
     };
 
     /// <summary>The pairs the scene overlaps on purpose; none for a scene with no entry.</summary>

@@ -264,7 +264,8 @@ public partial class level2
     public IEnumerator cakeMakingDone()
     {
         yield return Wait.Seconds(1f);
-        Move(finalCake, new Vector3(10f, -4.07f, 0f), 0.5f, EaseType.easeInOutBack);
+        // The finished cake leaves beyond the right edge of the widest window.
+        Move(finalCake, new Vector3(15f, -4.07f, 0f), 0.5f, EaseType.easeInOutBack);
         yield return Wait.Seconds(0.7f);
         table.SetActive(false);
         table2.SetActive(true);

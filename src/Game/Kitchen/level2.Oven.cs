@@ -22,7 +22,8 @@ public partial class level2
     public int BowlSCounter;
 
     private static readonly Vector3[] PanOut = [new(-1.8f, -3.6f, 0f), new(-0.03f, -4.43f, 0f), new(1.86f, -3.65f, 0f)];
-    private static readonly Vector3[] PanAway = [new(-11.8f, -3.6f, 0f), new(-10.03f, -4.43f, 0f), new(11.86f, -3.65f, 0f)];
+    // Baked pans go beyond the side edges of the widest window.
+    private static readonly Vector3[] PanAway = [new(-15f, -3.6f, 0f), new(-15f, -4.43f, 0f), new(15f, -3.65f, 0f)];
 
     public IEnumerator OvenCome()
     {
@@ -133,7 +134,8 @@ public partial class level2
         doorSound.Play();
         completion.Play();
         yield return Wait.Seconds(1.2f);
-        Move(Oven, new Vector3(10f, -0.31f, 0f), 0.5f, EaseType.linear);
+        // The oven leaves to where it waited, beyond the right edge of the widest window.
+        Move(Oven, new Vector3(12f, OvenRest.Y, 0f), 0.5f, EaseType.linear);
         yield return Wait.Seconds(0.8f);
         for (var k = 0; k < bowlsArray.Length; k++)
         {

@@ -14,7 +14,8 @@ public partial class level3
     private static readonly Vector3 BrushPark = new(10f, 0.43f, 0f);
     private static readonly Vector3 BrushDone = new(-10f, 0.43f, 0f);
     private static readonly Vector3 BrushAway = new(2f, 10.35f, 0f);
-    private static readonly Vector3 GridOut = new(10f, 0f, 0f);
+    // Closed grids wait beyond the right edge of the widest window, not just past a 16:9 one.
+    public static readonly Vector3 GridOut = new(20f, 0f, 0f);
 
     /// <summary>A brush shrinks by this after each finished rub, and never below <see cref="BrushSmallest"/>.</summary>
     private const float BrushShrink = 0.1f;

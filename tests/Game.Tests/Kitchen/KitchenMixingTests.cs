@@ -152,7 +152,7 @@ public class KitchenMixingTests
         play.HoldUntil(kitchen.btnMixer, () => Drag(kitchen.btnMixer).isStop);
         Assert.False(kitchen.handIndi.ActiveSelf);
         play.Host.RunSeconds(2.5f);
-        Assert.Equal(new System.Numerics.Vector3(-11.97f, -0.82f, 0f), kitchen.mixer.Transform.LocalPosition);
+        Assert.Equal(level2.MixerRest, kitchen.mixer.Transform.LocalPosition);
         Assert.Equal(offers ? new System.Numerics.Vector3(-2.68f, -2.1f, 0f) : parked, kitchen.bowlS.Transform.LocalPosition);
         Assert.Equal(offers, kitchen.handIndi.ActiveSelf);
     }

@@ -56,7 +56,7 @@ public class KitchenOvenTests
         play.PlayToOven();
         var kitchen = play.Kitchen;
         var pans = kitchen.bowlsArray;
-        Assert.Equal(new Vector3(-11.52f, -3.51f, 0f), pans[2].Transform.LocalPosition);
+        Assert.Equal(level2.PanAside, pans[2].Transform.LocalPosition);
 
         play.DragTo(pans[0], kitchen.Oven);
         play.WaitArmed(pans[1]);

@@ -22,6 +22,8 @@ public class ScreenLayoutTests
     {
         ["dressUp"] = ([], "Girl"),
         ["level4"] = ([], "Girl"),
+        ["makeUp"] = ([], null),
+        ["level4Cake"] = ([], null),
         ["spa"] = (["prize"], null),
         ["backSpa"] = ([], null),
         ["nailSalon"] = ([], null),
@@ -34,7 +36,7 @@ public class ScreenLayoutTests
         var data = new TheoryData<string, int, int>();
         foreach (var scene in Scenes.Keys)
         {
-            foreach (var (width, height) in new[] { (1280, 720), (900, 700), (1920, 1080) })
+            foreach (var (width, height) in new[] { (1280, 720), (900, 700), (1920, 1080), (2560, 1080) })
             {
                 data.Add(scene, width, height);
             }

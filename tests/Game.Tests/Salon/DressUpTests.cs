@@ -38,7 +38,7 @@ public class DressUpTests
         Assert.Equal(tab, salon.GridNumber);
         Assert.Same(TableOf(salon, tab), salon.decSprites);
         Near(salon.gridPos2.Transform.Position, salon.decGrids[tab].Transform.Position);
-        Near(salon.gridPos2.Transform.Position + new Vector3(10f, 0f, 0f), salon.decGrids[3].Transform.Position);
+        Near(salon.gridPos2.Transform.Position + level3.GridOut, salon.decGrids[3].Transform.Position);
         Assert.Same(salon.gridBtns.GetChild(0).GetChild(0).GetChild(tab), salon.circle1.Parent);
         Near(place, salon.Girl.Transform.Position);
         Near(new Vector3(scale), salon.Girl.Transform.LocalScale);
@@ -93,7 +93,7 @@ public class DressUpTests
         host.RunSeconds(0.15f);
         Assert.True(pulse.Enabled);
         Assert.True(salon.levelUpParticle.IsPlaying);
-        Near(salon.gridPos2.Transform.Position + new Vector3(10f, 0f, 0f), salon.decGrids[5].Transform.Position);
+        Near(salon.gridPos2.Transform.Position + level3.GridOut, salon.decGrids[5].Transform.Position);
     }
 
     [Fact]

@@ -248,7 +248,8 @@ public class SalonMakeUpTests
         var (host, salon) = Started();
         OpenTab(host, salon, Blush);
         host.Click(Tab(salon, Lenses));
-        host.Click(ItemButton(salon, Blush, 0));
+        // The leaving grid runs too fast for a press held over a frame; the tap is quicker than one.
+        host.QuickTap(host.CentreOf(ItemButton(salon, Blush, 0)));
         Assert.Equal(Lenses, salon.GridNumber);
         Assert.Same(salon.brushesArray[Lenses], salon.brush);
         // The blush grid slides out across the tick's corner, drawn over it; the tick is tapped once it shows clear.

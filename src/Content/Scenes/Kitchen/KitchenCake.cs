@@ -71,7 +71,7 @@ public static class KitchenCake
         var layers = new List<Engine.Core.SceneObject>();
         for (var l = 1; l < Tiers.Length; l++)
         {
-            var layer = rig.Scene.Object("cakeLayer").At(12f, -4.03f).Scale(LayerScale);
+            var layer = rig.Scene.Object("cakeLayer").At(15f, -4.03f).Scale(LayerScale);
             KitchenLook.Draggable(layer, Tiers[l].Sponge, KitchenLook.ToolOrder, rig.Scene.Sprite(KitchenLook.Art(Tiers[l].Sponge)).Size);
             KitchenLook.Pulse(layer, LayerScale);
             layers.Add(layer.Object);
@@ -79,7 +79,8 @@ public static class KitchenCake
         kitchen.cakeLayerArray = layers.ToArray();
 
         var cone = rig.Scene.Object("cone1").At(level2.ConeRest.X, level2.ConeRest.Y).Scale(ConeScale);
-        KitchenLook.Draggable(cone, "cone", KitchenLook.ToolOrder, new Vector2(1.4f, 2.6f), new Vector2(0f, 1.3f), triggers: false);
+        cone.SalonBox(1.4f, 2.6f, enabled: false, 0f, 1.3f);
+        cone.Add(new level2DragTool { isStop = true });
         KitchenLook.Pulse(cone, ConeScale);
         var nozzle = cone.Child(KitchenParts.Nozzle).At(0f, -0.05f);
         // Small enough that the nozzle meets one mask point at a time.
@@ -87,6 +88,8 @@ public static class KitchenCake
         nozzle.Add(new level2Collider());
         cone.Child(KitchenParts.CreamFlow).At(0f, -0.1f)
             .SalonStream("common/circle.svg", KitchenLook.ToolOrder + 1, 18f, Color.FromHex("#ffb3cf"), size: 0.25f, speed: 1f, gravity: 3f, spread: 30f);
+        // The bag stands on the nozzle, which is the cone's own point, so no empty half of a picture hangs below it.
+        cone.Child("bag").At(0f, 1.31f).Sprite(KitchenLook.Art("cone"), KitchenLook.ToolOrder);
         kitchen.cone1 = cone.Object;
         kitchen.rubSound = rig.Sound("rubSound", "swish", loop: true);
 

@@ -32,7 +32,7 @@ public static class KitchenDecoration
     public static void Build(KitchenRig rig, ObjectBuilder canvas)
     {
         var kitchen = rig.Kitchen;
-        kitchen.gridPos1 = rig.Scene.Object("gridPos1").At(-7.5f, -0.3f).Object;
+        kitchen.gridPos1 = rig.Scene.Object("gridPos1").At(-7.5f, -0.8f).Object;
         kitchen.gridPos2 = rig.Scene.Object("gridPos2").At(7.5f, 0.2f).Object;
         kitchen.btnSprites = [rig.Scene.Sprite(KitchenLook.Art("btnNormal")), rig.Scene.Sprite(KitchenLook.Art("btnChosen"))];
 

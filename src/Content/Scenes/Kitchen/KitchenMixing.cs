@@ -20,7 +20,8 @@ public static class KitchenMixing
     public const int Ingredients = 10;
 
 
-    private const float ParkedX = 12f;
+    // Parked items wait beyond the right edge of the widest window.
+    private const float ParkedX = 15f;
 
     /// <summary>Where the bowl stands, moved aside, while the pans are filled.</summary>
     private const float BowlAside = 1.6f;

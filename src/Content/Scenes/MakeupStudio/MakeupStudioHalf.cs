@@ -43,7 +43,7 @@ public static class MakeupStudioHalf
     private static readonly Vector2 ProgressPlace = new(0f, 3.87f);
     private static readonly Vector2 ProgressSize = new(207f, 21f);
 
-    private static readonly Vector2 RemoverPlace = new(7.5f, 1.9f);
+    private static readonly Vector2 RemoverPlace = new(7.6f, 1.5f);
     private static readonly Vector2 TickPlace = new(7.5f, -1.3f);
     private const float SideButton = 60f;
 
