@@ -46,7 +46,7 @@ internal sealed partial class X11ClickWatch : IDisposable
         }
         try
         {
-            var display = XOpenDisplay(0);
+            var display = X11Native.XOpenDisplay(0);
             if (display == 0)
             {
                 trace("No X connection for watching clicks; a click quicker than a poll may be missed.");
@@ -54,10 +54,10 @@ internal sealed partial class X11ClickWatch : IDisposable
             }
             var major = 2;
             var minor = 2;
-            if (XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) == 0
+            if (X11Native.XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) == 0
                 || XIQueryVersion(display, ref major, ref minor) != 0)
             {
-                XCloseDisplay(display);
+                X11Native.XCloseDisplay(display);
                 trace("The X display has no input extension 2.2; a click quicker than a poll may be missed.");
                 return null;
             }
@@ -106,7 +106,7 @@ internal sealed partial class X11ClickWatch : IDisposable
     {
         if (display != 0)
         {
-            XCloseDisplay(display);
+            X11Native.XCloseDisplay(display);
             display = 0;
         }
         if (buffer != 0)
@@ -141,15 +141,6 @@ internal sealed partial class X11ClickWatch : IDisposable
         public int Length;
         public nint Bits;
     }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int XQueryExtension(nint display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XDefaultRootWindow(nint display);

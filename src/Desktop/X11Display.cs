@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Desktop;
 
 /// <summary>
@@ -10,7 +8,7 @@ namespace Desktop;
 /// about one start in six fail against a server nobody else was using. The library's Linux build speaks X
 /// only, so a Wayland desktop is reached through XWayland's DISPLAY.
 /// </summary>
-internal sealed partial class X11Display : IDisposable
+internal sealed class X11Display : IDisposable
 {
     private const int Attempts = 5;
     private static readonly TimeSpan FirstPause = TimeSpan.FromMilliseconds(100);
@@ -38,11 +36,11 @@ internal sealed partial class X11Display : IDisposable
             var pause = FirstPause;
             for (var attempt = 1; ; attempt++)
             {
-                var connection = XOpenDisplay(0);
+                var connection = X11Native.XOpenDisplay(0);
                 if (connection != 0)
                 {
                     var held = new X11Display(connection);
-                    if (XQueryExtension(connection, "GLX", out _, out _, out _) == 0)
+                    if (X11Native.XQueryExtension(connection, "GLX", out _, out _, out _) == 0)
                     {
                         held.Dispose();
                         throw new DisplayUnavailableException($"the X display '{display}' offers no OpenGL (GLX).");
@@ -68,17 +66,8 @@ internal sealed partial class X11Display : IDisposable
     {
         if (connection != 0)
         {
-            XCloseDisplay(connection);
+            X11Native.XCloseDisplay(connection);
             connection = 0;
         }
     }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int XQueryExtension(nint display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 }

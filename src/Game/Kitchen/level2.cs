@@ -407,12 +407,4 @@ public partial class level2 : Component, IPoseStage
 
     private static void Move(SceneObject obj, Vector3 local, float time, EaseType ease) =>
         Tweens.MoveTo(obj, new TweenArgs { Position = local, IsLocal = true, Time = time, Ease = ease });
-
-    internal static void SetDragLock(SceneObject tool, bool stopped)
-    {
-        if (tool.GetComponent<level2DragTool>() is { } drag)
-        {
-            drag.isStop = stopped;
-        }
-    }
 }

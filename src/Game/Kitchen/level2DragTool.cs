@@ -8,7 +8,7 @@ namespace Game.Kitchen;
 /// a drag moves it with the pointer unless <see cref="isStop"/> is set, and a release takes the pose off again
 /// and puts the tool back where it was pressed in the next frame.
 /// </summary>
-public sealed class level2DragTool : Component, IPointerPressHandler, IPointerDragHandler, IPointerReleaseHandler
+public sealed class level2DragTool : Component, IPointerPressHandler, IPointerDragHandler, IPointerReleaseHandler, IDragLock
 {
     public const string HandClip = "hadnIndication";
 
@@ -18,7 +18,7 @@ public sealed class level2DragTool : Component, IPointerPressHandler, IPointerDr
 
     private static readonly Vector3 HandBeside = new(-0.6f, 0.3f, 0f);
 
-    public bool isStop;
+    public bool isStop { get; set; }
     public bool isDone;
     public Vector3 startPos;
     public int itemOrder;

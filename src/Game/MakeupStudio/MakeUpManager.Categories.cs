@@ -57,7 +57,7 @@ public partial class MakeUpManager
             var colour = layer.Part(StudioParts.Colour);
             colour.Tag = NotApplied;
             colour.SetActive(false);
-            EachPoint(layer.Part(StudioParts.Points), point => ArmPoint(point, on: false, mask: false));
+            EachChild(layer.Part(StudioParts.Points), point => ArmPoint(point, on: false, mask: false));
         }
 
         GridNumber = category;
@@ -120,7 +120,7 @@ public partial class MakeUpManager
         if (category != GridNumber && HasLayer(GridNumber))
         {
             Colour(GridNumber).SetActive(false);
-            EachPoint(makeupArray[GridNumber].Part(StudioParts.Points), point => ArmPoint(point, on: false, mask: false));
+            EachChild(makeupArray[GridNumber].Part(StudioParts.Points), point => ArmPoint(point, on: false, mask: false));
         }
         GridNumber = category;
 
@@ -176,11 +176,11 @@ public partial class MakeUpManager
         if (colour.Tag == Applied)
         {
             colour.GetComponent<SpriteRenderer>()!.Sprite = BareLook(colour);
-            EachPoint(maskMakeUp, point => ArmPoint(point, on: true, mask: false));
+            EachChild(maskMakeUp, point => ArmPoint(point, on: true, mask: false));
         }
         else
         {
-            EachPoint(maskMakeUp, point => ArmPoint(point, on: true, mask: null));
+            EachChild(maskMakeUp, point => ArmPoint(point, on: true, mask: null));
         }
     }
 
@@ -247,7 +247,7 @@ public partial class MakeUpManager
     {
         Colour(category).SetActive(true);
         maskMakeUp = makeupArray[category].Part(StudioParts.Points);
-        EachPoint(maskMakeUp, point => ArmPoint(point, on: true, mask: false));
+        EachChild(maskMakeUp, point => ArmPoint(point, on: true, mask: false));
     }
 
     /// <summary>The category of the grid the button sits in, or null when it sits in none.</summary>
@@ -296,25 +296,5 @@ public partial class MakeUpManager
             SetEnabled(point.GetComponent<SpriteMask>(), masked);
         }
         SetEnabled(point.GetComponent<Collider2D>(), on);
-    }
-
-    private static void EachPoint(SceneObject? points, Action<SceneObject> act)
-    {
-        if (points is null)
-        {
-            return;
-        }
-        foreach (var point in points.Children.ToArray())
-        {
-            act(point);
-        }
-    }
-
-    private static void SetDragLock(SceneObject tool, bool stopped)
-    {
-        if (tool.GetComponent<level3DragTool>() is { } drag)
-        {
-            drag.isStop = stopped;
-        }
     }
 }

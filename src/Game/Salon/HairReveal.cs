@@ -8,7 +8,7 @@ namespace Game.Salon;
 internal static class HairReveal
 {
     /// <summary>Every point on, its mask off and its circle ready to be hit.</summary>
-    public static void Arm(SceneObject hairMask) => Each(hairMask, point =>
+    public static void Arm(SceneObject hairMask) => EachChild(hairMask, point =>
     {
         point.SetActive(true);
         SetEnabled(point.GetComponent<SpriteMask>(), false);
@@ -16,7 +16,7 @@ internal static class HairReveal
     });
 
     /// <summary>Every point off, with its mask and circle.</summary>
-    public static void Clear(SceneObject hairMask) => Each(hairMask, point =>
+    public static void Clear(SceneObject hairMask) => EachChild(hairMask, point =>
     {
         point.SetActive(false);
         SetEnabled(point.GetComponent<SpriteMask>(), false);
@@ -47,13 +47,5 @@ internal static class HairReveal
         lowerStyle.Transform.LocalScale = upperStyle.Transform.LocalScale;
         upperStyle.SetActive(false);
         lower.Color = lower.Color.WithAlpha(1f);
-    }
-
-    private static void Each(SceneObject hairMask, Action<SceneObject> act)
-    {
-        for (var i = 0; i < hairMask.ChildCount; i++)
-        {
-            act(hairMask.GetChild(i));
-        }
     }
 }

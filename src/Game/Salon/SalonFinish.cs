@@ -20,6 +20,9 @@ public sealed class SalonFinish
 
     public Vector3? RestScale { get; init; }
 
+    /// <summary>With no <see cref="RestScale"/>, the tool takes the scale its pose rests at in this scene.</summary>
+    public bool AtRestSize { get; init; }
+
     /// <summary>Whatever else the stage does while it locks the tool.</summary>
     public Action? Lock { get; init; }
 
@@ -32,6 +35,9 @@ public sealed class SalonFinish
     public EaseType Ease { get; init; } = EaseType.linear;
 
     public float Time { get; init; } = 0.7f;
+
+    /// <summary>The burst effect played with the completion sound in place of a random one.</summary>
+    public Action? Burst { get; init; }
 
     /// <summary>Looping sounds to stop; empty entries are skipped.</summary>
     public AudioSource?[] Sounds { get; init; } = [];

@@ -105,11 +105,11 @@ public partial class level3
     }
 
     /// <summary>
-    /// Sweeps the scroll bar on child 1 of <paramref name="grid"/> from one end to the other over a second.
+    /// Sweeps the scroll bar of <paramref name="grid"/> from one end to the other over a second.
     /// </summary>
     private void ScrollHint(SceneObject grid, float from, float to)
     {
-        sb = grid.GetChild(1).GetComponent<Scrollbar>()!;
+        sb = grid.Part(ScrollParts.Scrollbar).GetComponent<Scrollbar>()!;
         sb.Value = from;
         // One hint at a time: a hint still sweeping another bar would fight the new one for the value.
         Tweens.Stop(Object, TweenKind.Value);

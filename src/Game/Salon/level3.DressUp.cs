@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.MakeupStudio;
 using Game.Shell;
 
 namespace Game.Salon;
@@ -201,46 +202,42 @@ public partial class level3
     public void brushRub(SceneObject collision)
     {
         // Only the points of the makeup this brush was armed for count: the studio's points share the tag.
-        if (maskMakeUp is null || collision.Parent != maskMakeUp)
+        if (maskMakeUp is not null && collision.Parent == maskMakeUp)
         {
-            return;
+            // Unguarded: every colour is rubbed in its turn, and the finisher switches the brush's tip off.
+            Rub(MakeupRub(collision, maskMakeUp, brush!));
         }
-        RubPoint(collision);
-        var points = maskMakeUp!;
-        PointProgress(points.ChildCount);
-        if (MaskCounter < points.ChildCount)
-        {
-            return;
-        }
+    }
 
-        var tool = brush!;
-        LockBrush(tool);
-        EachChild(points, point => ArmPoint(point, false));
-
+    private RubStep MakeupRub(SceneObject collision, SceneObject points, SceneObject tool) => ColourRubStep(collision, points, () =>
+    {
         // The colour bakes into the layer whose points were rubbed, even when another tab was opened meanwhile.
         var layer = points.Parent!;
-        var colour = layer.GetChild(0);
-        colour.SetActive(false);
-        var baked = layer.GetComponent<SpriteRenderer>()!;
-        baked.Enabled = true;
-        baked.Sprite = colour.GetComponent<SpriteRenderer>()!.Sprite;
-
-        eyeBlink2.SetActive(false);
-
-        var scale = tool.Transform.LocalScale - new Vector3(BrushShrink);
-        // Each finished rub wears the brush down a little, but it stays big enough to take up again.
-        tool.Transform.LocalScale = Vector3.Max(scale, new Vector3(BrushSmallest));
-        Tweens.MoveTo(tool, new TweenArgs { Position = BrushDone, IsLocal = true, Ease = EaseType.easeInOutBack, Time = 0.3f });
-
-        ResetBar();
-
-        applyEffect = BurstAt(layer);
-        makeupParticle.Stop();
-        completion.Play();
-        rubSound.Stop();
-
-        StartSequence(characterExp());
-    }
+        return new SalonFinish
+        {
+            Tool = tool,
+            Colliders = [tool.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
+            // Each finished rub wears the brush down a little, but it stays big enough to take up again.
+            RestScale = Vector3.Max(tool.Transform.LocalScale - new Vector3(BrushShrink), new Vector3(BrushSmallest)),
+            MakeWhole = () =>
+            {
+                EachChild(points, point => ArmPoint(point, false));
+                var colour = layer.Part(StudioParts.Colour);
+                colour.SetActive(false);
+                var baked = layer.GetComponent<SpriteRenderer>()!;
+                baked.Enabled = true;
+                baked.Sprite = colour.GetComponent<SpriteRenderer>()!.Sprite;
+                eyeBlink2.SetActive(false);
+            },
+            Home = BrushDone,
+            Ease = EaseType.easeInOutBack,
+            Time = 0.3f,
+            Burst = () => applyEffect = BurstAt(layer),
+            Sounds = [rubSound],
+            Particles = [makeupParticle],
+            RaysTo = null,
+        };
+    });
 
     /// <summary>Ends the salon makeup: unfinished colours vanish, baked ones stay, and the level-up cue follows.</summary>
     public void tickBtnMPress()
@@ -256,7 +253,7 @@ public partial class level3
         EachChild(maskMakeUp, point => ArmPoint(point, false));
         foreach (var layer in makeupArray)
         {
-            layer.GetChild(0).SetActive(false);
+            layer.Part(StudioParts.Colour).SetActive(false);
         }
 
         if (brush is { } tool)
@@ -294,15 +291,15 @@ public partial class level3
 
         foreach (var layer in makeupArray)
         {
-            layer.GetChild(0).SetActive(false);
-            EachChild(layer.GetChild(1), point => ArmPoint(point, false));
+            layer.Part(StudioParts.Colour).SetActive(false);
+            EachChild(layer.Part(StudioParts.Points), point => ArmPoint(point, false));
         }
 
         var open = makeupArray[GridNumber];
-        var colour = open.GetChild(0);
+        var colour = open.Part(StudioParts.Colour);
         colour.SetActive(true);
         colour.GetComponent<SpriteRenderer>()!.Sprite = decSprites[current];
-        maskMakeUp = open.GetChild(1);
+        maskMakeUp = open.Part(StudioParts.Points);
         EachChild(maskMakeUp, point =>
         {
             point.SetActive(true);
@@ -336,7 +333,7 @@ public partial class level3
     /// <summary>The brush's tip and box collider off and its drag lock set.</summary>
     private static void LockBrush(SceneObject tool)
     {
-        SetEnabled(tool.GetChild(0).GetComponent<BoxCollider2D>(), false);
+        SetEnabled(tool.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>(), false);
         SetDragLock(tool, true);
         SetEnabled(tool.GetComponent<BoxCollider2D>(), false);
     }

@@ -30,64 +30,51 @@ public partial class level3
 
     private bool isPlacingSlice;
 
-    public void ChangeHair()
+    public void ChangeHair() => Rub(nameof(ChangeHair), () => new RubStep
     {
-        if (!IsOpen(nameof(ChangeHair)))
+        Hit = () =>
         {
-            return;
-        }
-        Close(nameof(ChangeHair));
-        isFace = true;
-        others[StageSlot.HairLook].SetActive(false);
-        others[StageSlot.WrappedLook].SetActive(true);
-        var maskBrush = others[StageSlot.FaceMaskBrush];
-        FinishStep(new SalonFinish
+            isFace = true;
+            others[StageSlot.HairLook].SetActive(false);
+            others[StageSlot.WrappedLook].SetActive(true);
+        },
+        Done = () => true,
+        Finish = () => new SalonFinish
         {
             Tool = others[StageSlot.HeadTowel],
             AfterStop = () =>
             {
-                SetEnabled(maskBrush.GetComponent<BoxCollider2D>(), true);
-                SetEnabled(maskBrush.GetComponent<ScaleHelper2>(), true);
+                SetEnabled(FaceMaskBrush.GetComponent<BoxCollider2D>(), true);
+                SetEnabled(FaceMaskBrush.GetComponent<ScaleHelper2>(), true);
                 others[StageSlot.FaceMaskPoints].SetActive(true);
                 MaskCounter = 0;
             },
             RaysTo = Vector3.Zero,
-            RaysUnder = maskBrush.Parent,
+            RaysUnder = FaceMaskBrush.Parent,
             VoiceLine = false,
-        });
-    }
+        },
+    });
 
-    public void maskApplyz(SceneObject collision)
+    private SceneObject FaceMaskBrush => others[StageSlot.FaceMaskBrush];
+
+    public void maskApplyz(SceneObject collision) => Rub(nameof(maskApplyz), () => FaceMaskRub(collision));
+
+    private RubStep FaceMaskRub(SceneObject collision)
     {
-        if (!IsOpen(nameof(maskApplyz)))
-        {
-            return;
-        }
-        MaskCounter += 1;
-        PlayIfIdle(rubSound);
         var n = others[StageSlot.FaceMaskPoints].ChildCount;
-        PointProgress(n);
-        MaskPoint(collision, true);
-        if (MaskCounter < n - 3)
+        return MaskRubStep(collision, n, rubSound, true, () => new SalonFinish
         {
-            return;
-        }
-        Close(nameof(maskApplyz));
-        var brush = others[StageSlot.FaceMaskBrush];
-        FinishStep(new SalonFinish
-        {
-            Tool = brush,
-            // A finished tool goes home at its rest size, not at the size it was held at.
-            RestScale = level3DragTool.RestScaleOf(brush),
-            Colliders = [brush.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
+            Tool = FaceMaskBrush,
+            AtRestSize = true,
+            Colliders = [FaceMaskBrush.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
             Lock = () =>
             {
                 others[StageSlot.FaceMaskBowl].SetActive(false);
-                brush.Transform.Rotation = TurnedZ(-90f);
+                FaceMaskBrush.Transform.Rotation = TurnedZ(-90f);
             },
             MakeWhole = () => FinishPoints(collision.Parent, true),
             Sounds = [rubSound],
-            Particles = [ParticlesOf(brush, SalonParts.TipParticles), bubbles],
+            Particles = [ParticlesOf(FaceMaskBrush, SalonParts.TipParticles), bubbles],
             AfterRays = () => MaskCounter = 0,
             VoiceLine = false,
             Next = () => StartSequence(maswaittz()),
@@ -112,31 +99,18 @@ public partial class level3
         });
     }
 
-    public void maskApply2z(SceneObject collision)
+    public void maskApply2z(SceneObject collision) => Rub(nameof(maskApply2z), () => FaceMaskRinse(collision));
+
+    private RubStep FaceMaskRinse(SceneObject collision)
     {
-        if (!IsOpen(nameof(maskApply2z)))
-        {
-            return;
-        }
-        MaskCounter += 1;
-        PlayIfIdle(spraySound);
         var n = others[StageSlot.FaceMaskPoints].ChildCount;
-        PointProgress(n);
-        MaskPoint(collision, false);
-        if (MaskCounter < n - 3)
+        return MaskRubStep(collision, n, spraySound, false, () => new SalonFinish
         {
-            return;
-        }
-        Close(nameof(maskApply2z));
-        var maskShower = others[StageSlot.FaceMaskShower];
-        FinishStep(new SalonFinish
-        {
-            Tool = maskShower,
-            // A finished tool goes home at its rest size, not at the size it was held at.
-            RestScale = level3DragTool.RestScaleOf(maskShower),
-            Colliders = [maskShower.GetChild(SalonParts.Water).GetComponent<BoxCollider2D>()],
+            Tool = FaceMaskShower,
+            AtRestSize = true,
+            Colliders = [FaceMaskShower.GetChild(SalonParts.Water).GetComponent<BoxCollider2D>()],
             ResetRotation = true,
-            Lock = () => maskShower.GetChild(SalonParts.Water).SetActive(false),
+            Lock = () => FaceMaskShower.GetChild(SalonParts.Water).SetActive(false),
             MakeWhole = () => FinishPoints(collision.Parent, false),
             // The spray this step started stops with it.
             Sounds = [rubSound, spraySound],
@@ -144,12 +118,14 @@ public partial class level3
             AfterRays = () =>
             {
                 others[StageSlot.FaceMaskPoints].SetActive(false);
-                SetEnabled(maskShower.GetChild(SalonParts.Ring).GetComponent<RotateHelper>(), false);
+                SetEnabled(FaceMaskShower.GetChild(SalonParts.Ring).GetComponent<RotateHelper>(), false);
             },
             VoiceLine = false,
             Next = () => StartSequence(facewait()),
         });
     }
+
+    private SceneObject FaceMaskShower => others[StageSlot.FaceMaskShower];
 
     public IEnumerator facewait()
     {
@@ -163,30 +139,20 @@ public partial class level3
         MaskCounter = 0;
     }
 
-    public void towelRub2(SceneObject collision)
+    public void towelRub2(SceneObject collision) => Rub(nameof(towelRub2), () => new RubStep
     {
-        if (!IsOpen(nameof(towelRub2)))
-        {
-            return;
-        }
-        MaskCounter += 1;
-        PlayIfIdle(rubSound);
-        FillProgress(0.009f);
-        collision.SetActive(false);
+        Counted = true,
+        Sound = rubSound,
+        FillRate = 0.009f,
+        Hit = () => collision.SetActive(false),
         // Every drop on the face must be wiped.
-        if (MaskCounter < others[StageSlot.FaceTowelPoints].GetChild(SalonParts.Points).ChildCount)
+        Done = () => MaskCounter >= others[StageSlot.FaceTowelPoints].GetChild(SalonParts.Points).ChildCount,
+        Finish = () => new SalonFinish
         {
-            return;
-        }
-        Close(nameof(towelRub2));
-        var faceTowel = others[StageSlot.FaceTowel];
-        FinishStep(new SalonFinish
-        {
-            Tool = faceTowel,
-            // A finished tool goes home at its rest size, not at the size it was held at.
-            RestScale = level3DragTool.RestScaleOf(faceTowel),
+            Tool = FaceTowel,
+            AtRestSize = true,
             PulseOff = true,
-            Lock = () => FoldTowel(faceTowel),
+            Lock = () => FoldTowel(FaceTowel),
             Ease = EaseType.easeInCubic,
             Time = 0.4f,
             Sounds = [rubSound],
@@ -206,8 +172,10 @@ public partial class level3
                         break;
                 }
             },
-        });
-    }
+        },
+    });
+
+    private SceneObject FaceTowel => others[StageSlot.FaceTowel];
 
     public IEnumerator twizzerBlink() => ToolHint(new SalonToolHint
     {
@@ -232,56 +200,56 @@ public partial class level3
         RaysUnder = twizzer.Parent?.Parent,
     });
 
-    public void twizzerApply(SceneObject collision)
+    public void twizzerApply(SceneObject collision) => Rub(nameof(twizzerApply), () => PluckRub(collision));
+
+    private RubStep PluckRub(SceneObject collision)
     {
-        if (!IsOpen(nameof(twizzerApply)))
-        {
-            return;
-        }
-        MaskCounter += 1;
-        if (!rubSound.IsPlaying)
-        {
-            SetEnabled(twizzer.GetChild(SalonParts.Tip).GetComponent<RotateHelper>(), true);
-        }
-        ParticlesOf(twizzer, SalonParts.TipParticles)?.Play();
-        MaskPoint(collision, true);
         var n = maskTwizzer.ChildCount;
-        PointProgress(n);
-        // Every stray hair must be plucked.
-        if (MaskCounter < n)
+        return new RubStep
         {
-            return;
-        }
-        Close(nameof(twizzerApply));
-        FinishStep(new SalonFinish
-        {
-            Tool = twizzer,
-            Colliders = [twizzer.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
-            MakeWhole = () =>
+            Counted = true,
+            Points = n,
+            Hit = () =>
             {
-                EachChild(maskTwizzer, point =>
+                if (!rubSound.IsPlaying)
                 {
-                    point.SetActive(true);
-                    SetEnabled(point.GetComponent<SpriteMask>(), true);
-                    SetEnabled(point.GetComponent<CircleCollider2D>(), false);
-                });
-                maskTwizzer.SetActive(false);
-                eyeBrowT.SetActive(false);
-                EachChild(eyeBrowT, hair => hair.SetActive(false));
-                twizzer.Transform.LocalScale = new Vector3(0.37f, 0.37f, 0.4f);
+                    SetEnabled(twizzer.GetChild(SalonParts.Tip).GetComponent<RotateHelper>(), true);
+                }
+                ParticlesOf(twizzer, SalonParts.TipParticles)?.Play();
+                MaskPoint(collision, true);
             },
-            Ease = EaseType.easeInCubic,
-            Time = 0.4f,
-            Sounds = [rubSound],
-            Particles = [ParticlesOf(twizzer, SalonParts.TipParticles)],
-            AfterStop = () =>
+            // Every stray hair must be plucked.
+            Done = () => MaskCounter >= n,
+            Finish = () => new SalonFinish
             {
-                SetEnabled(twizzer.GetChild(SalonParts.Tip).GetComponent<RotateHelper>(), false);
-                twizzer.GetChild(SalonParts.TipParticles).Transform.LocalRotation = TurnedZ(1.8f);
+                Tool = twizzer,
+                Colliders = [twizzer.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
+                MakeWhole = () =>
+                {
+                    EachChild(maskTwizzer, point =>
+                    {
+                        point.SetActive(true);
+                        SetEnabled(point.GetComponent<SpriteMask>(), true);
+                        SetEnabled(point.GetComponent<CircleCollider2D>(), false);
+                    });
+                    maskTwizzer.SetActive(false);
+                    eyeBrowT.SetActive(false);
+                    EachChild(eyeBrowT, hair => hair.SetActive(false));
+                    twizzer.Transform.LocalScale = new Vector3(0.37f, 0.37f, 0.4f);
+                },
+                Ease = EaseType.easeInCubic,
+                Time = 0.4f,
+                Sounds = [rubSound],
+                Particles = [ParticlesOf(twizzer, SalonParts.TipParticles)],
+                AfterStop = () =>
+                {
+                    SetEnabled(twizzer.GetChild(SalonParts.Tip).GetComponent<RotateHelper>(), false);
+                    twizzer.GetChild(SalonParts.TipParticles).Transform.LocalRotation = TurnedZ(1.8f);
+                },
+                VoiceLine = false,
+                Next = () => StartSequence(cocumberBlink()),
             },
-            VoiceLine = false,
-            Next = () => StartSequence(cocumberBlink()),
-        });
+        };
     }
 
     public IEnumerator cocumberBlink()
@@ -403,25 +371,20 @@ public partial class level3
         SoundsManagerr.instance.CombSound?.Stop();
     }
 
-    public void scissorRub()
+    public void scissorRub() => Rub(nameof(scissorRub), () => new RubStep
     {
-        if (!IsOpen(nameof(scissorRub)))
+        Hit = () =>
         {
-            return;
-        }
-        if (!scissorSound.IsPlaying)
-        {
-            scissorSound.Play();
-            SetEnabled(scissor.GetChild(SalonParts.Blade).GetComponent<RotateHelper>(), true);
-            ParticlesOf(scissor, SalonParts.Snips)?.Play();
-        }
-        FillProgress(0.009f);
-        if (fillValue < 0.9f)
-        {
-            return;
-        }
-        Close(nameof(scissorRub));
-        FinishStep(new SalonFinish
+            if (!scissorSound.IsPlaying)
+            {
+                scissorSound.Play();
+                SetEnabled(scissor.GetChild(SalonParts.Blade).GetComponent<RotateHelper>(), true);
+                ParticlesOf(scissor, SalonParts.Snips)?.Play();
+            }
+        },
+        FillRate = 0.009f,
+        Done = () => fillValue >= 0.9f,
+        Finish = () => new SalonFinish
         {
             Tool = scissor,
             Colliders = [hairCut.GetComponent<BoxCollider2D>()],
@@ -444,8 +407,8 @@ public partial class level3
             RaysTo = null,
             VoiceLine = false,
             Next = () => StartSequence(twizzerBlink()),
-        });
-    }
+        },
+    });
 
     public void steamerCome()
     {

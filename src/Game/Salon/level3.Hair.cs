@@ -56,16 +56,14 @@ public partial class level3
         ResetCounter = false,
     });
 
-    public void handShowerRub()
+    // Unguarded: the finisher switches the collider this step rubs off, which drops any contact still due.
+    public void handShowerRub() => Rub(new RubStep
     {
-        PlayIfIdle(spraySound);
-        FillProgress(0.014f);
-        SetAlpha(waterDrops, fillValue);
-        if (fillValue < 0.9f)
-        {
-            return;
-        }
-        FinishStep(new SalonFinish
+        Sound = spraySound,
+        FillRate = 0.014f,
+        Hit = () => SetAlpha(waterDrops, fillValue),
+        Done = () => fillValue >= 0.9f,
+        Finish = () => new SalonFinish
         {
             Tool = handShower,
             Colliders = [headCollider.GetComponent<BoxCollider2D>()],
@@ -83,8 +81,8 @@ public partial class level3
             Sounds = [sparaySound, showerSound, spraySound],
             RaysTo = null,
             Next = () => StartSequence(combBlink2()),
-        });
-    }
+        },
+    });
 
     public IEnumerator combBlink2() => ToolHint(new SalonToolHint
     {
@@ -95,24 +93,25 @@ public partial class level3
         ResetCounter = false,
     });
 
-    public void combRubbing2()
+    // Unguarded: the finisher switches the collider this step rubs off, which drops any contact still due.
+    public void combRubbing2() => Rub(new RubStep
     {
-        if (!combSound.IsPlaying)
+        FillRate = 0.009f,
+        Hit = () =>
         {
-            combSound.Play();
-            hairParticle.Play();
-        }
-        FillProgress(0.009f);
-        foreach (var tangle in hairComb)
-        {
-            SetAlpha(tangle, 1f - statusSlider.Value);
-        }
-        SetAlpha(waterDrops, 1f - fillValue);
-        if (fillValue < 0.9f)
-        {
-            return;
-        }
-        FinishStep(new SalonFinish
+            if (!combSound.IsPlaying)
+            {
+                combSound.Play();
+                hairParticle.Play();
+            }
+            foreach (var tangle in hairComb)
+            {
+                SetAlpha(tangle, 1f - statusSlider.Value);
+            }
+            SetAlpha(waterDrops, 1f - fillValue);
+        },
+        Done = () => fillValue >= 0.9f,
+        Finish = () => new SalonFinish
         {
             Tool = comb2,
             Colliders = [headCollider.GetComponent<BoxCollider2D>()],
@@ -137,8 +136,8 @@ public partial class level3
             RaysUnder = comb2.Parent,
             VoiceLine = false,
             Next = () => StartSequence(HairStyleWorking()),
-        });
-    }
+        },
+    });
 
     public IEnumerator HairStyleWorking()
     {
@@ -232,54 +231,63 @@ public partial class level3
     public void brushRubbing1(SceneObject point)
     {
         // The style brush left armed by an abandoned style step rubs nothing into another step's look.
-        if (hairStep != HairStep.Style)
+        if (hairStep == HairStep.Style)
         {
-            return;
+            // Unguarded: every new style is rubbed in again, and the finisher switches the brush's tip off.
+            Rub(StyleRub(point));
         }
-        MaskCounter += 1;
-        PlayIfIdle(combSound);
-        ParticlesOf(brush1, SalonParts.TipParticles)?.Play();
-        HairReveal.Hit(point);
-        handIndi.SetActive(false);
-        statusSlider.Object.SetActive(true);
+    }
+
+    private RubStep StyleRub(SceneObject point)
+    {
         var n = hairMask.ChildCount;
-        fillValue += 1f / n;
-        SetAlpha(shine, AlphaOf(shine) - 1f / n);
-        SetAlpha(lowerStyle, 1.5f - fillValue);
-        statusSlider.Value = fillValue;
-        if (MaskCounter < n - 6)
+        return new RubStep
         {
-            return;
-        }
-        styleNumber = current;
-        FinishStep(new SalonFinish
-        {
-            Tool = brush1,
-            Colliders = [brush1.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
-            MakeWhole = () =>
+            Counted = true,
+            Sound = combSound,
+            FillPoints = n,
+            Hit = () =>
             {
-                HairReveal.Clear(hairMask);
-                HairReveal.Bake(lowerStyle, upperStyle, worldPosition: true);
+                ParticlesOf(brush1, SalonParts.TipParticles)?.Play();
+                HairReveal.Hit(point);
+                handIndi.SetActive(false);
+                SetAlpha(shine, AlphaOf(shine) - 1f / n);
+                SetAlpha(lowerStyle, 1.5f - fillValue);
             },
-            Home = new Vector3(3.6f, 4.5f, 0f),
-            Ease = EaseType.easeInCubic,
-            Time = 0.5f,
-            Sounds = [combSound],
-            Particles = [ParticlesOf(brush1, SalonParts.TipParticles)],
-            RaysTo = null,
-            AfterRays = () =>
+            Done = () => MaskCounter >= n - 6,
+            Finish = () =>
             {
-                PanelIn(others[StageSlot.LeftGrid], gridPos1);
-                PanelIn(others[StageSlot.BottomGrid], gridPos3);
-                Tweens.MoveTo(brush2, WorldLinear(ColourBrushPlace));
-                SetEnabled(brush2.GetComponent<BoxCollider2D>(), true);
-                SetDragLock(brush2, false);
-                LevelDonee?.SetActive(true);
-                ToolGrid.SetActive(false);
-                doneBtn?.SetActive(true);
+                styleNumber = current;
+                return new SalonFinish
+                {
+                    Tool = brush1,
+                    Colliders = [brush1.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
+                    MakeWhole = () =>
+                    {
+                        HairReveal.Clear(hairMask);
+                        HairReveal.Bake(lowerStyle, upperStyle, worldPosition: true);
+                    },
+                    Home = new Vector3(3.6f, 4.5f, 0f),
+                    Ease = EaseType.easeInCubic,
+                    Time = 0.5f,
+                    Sounds = [combSound],
+                    Particles = [ParticlesOf(brush1, SalonParts.TipParticles)],
+                    RaysTo = null,
+                    AfterRays = () =>
+                    {
+                        PanelIn(others[StageSlot.LeftGrid], gridPos1);
+                        PanelIn(others[StageSlot.BottomGrid], gridPos3);
+                        Tweens.MoveTo(brush2, WorldLinear(ColourBrushPlace));
+                        SetEnabled(brush2.GetComponent<BoxCollider2D>(), true);
+                        SetDragLock(brush2, false);
+                        LevelDonee?.SetActive(true);
+                        ToolGrid.SetActive(false);
+                        doneBtn?.SetActive(true);
+                    },
+                    Next = () => StartSequence(enableCurlers()),
+                };
             },
-            Next = () => StartSequence(enableCurlers()),
-        });
+        };
     }
 
     public void Done()

@@ -118,45 +118,51 @@ public partial class level3
     public void brushRubbing2(SceneObject point)
     {
         // The colour brush left armed by an abandoned colour step rubs nothing into another step's look.
-        if (hairStep != HairStep.Colour)
+        if (hairStep == HairStep.Colour)
         {
-            return;
+            // Unguarded: every new colour is rubbed in again, and the finisher switches the brush's tip off.
+            Rub(ColourRub(point));
         }
-        MaskCounter += 1;
-        PlayIfIdle(spraySound);
-        HairReveal.Hit(point);
-        handIndi.SetActive(false);
-        ParticlesOf(brush2, SalonParts.TipParticles)?.Play();
+    }
+
+    private RubStep ColourRub(SceneObject point)
+    {
         var n = hairMask.ChildCount;
-        statusSlider.Object.SetActive(true);
-        fillValue += 1f / n;
-        statusSlider.Value = fillValue;
-        if (MaskCounter < n - 6)
+        return new RubStep
         {
-            return;
-        }
-        FinishStep(new SalonFinish
-        {
-            Tool = brush2,
-            Colliders = [brush2.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
-            MakeWhole = () =>
+            Counted = true,
+            Sound = spraySound,
+            FillPoints = n,
+            Hit = () =>
             {
-                HairReveal.Clear(hairMask);
-                HairReveal.Bake(lowerStyle, upperStyle, worldPosition: false);
+                HairReveal.Hit(point);
+                handIndi.SetActive(false);
+                ParticlesOf(brush2, SalonParts.TipParticles)?.Play();
             },
-            Home = new Vector3(2.18f, 5f, 0f),
-            Ease = EaseType.easeInCubic,
-            Time = 0.5f,
-            Sounds = [spraySound],
-            Particles = [ParticlesOf(brush2, SalonParts.TipParticles)],
-            AfterStop = () => brush2.GetChild(SalonParts.SecondEffect).SetActive(false),
-            RaysTo = null,
-            Next = () =>
+            Done = () => MaskCounter >= n - 6,
+            Finish = () => new SalonFinish
             {
-                StartSequence(enableCurlers());
-                LevelDonee?.SetActive(true);
+                Tool = brush2,
+                Colliders = [brush2.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
+                MakeWhole = () =>
+                {
+                    HairReveal.Clear(hairMask);
+                    HairReveal.Bake(lowerStyle, upperStyle, worldPosition: false);
+                },
+                Home = new Vector3(2.18f, 5f, 0f),
+                Ease = EaseType.easeInCubic,
+                Time = 0.5f,
+                Sounds = [spraySound],
+                Particles = [ParticlesOf(brush2, SalonParts.TipParticles)],
+                AfterStop = () => brush2.GetChild(SalonParts.SecondEffect).SetActive(false),
+                RaysTo = null,
+                Next = () =>
+                {
+                    StartSequence(enableCurlers());
+                    LevelDonee?.SetActive(true);
+                },
             },
-        });
+        };
     }
 
     public void curlerTouch(SceneObject curentCurler)
@@ -181,79 +187,76 @@ public partial class level3
     public void curlerRubbing(SceneObject? curentCurler, SceneObject collision)
     {
         // A curler left armed by an abandoned curler step rubs nothing into another step's look.
-        if (curentCurler is null || hairStep != HairStep.Curler)
+        if (curentCurler is not null && hairStep == HairStep.Curler)
         {
-            return;
+            // Unguarded: every curler rubs its curls in again, and the finisher switches the curler's tip off.
+            Rub(CurlerRub(curentCurler, collision));
         }
-        MaskCounter += 1;
-        PlayIfIdle(curlerSound);
-        HairReveal.Hit(collision);
+    }
+
+    private RubStep CurlerRub(SceneObject curentCurler, SceneObject collision)
+    {
         var n = hairMask.ChildCount;
-        statusSlider.Object.SetActive(true);
-        fillValue += 1f / n;
-        SetAlpha(lowerStyle, 1.1f - fillValue);
-        statusSlider.Value = fillValue;
-        if (MaskCounter < n - 7)
+        return new RubStep
         {
-            return;
-        }
-        FinishStep(new SalonFinish
-        {
-            Tool = curentCurler,
-            Colliders = [curentCurler.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
-            MakeWhole = () =>
+            Counted = true,
+            Sound = curlerSound,
+            FillPoints = n,
+            Hit = () =>
             {
-                HairReveal.Clear(hairMask);
-                HairReveal.Bake(lowerStyle, upperStyle, worldPosition: true);
+                HairReveal.Hit(collision);
+                SetAlpha(lowerStyle, 1.1f - fillValue);
             },
-            Home = CurlerHome(curentCurler),
-            Ease = EaseType.easeInCubic,
-            Time = 0.5f,
-            Sounds = [curlerSound],
-            RaysTo = null,
-            AfterRays = () =>
+            Done = () => MaskCounter >= n - 7,
+            Finish = () => new SalonFinish
             {
-                LevelDonee?.SetActive(true);
-                scrolerrr.Horizontal = true;
+                Tool = curentCurler,
+                Colliders = [curentCurler.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
+                MakeWhole = () =>
+                {
+                    HairReveal.Clear(hairMask);
+                    HairReveal.Bake(lowerStyle, upperStyle, worldPosition: true);
+                },
+                Home = CurlerHome(curentCurler),
+                Ease = EaseType.easeInCubic,
+                Time = 0.5f,
+                Sounds = [curlerSound],
+                RaysTo = null,
+                AfterRays = () =>
+                {
+                    LevelDonee?.SetActive(true);
+                    scrolerrr.Horizontal = true;
+                },
+                VoiceLine = false,
+                Next = () => StartSequence(enableCurlers()),
             },
-            VoiceLine = false,
-            Next = () => StartSequence(enableCurlers()),
-        });
+        };
     }
 
-    public void shinerRub()
+    // Unguarded: shine and remover take turns as often as the player likes; each finisher switches the shine off.
+    public void shinerRub() => Rub(new RubStep
     {
-        if (sparaySound is { } gloss)
+        Sound = sparaySound,
+        FillRate = 0.02f,
+        Hit = () =>
         {
-            PlayIfIdle(gloss);
-        }
-        shineParticle.Play();
-        FillProgress(0.02f);
-        SetAlpha(shine, fillValue);
-        if (fillValue < 0.9f)
-        {
-            return;
-        }
+            shineParticle.Play();
+            SetAlpha(shine, fillValue);
+        },
+        Done = () => fillValue >= 0.9f,
         // In the front view a second move to the lower shelf replaces the first at once: only its end counts.
-        var home = GlossSprayHome(SceneControl.ActiveName == SceneNames.HairstyleFront);
-        FinishStep(GlossFinish(shiner, home, 1f, () => ArmGloss(removerH)));
-    }
+        Finish = () => GlossFinish(shiner, GlossSprayHome(SceneControl.ActiveName == SceneNames.HairstyleFront), 1f, () => ArmGloss(removerH)),
+    });
 
-    public void removerHRub()
+    // Unguarded: shine and remover take turns as often as the player likes; each finisher switches the shine off.
+    public void removerHRub() => Rub(new RubStep
     {
-        if (sparaySound is { } gloss)
-        {
-            PlayIfIdle(gloss);
-        }
-        FillProgress(0.02f);
-        SetAlpha(shine, 1f - fillValue);
-        if (fillValue < 0.9f)
-        {
-            return;
-        }
-        var home = GlossRemoverHome;
-        FinishStep(GlossFinish(removerH, home, 0f, () => ArmGloss(shiner)));
-    }
+        Sound = sparaySound,
+        FillRate = 0.02f,
+        Hit = () => SetAlpha(shine, 1f - fillValue),
+        Done = () => fillValue >= 0.9f,
+        Finish = () => GlossFinish(removerH, GlossRemoverHome, 0f, () => ArmGloss(shiner)),
+    });
 
     public void decGridCome(SceneObject obj)
     {

@@ -88,11 +88,11 @@ public partial class level3
         decoNail[0] = currentNail;
         for (var i = 1; i < currentNail.ChildCount - 1; i++)
         {
-            decoNail[i] = currentNail.GetChild(i + 1);
+            decoNail[i] = currentNail.GetChild(NailParts.Cut + i);
             decoNail[i].SetActive(false);
         }
 
-        decoNail2[0] = hand.GetChild(0);
+        decoNail2[0] = hand.GetChild(NailParts.WristSlot);
         for (var i = 1; i < finger.ChildCount; i++)
         {
             finger.GetChild(i).SetActive(false);
@@ -104,7 +104,7 @@ public partial class level3
         circle1.SetActive(false);
 
         var shape = ShapeLayer(currentNail);
-        finger.GetChild(0).GetComponent<SpriteRenderer>()!.Sprite = shape.GetComponent<SpriteRenderer>()!.Sprite;
+        finger.GetChild(NailParts.FingerNail).GetComponent<SpriteRenderer>()!.Sprite = shape.GetComponent<SpriteRenderer>()!.Sprite;
         // A shape layer whose name is not a shape number keeps the shape the nail was polished for.
         if (int.TryParse(shape.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var design))
         {
@@ -165,7 +165,7 @@ public partial class level3
         circle1.Transform.LocalScale = TabRingScale;
 
         frontNail.SetActive(true);
-        maskNail = backNail.GetChild(1);
+        maskNail = backNail.GetChild(NailParts.PolishPoints);
         EachChild(maskNail, point =>
         {
             point.SetActive(true);
@@ -184,46 +184,47 @@ public partial class level3
         }
     }
 
-    public void brushRubNail(SceneObject collision)
+    // Unguarded: every nail is painted in its turn, and the finisher switches the brush's tip off.
+    public void brushRubNail(SceneObject collision) => Rub(PolishRub(collision, maskNail!));
+
+    private RubStep PolishRub(SceneObject collision, SceneObject points) => ColourRubStep(collision, points, () =>
     {
-        RubPoint(collision);
-        var points = maskNail!;
-        PointProgress(points.ChildCount);
-        if (MaskCounter < points.ChildCount)
-        {
-            return;
-        }
-
-        isColoredd = true;
-        LockBrush(brushNail);
-        EachChild(points, point => ArmPoint(point, false));
-
         var polish = frontNail.GetComponent<SpriteRenderer>()!.Sprite;
-        frontNail.SetActive(false);
-        var baked = backNail.GetComponent<SpriteRenderer>()!;
-        baked.Enabled = true;
-        baked.Sprite = polish;
-
-        ShowLayer(decoNail[1], baked.Sprite);
-        Tweens.MoveTo(brushNail, new TweenArgs { Position = PolishBrushRest, IsLocal = true, Ease = EaseType.linear, Time = 0.3f });
-        ResetBar();
-        StartSequence(characterExp());
-
-        applyEffect = BurstAt(decoNail[1]);
-        makeupParticle.Stop();
-        completion.Play();
-        rubSound.Stop();
-        tickBtn1.SetActive(true);
-
-        if (GridNumber == 0)
+        return new SalonFinish
         {
-            ShowLayer(currentNail.GetChild(2), polish);
-        }
-        else if (GridNumber == 1)
-        {
-            ShowLayer(currentNail.GetChild(3), polish);
-        }
-    }
+            Tool = brushNail,
+            Colliders = [brushNail.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
+            Lock = () => isColoredd = true,
+            MakeWhole = () =>
+            {
+                EachChild(points, point => ArmPoint(point, false));
+                frontNail.SetActive(false);
+                var baked = backNail.GetComponent<SpriteRenderer>()!;
+                baked.Enabled = true;
+                baked.Sprite = polish;
+                ShowLayer(decoNail[1], baked.Sprite);
+            },
+            Home = PolishBrushRest,
+            Time = 0.3f,
+            VoiceFirst = true,
+            Burst = () => applyEffect = BurstAt(decoNail[1]),
+            Sounds = [rubSound],
+            Particles = [makeupParticle],
+            RaysTo = null,
+            Next = () =>
+            {
+                tickBtn1.SetActive(true);
+                if (GridNumber == 0)
+                {
+                    ShowLayer(currentNail.GetChild(NailParts.Polish), polish);
+                }
+                else if (GridNumber == 1)
+                {
+                    ShowLayer(currentNail.GetChild(NailParts.Pattern), polish);
+                }
+            },
+        };
+    });
 
     public void decApply()
     {
@@ -243,7 +244,7 @@ public partial class level3
 
         if (HandDeco)
         {
-            var picture = button.GetChild(0);
+            var picture = button.GetChild(SalonParts.DecorationPicture);
             // Only the hand-decoration grid's items name a hand slot; an item of another grid, still there off
             // screen, places nothing on the hand.
             if (int.TryParse(picture.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var i) && i >= 0 && i < decoNail2.Length)
@@ -252,7 +253,7 @@ public partial class level3
                 slot.SetActive(true);
                 slot.GetComponent<SpriteRenderer>()!.Sprite = picture.GetComponent<UiImage>()!.Sprite;
                 Punch(slot, new Vector3(0.1f, 0.4f, 0.1f), 1f);
-                button.Parent!.Parent!.Parent!.GetChild(2).SetActive(true);
+                button.Parent!.Parent!.Parent!.GetChild(NailParts.HandGridTick).SetActive(true);
             }
         }
         else
@@ -260,28 +261,28 @@ public partial class level3
             switch (GridNumber)
             {
                 case 2:
-                    ShowLayer(finger.GetChild(1), TextureImages[current]);
+                    ShowLayer(finger.GetChild(NailParts.FingerPattern), TextureImages[current]);
                     tickBtn1.SetActive(true);
-                    ShowLayer(currentNail.GetChild(3), TextureImages[current]);
+                    ShowLayer(currentNail.GetChild(NailParts.Pattern), TextureImages[current]);
                     break;
                 case 3:
-                    ShowLayer(finger.GetChild(2), stickerImages[current]);
+                    ShowLayer(finger.GetChild(NailParts.FingerSticker), stickerImages[current]);
                     tickBtn1.SetActive(true);
                     if (SceneControl.ActiveName == SceneNames.NailSalon)
                     {
                         BigSlider?.SetActive(true);
                     }
-                    ShowLayer(currentNail.GetChild(4), stickerImages[current]);
+                    ShowLayer(currentNail.GetChild(NailParts.Sticker), stickerImages[current]);
                     break;
                 case 4:
-                    ShowLayer(finger.GetChild(3), stoneImages[current]);
+                    ShowLayer(finger.GetChild(NailParts.FingerStone), stoneImages[current]);
                     tickBtn1.SetActive(true);
-                    ShowLayer(currentNail.GetChild(5), stoneImages[current]);
+                    ShowLayer(currentNail.GetChild(NailParts.Stone), stoneImages[current]);
                     break;
                 case 5:
-                    ShowLayer(finger.GetChild(4), RingImages[current]);
+                    ShowLayer(finger.GetChild(NailParts.FingerRing), RingImages[current]);
                     tickBtn1.SetActive(true);
-                    ShowLayer(currentNail.GetChild(6), RingImages[current]);
+                    ShowLayer(currentNail.GetChild(NailParts.Ring), RingImages[current]);
                     break;
             }
         }
@@ -298,7 +299,7 @@ public partial class level3
     public void ValueChanged()
     {
         var v = BigSlider!.GetComponent<Slider>()!.Value;
-        finger.GetChild(2).Transform.LocalScale = new Vector3(v + 0.5f, v + 0.5f, 1f);
+        finger.GetChild(NailParts.FingerSticker).Transform.LocalScale = new Vector3(v + 0.5f, v + 0.5f, 1f);
     }
 
     public void tickNailDecoPress()
@@ -328,8 +329,8 @@ public partial class level3
 
         if (isColoredd)
         {
-            currentNail.GetChild(0).SetActive(false);
-            currentNail.GetChild(1).SetActive(false);
+            currentNail.GetChild(NailParts.Uncut).SetActive(false);
+            currentNail.GetChild(NailParts.Cut).SetActive(false);
         }
 
         BigSlider?.SetActive(false);
@@ -337,7 +338,7 @@ public partial class level3
         {
             ring.Parent?.SetActive(true);
         }
-        var handDeco = hand.GetChild(0);
+        var handDeco = hand.GetChild(NailParts.WristSlot);
         if (handDeco.GetComponent<SpriteRenderer>() is { Sprite: not null })
         {
             handDeco.SetActive(true);

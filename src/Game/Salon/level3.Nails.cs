@@ -143,8 +143,8 @@ public partial class level3
         nailCutter.GetComponent<ClipPlayer>()?.Play();
         yield return Wait.Seconds(0.2f);
         cutterSound.Play();
-        currentNail.GetChild(0).SetActive(false);
-        currentNail.GetChild(1).SetActive(true);
+        currentNail.GetChild(NailParts.Uncut).SetActive(false);
+        currentNail.GetChild(NailParts.Cut).SetActive(true);
         yield return Wait.Seconds(1f);
         Tweens.ScaleTo(nailCutter, new TweenArgs { Scale = new Vector3(0.3f, 0.3f, 0f), Ease = EaseType.easeInCubic, Time = 0.4f });
         Tweens.MoveTo(nailCutter, new TweenArgs { Position = Vector3.Zero, IsLocal = true, Ease = EaseType.easeInCubic, Time = 0.4f });
@@ -170,7 +170,7 @@ public partial class level3
         designNumber = index;
         designGrid.SetActive(false);
         var layer = ShapeLayer(nails[nailCounter]);
-        layer.GetComponent<SpriteRenderer>()!.Sprite = button.GetChild(0).GetComponent<UiImage>()!.Sprite;
+        layer.GetComponent<SpriteRenderer>()!.Sprite = button.GetChild(SalonParts.DecorationPicture).GetComponent<UiImage>()!.Sprite;
         layer.Name = designNumber.ToString(CultureInfo.InvariantCulture);
         StartSequence(filerBlink());
     }
@@ -181,36 +181,46 @@ public partial class level3
         Tool = nailFiler,
     });
 
-    public void filerRub(SceneObject currentNail)
-    {
-        PlayIfIdle(rubSound);
-        var filings = nailFiler.GetChild(SalonParts.TipParticles).GetComponent<ParticleEmitter>();
-        filings?.Play();
-        FillProgress(FilerRate);
-        var shown = statusSlider.Value;
-        var layer = ShapeLayer(currentNail);
-        SetAlpha(currentNail.GetChild(1), 1f - shown);
-        SetAlpha(currentNail.GetChild(0), 1f - shown);
-        SetAlpha(layer, shown);
-        if (fillValue < FilerDone)
-        {
-            return;
-        }
+    // Unguarded: each nail is filed once, and the finisher switches that nail's collider off.
+    public void filerRub(SceneObject currentNail) => Rub(FileRub(currentNail, nailFiler.GetChild(SalonParts.TipParticles).GetComponent<ParticleEmitter>()));
 
-        layer.GetComponent<SpriteRenderer>()!.Color = Color.White;
-        SetEnabled(currentNail.GetComponent<BoxCollider2D>(), false);
-        SetEnabled(nailFiler.GetComponent<BoxCollider2D>(), false);
-        SetEnabled(nailFiler.GetComponent<ScaleHelper2>(), false);
-        SetDragLock(nailFiler, true);
-        SetAlpha(currentNail.GetChild(1), 1f - statusSlider.Value);
-        nailFiler.Transform.LocalScale = new Vector3(0.3f, 0.3f, 0f);
-        nailFiler.Transform.Rotation = Quaternion.Identity;
-        Tweens.MoveTo(nailFiler, new TweenArgs { Position = Vector3.Zero, IsLocal = true, Ease = EaseType.easeInCubic, Time = 0.4f });
-        ResetBar();
-        CompletionBurst();
-        rubSound.Stop();
-        filings?.Stop();
-        StartSequence(circleAppear2());
+    private RubStep FileRub(SceneObject currentNail, ParticleEmitter? filings)
+    {
+        var layer = ShapeLayer(currentNail);
+        return new RubStep
+        {
+            Sound = rubSound,
+            FillRate = FilerRate,
+            Hit = () =>
+            {
+                filings?.Play();
+                var shown = statusSlider.Value;
+                SetAlpha(currentNail.GetChild(NailParts.Cut), 1f - shown);
+                SetAlpha(currentNail.GetChild(NailParts.Uncut), 1f - shown);
+                SetAlpha(layer, shown);
+            },
+            Done = () => fillValue >= FilerDone,
+            Finish = () => new SalonFinish
+            {
+                Tool = nailFiler,
+                Colliders = [currentNail.GetComponent<BoxCollider2D>()],
+                PulseOff = true,
+                ResetRotation = true,
+                RestScale = new Vector3(0.3f, 0.3f, 0f),
+                MakeWhole = () =>
+                {
+                    layer.GetComponent<SpriteRenderer>()!.Color = Color.White;
+                    SetAlpha(currentNail.GetChild(NailParts.Cut), 1f - statusSlider.Value);
+                },
+                Ease = EaseType.easeInCubic,
+                Time = 0.4f,
+                Sounds = [rubSound],
+                Particles = [filings],
+                RaysTo = null,
+                VoiceLine = false,
+                Next = () => StartSequence(circleAppear2()),
+            },
+        };
     }
 
     public IEnumerator circleAppear2()
@@ -277,8 +287,8 @@ public partial class level3
 
         foreach (var nail in nails)
         {
-            nail.GetChild(0).SetActive(false);
-            nail.GetChild(1).SetActive(false);
+            nail.GetChild(NailParts.Uncut).SetActive(false);
+            nail.GetChild(NailParts.Cut).SetActive(false);
         }
         rays.Transform.LocalPosition = RaysParked;
         circlesN.SetActive(false);
@@ -288,7 +298,7 @@ public partial class level3
 
         foreach (var nail in nails)
         {
-            var cut = nail.GetChild(1);
+            var cut = nail.GetChild(NailParts.Cut);
             cut.SetActive(true);
             SetEnabled(cut.GetComponent<SpriteRenderer>(), false);
             var layer = ShapeLayer(nail);
@@ -320,7 +330,7 @@ public partial class level3
     }
 
     /// <summary>The nail's shape layer: the cut nail's child 0.</summary>
-    private static SceneObject ShapeLayer(SceneObject nail) => nail.GetChild(1).GetChild(0);
+    private static SceneObject ShapeLayer(SceneObject nail) => nail.GetChild(NailParts.Cut).GetChild(NailParts.Shape);
 
     private static int CircleNumber(SceneObject circle) => int.Parse(circle.Name, NumberStyles.Integer, CultureInfo.InvariantCulture);
 }

@@ -9,11 +9,7 @@ namespace Game.Salon;
 /// </summary>
 public partial class level3
 {
-    private static readonly Vector3 TrayOut = new(-100f, 0f, 0f);
     private static readonly Vector3 TrayOffRight = new(100f, 0f, 0f);
-
-    // Where the ray highlight waits, off the screen, once the tray it was sent away under has left.
-    private static readonly Vector3 RaysParked = new(100f, 0f, 0f);
 
     public SceneObject? group2;
     public SceneObject? group3;
@@ -43,8 +39,6 @@ public partial class level3
     public AudioSource? sparaySound;
     public SceneObject? LevelDonee;
 
-    private Color cl;
-    private readonly HashSet<string> finishedSteps = new();
 
     public IEnumerator shampooBlink() => ToolHint(new SalonToolHint
     {
@@ -58,64 +52,67 @@ public partial class level3
         AfterLock = () => shampoo.GetChild(SalonParts.ShampooTip).Name = "shampooCollider",
     });
 
-    public void shampooApply(SceneObject collision)
+    public void shampooApply(SceneObject collision) => Rub(nameof(shampooApply), () => ShampooRub(collision));
+
+    private RubStep ShampooRub(SceneObject collision)
     {
-        if (!IsOpen(nameof(shampooApply)))
-        {
-            return;
-        }
-        MaskCounter += 1;
         var sound = isHairSpaTurn ? dropSound : rubSound;
-        if (!sound.IsPlaying)
-        {
-            sound.Play();
-            eyeBlink2.SetActive(true);
-        }
-        if (!bubbles.IsPlaying)
-        {
-            bubbles.Transform.Position = headCollider.Transform.Position;
-            bubbles.Play();
-        }
-        ParticlesOf(shampoo, SalonParts.Pour)?.Play();
         var n = foam.GetChild(SalonParts.Points).ChildCount;
-        PointProgress(n);
-        ShowPoint(collision);
-        if (MaskCounter < n - 2)
+        return new RubStep
         {
-            return;
-        }
-        Close(nameof(shampooApply));
-        var tip = shampoo.GetChild(SalonParts.ShampooTip);
-        FinishStep(new SalonFinish
-        {
-            Tool = shampoo,
-            Colliders = [tip.GetComponent<BoxCollider2D>()],
-            ResetRotation = true,
-            // The renamed tip no longer matches the shampoo's route.
-            Lock = () => tip.Name = "shampooCollider1",
-            MakeWhole = () => EachChild(collision.Parent, blob =>
+            Counted = true,
+            Points = n,
+            Hit = () =>
             {
-                Tweens.Stop(blob);
-                ShowPoint(blob);
-            }),
-            // The shampoo's own rub sound is stopped too, not only the drop sound.
-            Sounds = [dropSound, sound],
-            Particles = [bubbles, ParticlesOf(shampoo, SalonParts.Pour)],
-            AfterRays = () =>
-            {
-                if (SceneControl.ActiveName != SceneNames.NailSalon)
+                if (!sound.IsPlaying)
                 {
-                    WaterParent.Parent?.SetActive(true);
-                    WaterParent.SetActive(true);
+                    sound.Play();
+                    eyeBlink2.SetActive(true);
                 }
-                else
+                if (!bubbles.IsPlaying)
                 {
-                    shampoo.Transform.LocalScale = new Vector3(0.44f);
-                    dust?.SetActive(false);
+                    bubbles.Transform.Position = headCollider.Transform.Position;
+                    bubbles.Play();
                 }
+                ParticlesOf(shampoo, SalonParts.Pour)?.Play();
+                ShowPoint(collision);
             },
-            Next = () => StartSequence(showerCome2()),
-        });
+            Done = () => MaskCounter >= n - 2,
+            Finish = () =>
+            {
+                var tip = shampoo.GetChild(SalonParts.ShampooTip);
+                return new SalonFinish
+                {
+                    Tool = shampoo,
+                    Colliders = [tip.GetComponent<BoxCollider2D>()],
+                    ResetRotation = true,
+                    // The renamed tip no longer matches the shampoo's route.
+                    Lock = () => tip.Name = "shampooCollider1",
+                    MakeWhole = () => EachChild(collision.Parent, blob =>
+                    {
+                        Tweens.Stop(blob);
+                        ShowPoint(blob);
+                    }),
+                    // The shampoo's own rub sound is stopped too, not only the drop sound.
+                    Sounds = [dropSound, sound],
+                    Particles = [bubbles, ParticlesOf(shampoo, SalonParts.Pour)],
+                    AfterRays = () =>
+                    {
+                        if (SceneControl.ActiveName != SceneNames.NailSalon)
+                        {
+                            WaterParent.Parent?.SetActive(true);
+                            WaterParent.SetActive(true);
+                        }
+                        else
+                        {
+                            shampoo.Transform.LocalScale = new Vector3(0.44f);
+                            dust?.SetActive(false);
+                        }
+                    },
+                    Next = () => StartSequence(showerCome2()),
+                };
+            },
+        };
     }
 
     public IEnumerator showerCome2() => ToolHint(new SalonToolHint
@@ -147,76 +144,64 @@ public partial class level3
         },
     });
 
-    public void showerRub2(SceneObject collision)
+    public void showerRub2(SceneObject collision) => Rub(nameof(showerRub2), () => ShowerRub(collision));
+
+    private RubStep ShowerRub(SceneObject collision)
     {
-        if (!IsOpen(nameof(showerRub2)))
-        {
-            return;
-        }
-        MaskCounter += 1;
-        if (!spraySound.IsPlaying)
-        {
-            spraySound.Play();
-            bubbles.Play();
-            bubbles.Transform.Position = headCollider.Transform.Position;
-        }
         var n = WaterParent.ChildCount;
-        PointProgress(n);
-        ShowPoint(collision);
-        if (MaskCounter < n - 5)
+        return new RubStep
         {
-            return;
-        }
-        Close(nameof(showerRub2));
-        FinishStep(new SalonFinish
-        {
-            Tool = shower2,
-            // A finished tool goes home at its rest size, not at the size it was held at.
-            RestScale = level3DragTool.RestScaleOf(shower2),
-            Lock = () =>
+            Counted = true,
+            Points = n,
+            Hit = () =>
             {
-                shower2.GetChild(SalonParts.Water).SetActive(false);
-                SetEnabled(shower2.GetChild(SalonParts.Ring).GetComponent<RotateHelper>(), false);
+                if (!spraySound.IsPlaying)
+                {
+                    spraySound.Play();
+                    bubbles.Play();
+                    bubbles.Transform.Position = headCollider.Transform.Position;
+                }
+                ShowPoint(collision);
             },
-            MakeWhole = () => foam.SetActive(false),
-            // The spray this step started stops with it.
-            Sounds = [showerSound, spraySound],
-            Particles = [bubbles],
-            AfterRays = () => eyeBlink2.SetActive(false),
-            VoiceLine = false,
-            Next = () =>
+            Done = () => MaskCounter >= n - 5,
+            Finish = () => new SalonFinish
             {
-                if (SceneControl.ActiveName == SceneNames.Spa)
+                Tool = shower2,
+                AtRestSize = true,
+                Lock = () =>
                 {
-                    MaskCounter = 0;
-                    StartSequence(isHairSpaTurn && isMaskTurn ? dryerBlink() : towelBlink());
-                }
-                else
+                    shower2.GetChild(SalonParts.Water).SetActive(false);
+                    SetEnabled(shower2.GetChild(SalonParts.Ring).GetComponent<RotateHelper>(), false);
+                },
+                MakeWhole = () => foam.SetActive(false),
+                // The spray this step started stops with it.
+                Sounds = [showerSound, spraySound],
+                Particles = [bubbles],
+                AfterRays = () => eyeBlink2.SetActive(false),
+                VoiceLine = false,
+                Next = () =>
                 {
-                    StartSequence(towelBlink());
-                }
+                    if (SceneControl.ActiveName == SceneNames.Spa)
+                    {
+                        MaskCounter = 0;
+                        StartSequence(isHairSpaTurn && isMaskTurn ? dryerBlink() : towelBlink());
+                    }
+                    else
+                    {
+                        StartSequence(towelBlink());
+                    }
+                },
             },
-        });
+        };
     }
 
-    public void handShowerRub22()
+    public void handShowerRub22() => Rub(nameof(handShowerRub22), () => new RubStep
     {
-        if (!IsOpen(nameof(handShowerRub22)))
-        {
-            return;
-        }
-        if (!spraySound.IsPlaying)
-        {
-            spraySound.Play();
-        }
-        FillProgress(0.014f);
-        SetAlpha(waterDrops, fillValue);
-        if (fillValue < 0.9f)
-        {
-            return;
-        }
-        Close(nameof(handShowerRub22));
-        FinishStep(new SalonFinish
+        Sound = spraySound,
+        FillRate = 0.014f,
+        Hit = () => SetAlpha(waterDrops, fillValue),
+        Done = () => fillValue >= 0.9f,
+        Finish = () => new SalonFinish
         {
             Tool = handShower,
             Colliders = [headCollider.GetComponent<BoxCollider2D>()],
@@ -244,8 +229,8 @@ public partial class level3
             RaysTo = null,
             VoiceLine = false,
             Next = () => StartSequence(towelBlink()),
-        });
-    }
+        },
+    });
 
     public IEnumerator towelBlink() => ToolHint(new SalonToolHint
     {
@@ -259,22 +244,14 @@ public partial class level3
         },
     });
 
-    public void towelRub(SceneObject collision)
+    public void towelRub(SceneObject collision) => Rub(nameof(towelRub), () => new RubStep
     {
-        if (!IsOpen(nameof(towelRub)))
-        {
-            return;
-        }
-        MaskCounter += 1;
-        PlayIfIdle(rubSound);
-        FillProgress(0.009f);
-        collision.SetActive(false);
-        if (MaskCounter < WaterParent.ChildCount - 2)
-        {
-            return;
-        }
-        Close(nameof(towelRub));
-        FinishStep(TowelFinish(towel, () =>
+        Counted = true,
+        Sound = rubSound,
+        FillRate = 0.009f,
+        Hit = () => collision.SetActive(false),
+        Done = () => MaskCounter >= WaterParent.ChildCount - 2,
+        Finish = () => TowelFinish(towel, () =>
         {
             switch (SceneControl.ActiveName)
             {
@@ -295,59 +272,49 @@ public partial class level3
                     StartSequence(brushMBlink());
                     break;
             }
-        }));
-    }
+        }),
+    });
 
-    public void towelRubz()
+    public void towelRubz() => Rub(nameof(towelRubz), () => new RubStep
     {
-        if (!IsOpen(nameof(towelRubz)))
-        {
-            return;
-        }
-        MaskCounter += 1;
-        PlayIfIdle(rubSound);
-        FillProgress(0.009f);
-        SetAlpha(waterDrops, 1f - statusSlider.Value);
+        Counted = true,
+        Sound = rubSound,
+        FillRate = 0.009f,
+        Hit = () => SetAlpha(waterDrops, 1f - statusSlider.Value),
         // The towel on the head needs a fuller bar than the other rubs.
-        if (statusSlider.Value < 0.97f)
+        Done = () => statusSlider.Value >= 0.97f,
+        Finish = () =>
         {
-            return;
-        }
-        Close(nameof(towelRubz));
-        SetAlpha(waterDrops, 0f);
-        FinishStep(TowelFinish(towel, () => StartSequence(oilBlink())));
-    }
+            SetAlpha(waterDrops, 0f);
+            return TowelFinish(towel, () => StartSequence(oilBlink()));
+        },
+    });
 
     public IEnumerator oilBlink() => ToolHint(new SalonToolHint { Tool = oil });
 
-    public void oilRub()
+    public void oilRub() => Rub(nameof(oilRub), () => OilRub(ParticlesOf(oil, SalonParts.Drip)));
+
+    private RubStep OilRub(ParticleEmitter? drops) => new()
     {
-        if (!IsOpen(nameof(oilRub)))
+        Hit = () =>
         {
-            return;
-        }
-        var drops = ParticlesOf(oil, SalonParts.Drip);
-        if (!dropSound.IsPlaying)
-        {
-            dropSound.Play();
-            drops?.Play();
-        }
-        if (drops is { IsPlaying: false })
-        {
-            drops.Play();
-        }
-        FillProgress(0.009f);
-        SetAlpha(oilDrops, statusSlider.Value);
-        if (fillValue < 0.9f)
-        {
-            return;
-        }
-        Close(nameof(oilRub));
-        FinishStep(new SalonFinish
+            if (!dropSound.IsPlaying)
+            {
+                dropSound.Play();
+                drops?.Play();
+            }
+            if (drops is { IsPlaying: false })
+            {
+                drops.Play();
+            }
+            SetAlpha(oilDrops, statusSlider.Value);
+        },
+        FillRate = 0.009f,
+        Done = () => fillValue >= 0.9f,
+        Finish = () => new SalonFinish
         {
             Tool = oil,
-            // A finished tool goes home at its rest size, not at the size it was held at.
-            RestScale = level3DragTool.RestScaleOf(oil),
+            AtRestSize = true,
             Colliders = [oilLayer.GetComponent<BoxCollider2D>()],
             PulseOff = true,
             MakeWhole = () => SetAlpha(oilDrops, 1f),
@@ -372,8 +339,8 @@ public partial class level3
                     LevelDonee?.SetActive(true);
                 }
             },
-        });
-    }
+        },
+    };
 
     public IEnumerator combBlink() => ToolHint(new SalonToolHint
     {
@@ -396,84 +363,83 @@ public partial class level3
         ResetCounter = false,
     });
 
-    public void oilRubWithHand()
+    public void oilRubWithHand() => Rub(nameof(oilRubWithHand), () => MassageRub(SceneControl.ActiveName));
+
+    private RubStep MassageRub(string scene)
     {
-        if (!IsOpen(nameof(oilRubWithHand)))
-        {
-            return;
-        }
-        MaskCounter += 1;
-        PlayIfIdle(rubSound);
-        FillProgress(0.009f);
-        var value = statusSlider.Value;
-        SetAlpha(oilDrops, 1f - value);
-        var scene = SceneControl.ActiveName;
         var skin = scene == SceneNames.Spa ? damageHair : scene == SceneNames.NailSalon ? wrinkles : null;
-        SetAlpha(skin, 1f - value);
-        SetAlpha(oilLayer, value);
-        if (fillValue < 0.9f)
+        return new RubStep
         {
-            return;
-        }
-        Close(nameof(oilRubWithHand));
-        FinishStep(new SalonFinish
-        {
-            Tool = comb,
-            Colliders = [headCollider.GetComponent<BoxCollider2D>(), oilLayer.GetComponent<BoxCollider2D>()],
-            PulseOff = true,
-            Lock = () =>
+            Counted = true,
+            Sound = rubSound,
+            FillRate = 0.009f,
+            Hit = () =>
             {
-                oilDrops.SetActive(false);
-                oilDrops.Transform.LocalScale = Vector3.Zero;
-                oilLayer.SetActive(false);
-                SetDragLock(oilLayer, true);
-                Tweens.FadeTo(oilLayer, new TweenArgs { Alpha = 0f, Time = 4f });
+                var value = statusSlider.Value;
+                SetAlpha(oilDrops, 1f - value);
+                SetAlpha(skin, 1f - value);
+                SetAlpha(oilLayer, value);
             },
-            MakeWhole = () =>
+            Done = () => fillValue >= 0.9f,
+            Finish = () => new SalonFinish
             {
-                SetAlpha(skin, 0f);
-                SetAlpha(oilDrops, 0f);
-            },
-            // The massage hand leaves its tray below, by the move issued last.
-            Home = null,
-            Sounds = [rubSound],
-            VoiceLine = false,
-            Next = () =>
-            {
-                if (scene == SceneNames.Spa)
+                Tool = comb,
+                Colliders = [headCollider.GetComponent<BoxCollider2D>(), oilLayer.GetComponent<BoxCollider2D>()],
+                PulseOff = true,
+                Lock = () =>
                 {
-                    SwapTrays(group2, group3);
+                    oilDrops.SetActive(false);
+                    oilDrops.Transform.LocalScale = Vector3.Zero;
+                    oilLayer.SetActive(false);
+                    SetDragLock(oilLayer, true);
+                    Tweens.FadeTo(oilLayer, new TweenArgs { Alpha = 0f, Time = 4f });
+                },
+                MakeWhole = () =>
+                {
+                    SetAlpha(skin, 0f);
+                    SetAlpha(oilDrops, 0f);
+                },
+                // The massage hand leaves its tray below, by the move issued last.
+                Home = null,
+                Sounds = [rubSound],
+                VoiceLine = false,
+                Next = () =>
+                {
+                    if (scene == SceneNames.Spa)
+                    {
+                        SwapTrays(group2, group3);
+                        Tweens.MoveTo(comb, new TweenArgs
+                        {
+                            Position = new Vector3(0f, -50f, 0f),
+                            IsLocal = true,
+                            Ease = EaseType.easeInCubic,
+                            Time = 0.8f,
+                        });
+                        SetEnabled(comb.GetComponent<ScaleHelper2>(), false);
+                        SetEnabled(comb.GetComponent<SpriteRenderer>(), false);
+                        Tweens.ScaleTo(comb, Vector3.Zero, 2f);
+                        HairMaskParent.SetActive(true);
+                        MaskCounter = 0;
+                    }
+                    else if (scene == SceneNames.NailSalon)
+                    {
+                        StartSequence(nailCuttingWorking());
+                    }
+                    else if (scene == SceneNames.BackSpa)
+                    {
+                        // The massage ends the hair-wash's oil branch: the scene's level-up cue follows.
+                        StartSequence(levelUpCall());
+                    }
                     Tweens.MoveTo(comb, new TweenArgs
                     {
-                        Position = new Vector3(0f, -50f, 0f),
+                        Position = new Vector3(-50f, 4f, 1f),
                         IsLocal = true,
-                        Ease = EaseType.easeInCubic,
-                        Time = 0.8f,
+                        Ease = EaseType.easeInOutBounce,
+                        Time = 0.5f,
                     });
-                    SetEnabled(comb.GetComponent<ScaleHelper2>(), false);
-                    SetEnabled(comb.GetComponent<SpriteRenderer>(), false);
-                    Tweens.ScaleTo(comb, Vector3.Zero, 2f);
-                    HairMaskParent.SetActive(true);
-                    MaskCounter = 0;
-                }
-                else if (scene == SceneNames.NailSalon)
-                {
-                    StartSequence(nailCuttingWorking());
-                }
-                else if (scene == SceneNames.BackSpa)
-                {
-                    // The massage ends the hair-wash's oil branch: the scene's level-up cue follows.
-                    StartSequence(levelUpCall());
-                }
-                Tweens.MoveTo(comb, new TweenArgs
-                {
-                    Position = new Vector3(-50f, 4f, 1f),
-                    IsLocal = true,
-                    Ease = EaseType.easeInOutBounce,
-                    Time = 0.5f,
-                });
+                },
             },
-        });
+        };
     }
 
     // The shower washed the foam off before the towel; the mask that follows does not bring it back.
@@ -484,28 +450,15 @@ public partial class level3
         AfterRays = () => isMaskTurn = true,
     });
 
-    public void maskApply(SceneObject collision)
+    public void maskApply(SceneObject collision) => Rub(nameof(maskApply), () => MaskRub(collision));
+
+    private RubStep MaskRub(SceneObject collision)
     {
-        if (!IsOpen(nameof(maskApply)))
-        {
-            return;
-        }
-        MaskCounter += 1;
-        PlayIfIdle(rubSound);
         var n = HairMaskParent.ChildCount;
-        PointProgress(n);
-        MaskPoint(collision, true);
-        if (MaskCounter < n - 3)
-        {
-            return;
-        }
-        Close(nameof(maskApply));
-        var maskShower = others[StageSlot.MaskShower];
-        FinishStep(new SalonFinish
+        return MaskRubStep(collision, n, rubSound, true, () => new SalonFinish
         {
             Tool = brushM,
-            // A finished tool goes home at its rest size, not at the size it was held at.
-            RestScale = level3DragTool.RestScaleOf(brushM),
+            AtRestSize = true,
             Colliders = [brushM.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
             Lock = () => brushM.Transform.Rotation = TurnedZ(-90f),
             MakeWhole = () => FinishPoints(collision.Parent, true),
@@ -513,13 +466,15 @@ public partial class level3
             Particles = [ParticlesOf(brushM, SalonParts.TipParticles), bubbles],
             AfterRays = () =>
             {
-                SetEnabled(maskShower.GetComponent<BoxCollider2D>(), true);
-                SetEnabled(maskShower.GetComponent<ScaleHelper2>(), true);
+                SetEnabled(MaskShower.GetComponent<BoxCollider2D>(), true);
+                SetEnabled(MaskShower.GetComponent<ScaleHelper2>(), true);
                 MaskCounter = 0;
             },
             Next = () => StartSequence(maswaitt()),
         });
     }
+
+    private SceneObject MaskShower => others[StageSlot.MaskShower];
 
     public IEnumerator maswaitt() => ToolHint(new SalonToolHint
     {
@@ -531,82 +486,74 @@ public partial class level3
         RaysUnder = others[StageSlot.MaskShower].Parent,
     });
 
-    public void maskApply2(SceneObject collision)
+    public void maskApply2(SceneObject collision) => Rub(nameof(maskApply2), () => MaskRinse(collision));
+
+    private RubStep MaskRinse(SceneObject collision)
     {
-        if (!IsOpen(nameof(maskApply2)))
-        {
-            return;
-        }
-        MaskCounter += 1;
-        PlayIfIdle(showerSound);
         var n = HairMaskParent.ChildCount;
-        PointProgress(n);
-        MaskPoint(collision, false);
-        if (waterDrops.GetComponent<SpriteRenderer>() is { } wet)
+        return new RubStep
         {
-            // The hair gets a little wetter with every rinsed point.
-            SetAlpha(waterDrops, wet.Alpha + 0.01f);
-        }
-        if (MaskCounter < n - 3)
-        {
-            return;
-        }
-        Close(nameof(maskApply2));
-        var maskShower = others[StageSlot.MaskShower];
-        FinishStep(new SalonFinish
-        {
-            Tool = maskShower,
-            // A finished tool goes home at its rest size, not at the size it was held at.
-            RestScale = level3DragTool.RestScaleOf(maskShower),
-            ResetRotation = true,
-            Lock = () => maskShower.GetChild(SalonParts.Water).SetActive(false),
-            MakeWhole = () => FinishPoints(collision.Parent, false),
-            // The shower sound this step started stops with it.
-            Sounds = [rubSound, showerSound],
-            Particles = [bubbles],
-            AfterRays = () =>
+            Counted = true,
+            Sound = showerSound,
+            Points = n,
+            Hit = () =>
             {
-                EachChild(HairMaskParent, point => point.SetActive(false));
-                SetEnabled(maskShower.GetChild(SalonParts.Ring).GetComponent<RotateHelper>(), false);
+                MaskPoint(collision, false);
+                if (waterDrops.GetComponent<SpriteRenderer>() is { } wet)
+                {
+                    // The hair gets a little wetter with every rinsed point.
+                    SetAlpha(waterDrops, wet.Alpha + 0.01f);
+                }
             },
-            VoiceLine = false,
-            Next = () => StartSequence(dryerBlink()),
-        });
+            Done = () => MaskCounter >= n - 3,
+            Finish = () => new SalonFinish
+            {
+                Tool = MaskShower,
+                AtRestSize = true,
+                ResetRotation = true,
+                Lock = () => MaskShower.GetChild(SalonParts.Water).SetActive(false),
+                MakeWhole = () => FinishPoints(collision.Parent, false),
+                // The shower sound this step started stops with it.
+                Sounds = [rubSound, showerSound],
+                Particles = [bubbles],
+                AfterRays = () =>
+                {
+                    EachChild(HairMaskParent, point => point.SetActive(false));
+                    SetEnabled(MaskShower.GetChild(SalonParts.Ring).GetComponent<RotateHelper>(), false);
+                },
+                VoiceLine = false,
+                Next = () => StartSequence(dryerBlink()),
+            },
+        };
     }
 
     public IEnumerator dryerBlink() => ToolHint(new SalonToolHint { Tool = dryer, ResetCounter = false });
 
-    public void dryerRub()
+    public void dryerRub() => Rub(nameof(dryerRub), () => new RubStep
     {
-        if (!IsOpen(nameof(dryerRub)))
+        FillRate = 0.009f,
+        Hit = () =>
         {
-            return;
-        }
-        if (dryerSound.IsPlaying)
-        {
-            if (SceneControl.ActiveName == SceneNames.Spa)
+            if (dryerSound.IsPlaying)
             {
-                hairDryer.SetActive(true);
+                if (SceneControl.ActiveName == SceneNames.Spa)
+                {
+                    hairDryer.SetActive(true);
+                }
             }
-        }
-        else
-        {
-            dryerSound.Play();
-        }
-        FillProgress(0.009f);
-        ParticlesOf(dryer, SalonParts.Air)?.Play();
-        // The massage cleared the untreated look for good: drying only takes the wet look away.
-        SetAlpha(waterDrops, 1f - statusSlider.Value);
-        if (fillValue < 0.9f)
-        {
-            return;
-        }
-        Close(nameof(dryerRub));
-        FinishStep(new SalonFinish
+            else
+            {
+                dryerSound.Play();
+            }
+            ParticlesOf(dryer, SalonParts.Air)?.Play();
+            // The massage cleared the untreated look for good: drying only takes the wet look away.
+            SetAlpha(waterDrops, 1f - statusSlider.Value);
+        },
+        Done = () => fillValue >= 0.9f,
+        Finish = () => new SalonFinish
         {
             Tool = dryer,
-            // A finished tool goes home at its rest size, not at the size it was held at.
-            RestScale = level3DragTool.RestScaleOf(dryer),
+            AtRestSize = true,
             Colliders = [headCollider.GetComponent<BoxCollider2D>()],
             PulseOff = true,
             MakeWhole = () => SetAlpha(waterDrops, 0f),
@@ -625,8 +572,8 @@ public partial class level3
                 }
             },
             Next = () => StartSequence(dryerwait2()),
-        });
-    }
+        },
+    });
 
     public IEnumerator dryerwait2()
     {
@@ -647,60 +594,6 @@ public partial class level3
         }
     }
 
-    /// <summary>The outgoing tray slides out to the left for good while the incoming one slides in.</summary>
-    private void SwapTrays(SceneObject? outgoing, SceneObject? incoming)
-    {
-        if (outgoing != null)
-        {
-            // A highlight sent away under one of its slots would ride back into view with the tray's move
-            // (100 right of a slot 100 left is the tray's old place): it leaves the tray instead.
-            if (IsUnder(rays, outgoing))
-            {
-                rays.SetParent(null);
-                rays.Transform.Position = RaysParked;
-            }
-            Tweens.MoveTo(outgoing, TrayMove(TrayOut));
-        }
-        if (incoming != null)
-        {
-            incoming.SetActive(true);
-            Tweens.MoveTo(incoming, TrayMove(Vector3.Zero));
-            // A tray whose tool comes armed brings the highlight on that tool's slot, as every other hint does.
-            if (ArmedToolIn(incoming) is { } tool)
-            {
-                RaysAway(Vector3.Zero, tool.Parent);
-            }
-        }
-    }
-
-    /// <summary>The first tool of the tray that is ready to be taken: collider on, drag lock clear.</summary>
-    private static SceneObject? ArmedToolIn(SceneObject tray)
-    {
-        foreach (var drag in tray.GetComponentsInChildren<level3DragTool>())
-        {
-            if (!drag.isStop && drag.GetComponent<BoxCollider2D>() is { Enabled: true })
-            {
-                return drag.Object;
-            }
-        }
-        return null;
-    }
-
-    private static bool IsUnder(SceneObject obj, SceneObject ancestor)
-    {
-        for (var parent = obj.Parent; parent != null; parent = parent.Parent)
-        {
-            if (parent == ancestor)
-            {
-                return true;
-            }
-        }
-        return false;
-    }
-
-    private static TweenArgs TrayMove(Vector3 to) =>
-        new() { Position = to, IsLocal = true, Ease = EaseType.easeInCubic, Time = 0.8f };
-
     /// <summary>The finisher shared by the towel's rubs: folded again, back to its slot, drying stops.</summary>
     private SalonFinish TowelFinish(SceneObject theTowel, Action next) => new()
     {
@@ -720,87 +613,4 @@ public partial class level3
         AfterStop = () => eyeBlink2.SetActive(false),
         Next = next,
     };
-
-    private static void FoldTowel(SceneObject theTowel)
-    {
-        SetEnabled(theTowel.GetComponent<SpriteRenderer>(), true);
-        SetEnabled(theTowel.GetChild(SalonParts.TowelInHand).GetComponent<SpriteRenderer>(), false);
-    }
-
-    // A step ends once: contacts that reach it after its finisher, even within the same physics step, change nothing.
-    private bool IsOpen(string step) => !finishedSteps.Contains(step);
-
-    private void Close(string step) => finishedSteps.Add(step);
-
-    /// <summary>One point hit: the bar shown and raised by one n-th.</summary>
-    private void PointProgress(int n)
-    {
-        statusSlider.Object.SetActive(true);
-        statusSlider.Value += 1f / n;
-    }
-
-    /// <summary>A rub raises the fill value by a share of what remains, and the bar shows it.</summary>
-    private void FillProgress(float rate)
-    {
-        statusSlider.Object.SetActive(true);
-        fillValue += (1f - fillValue) * rate;
-        statusSlider.Value = fillValue;
-    }
-
-    /// <summary>Replaces only the alpha of the object's sprite colour; the value is stored as given. A scene
-    /// without the layer (the untreated hair outside the spa, the rough skin outside the nail salon) skips it.</summary>
-    private void SetAlpha(SceneObject? target, float alpha)
-    {
-        if (target?.GetComponent<SpriteRenderer>() is not { } renderer)
-        {
-            return;
-        }
-        cl = renderer.Color;
-        cl = cl.WithAlpha(alpha);
-        renderer.Color = cl;
-    }
-
-    private static void PlayIfIdle(AudioSource sound)
-    {
-        if (!sound.IsPlaying)
-        {
-            sound.Play();
-        }
-    }
-
-    private static void ShowPoint(SceneObject point)
-    {
-        SetEnabled(point.GetComponent<SpriteRenderer>(), true);
-        SetEnabled(point.GetComponent<BoxCollider2D>(), false);
-    }
-
-    private static void MaskPoint(SceneObject point, bool maskOn)
-    {
-        SetEnabled(point.GetComponent<SpriteMask>(), maskOn);
-        SetEnabled(point.GetComponent<Collider2D>(), false);
-    }
-
-    /// <summary>The points a mask step left: their tweens stopped, each finished as if hit.</summary>
-    private static void FinishPoints(SceneObject? parent, bool maskOn) => EachChild(parent, point =>
-    {
-        Tweens.Stop(point);
-        MaskPoint(point, maskOn);
-    });
-
-    private static void EachChild(SceneObject? parent, Action<SceneObject> act)
-    {
-        if (parent is null)
-        {
-            return;
-        }
-        foreach (var child in parent.Children.ToArray())
-        {
-            act(child);
-        }
-    }
-
-    private static ParticleEmitter? ParticlesOf(SceneObject tool, int child) =>
-        tool.GetChild(child).GetComponent<ParticleEmitter>();
-
-    private static Quaternion TurnedZ(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
 }

@@ -10,12 +10,12 @@ namespace Game.Salon;
 /// <see cref="isStop"/> is set, and a release applies the rest side and glides the tool back where it was picked
 /// up. Contacts are routed by the route table.
 /// </summary>
-public partial class level3DragTool : Component, IPointerPressHandler, IPointerDragHandler, IPointerReleaseHandler
+public partial class level3DragTool : Component, IPointerPressHandler, IPointerDragHandler, IPointerReleaseHandler, IDragLock
 {
     private const int DrawnOnTop = 38;
     private const float GlideStep = 0.2f;
 
-    public bool isStop;
+    public bool isStop { get; set; }
     public bool isDone;
     public SceneObject? dragged;
 

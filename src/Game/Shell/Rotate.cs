@@ -7,7 +7,7 @@ public sealed class Rotate : Component
 
     protected override void FixedUpdate()
     {
-        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, speed * MathF.PI / 180f);
+        var turn = TurnedZ(speed);
         Transform.LocalRotation *= turn;
     }
 }

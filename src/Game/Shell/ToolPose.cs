@@ -110,7 +110,7 @@ public sealed record ToolPose<TStage, TTool>
         SwitchParts(tool, held: true);
         if (HeldTurn is { } turn)
         {
-            tool.Transform.Rotation = TurnZ(turn);
+            tool.Transform.Rotation = TurnedZ(turn);
         }
         if (HeldScale?.For(SceneControl.ActiveName) is { } scale)
         {
@@ -155,7 +155,7 @@ public sealed record ToolPose<TStage, TTool>
         }
         if (RestTurn is { } turn)
         {
-            tool.Transform.Rotation = TurnZ(turn);
+            tool.Transform.Rotation = TurnedZ(turn);
         }
         if (RestScale?.For(SceneControl.ActiveName) is { } scale)
         {
@@ -223,6 +223,4 @@ public sealed record ToolPose<TStage, TTool>
     }
 
     private static SceneObject Child(TTool tool, int index) => tool.Object.GetChild(index);
-
-    private static Quaternion TurnZ(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
 }

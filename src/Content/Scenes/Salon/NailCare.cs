@@ -98,13 +98,13 @@ public static class NailCare
             nail.Turn(GirlAnchors.ThumbTurn);
         }
         nail.SalonBox(0.6f, 0.9f, enabled: false, offsetY: 0.1f);
-        nail.Part(0, "uncut").At(0f, 0.2f).Sprite("nails/uncut.svg", NailOrder + 1);
-        var cut = nail.Part(1, "cut").Sprite("nails/cut.svg", NailOrder + 1).Inactive();
+        nail.Part(NailParts.Uncut, "uncut").At(0f, 0.2f).Sprite("nails/uncut.svg", NailOrder + 1);
+        var cut = nail.Part(NailParts.Cut, "cut").Sprite("nails/cut.svg", NailOrder + 1).Inactive();
         // Not a shape number: a nail never filed keeps whatever shape the decoration last knew.
-        cut.Part(0, "shape").At(0f, 0.05f).Scale(SmallLayerScale).Sprite(Shape(0), NailOrder + 2, new Color(1f, 1f, 1f, 0f));
+        cut.Part(NailParts.Shape, "shape").At(0f, 0.05f).Scale(SmallLayerScale).Sprite(Shape(0), NailOrder + 2, new Color(1f, 1f, 1f, 0f));
         for (var layer = 0; layer < LayerNames.Length; layer++)
         {
-            var child = nail.Part(layer + 2, LayerNames[layer]).At(0f, layer == 4 ? -0.75f : 0.05f).Scale(SmallLayerScale).Inactive();
+            var child = nail.Part(NailParts.Polish + layer, LayerNames[layer]).At(0f, layer == 4 ? -0.75f : 0.05f).Scale(SmallLayerScale).Inactive();
             child.Add(new SpriteRenderer { SortingOrder = NailOrder + 3 + layer });
         }
         return nail.Object;

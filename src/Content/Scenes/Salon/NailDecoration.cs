@@ -90,7 +90,7 @@ public static class NailDecoration
             .SalonStream("salon/sparkle.svg", SalonRig.EffectOrder, 14f, Color.FromHex("#fff2b3"), size: 0.18f, speed: 0.8f, spread: 360f);
         salon.decoNail = new SceneObject[6];
 
-        handGrid.Require(() => handGrid.Object.ChildCount > 2 && handGrid.Object.GetChild(2).Name == "tickTatto",
+        handGrid.Require(() => handGrid.Object.ChildCount > NailParts.HandGridTick && handGrid.Object.GetChild(NailParts.HandGridTick).Name == "tickTatto",
             "the hand-decoration grid needs its tick at child 2");
     }
 
@@ -107,7 +107,7 @@ public static class NailDecoration
         var lockHandItem = LockLast(locks, HandTab);
         tabs[HandTab] = new CategoryTab("nails/handTab.svg", nameof(level3.decApply), Items(HandItem), (item, i) =>
         {
-            item.Object.GetChild(0).Name = NailCare.N(HandItemSlot[i]);
+            item.Object.GetChild(SalonParts.DecorationPicture).Name = NailCare.N(HandItemSlot[i]);
             lockHandItem(item, i);
         });
         return tabs;
@@ -155,16 +155,16 @@ public static class NailDecoration
         var zoom = scene.Object("fingerZoomIn").At(FingerPlace.X, FingerPlace.Y).Inactive();
         salon.fingerZoomIn = zoom.Object;
         var finger = zoom.Child("finger").Sprite("nails/finger.svg", FingerOrder);
-        finger.Part(0, "nailShape").At(NailOnFinger.X, NailOnFinger.Y).Sprite(NailCare.Shape(0), FingerOrder + 1);
-        FingerLayer(finger, 1, "texture", NailOnFinger.Y, PolishOrder + 1);
-        FingerLayer(finger, 2, "sticker", NailOnFinger.Y, PolishOrder + 2);
-        FingerLayer(finger, 3, "stone", NailOnFinger.Y - 0.3f, PolishOrder + 3);
-        FingerLayer(finger, 4, "ring", -0.7f, FingerOrder + 1);
+        finger.Part(NailParts.FingerNail, "nailShape").At(NailOnFinger.X, NailOnFinger.Y).Sprite(NailCare.Shape(0), FingerOrder + 1);
+        FingerLayer(finger, NailParts.FingerPattern, "texture", NailOnFinger.Y, PolishOrder + 1);
+        FingerLayer(finger, NailParts.FingerSticker, "sticker", NailOnFinger.Y, PolishOrder + 2);
+        FingerLayer(finger, NailParts.FingerStone, "stone", NailOnFinger.Y - 0.3f, PolishOrder + 3);
+        FingerLayer(finger, NailParts.FingerRing, "ring", -0.7f, FingerOrder + 1);
         salon.finger = finger.Object;
 
         var back = zoom.Child("backNail").At(NailOnFinger.X, NailOnFinger.Y).Sprite("nails/empty.svg", FingerOrder + 2);
-        back.Part(0, "gloss");
-        var points = back.Part(1, "polishPoints");
+        back.Part(NailParts.Gloss, "gloss");
+        var points = back.Part(NailParts.PolishPoints, "polishPoints");
         SpaTools.MaskPoints(points, "mask", PolishPoints, PolishPointRadius, PolishOrder, circleTrigger: true, triggerOn: false);
         salon.backNail = back.Object;
         salon.frontNail = SpaTools.RevealLayer(zoom, "frontNail", "nails/single_0_0.svg", PolishOrder, NailOnFinger.X, NailOnFinger.Y)
@@ -211,7 +211,7 @@ public static class NailDecoration
             hints[n] = ring.Child("ringHand").Scale(2.2f).Sprite("nails/ringHint.svg", NailCare.CircleOrder).Inactive().Object;
         }
         salon.ringHands = hints;
-        hand.Require(() => hand.Object.GetChild(0) == slots[0], "the wrist slot must be the hand's child 0");
+        hand.Require(() => hand.Object.GetChild(NailParts.WristSlot) == slots[0], "the wrist slot must be the hand's child 0");
     }
 
     /// <summary>

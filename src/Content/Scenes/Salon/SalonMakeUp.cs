@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Content.Building;
 using Engine.Rendering;
+using Game.MakeupStudio;
 using Game.Salon;
 using Game.Shell;
 
@@ -117,7 +118,7 @@ public static class SalonMakeUp
         return grid;
     }
 
-    /// <summary>The studio tab's grid: nothing to show, only the scroll bar (child 1) its scroll hint moves.</summary>
+    /// <summary>The studio tab's grid: nothing to show, only the scroll bar its scroll hint moves.</summary>
     private static Engine.Core.SceneObject StudioGrid(ObjectBuilder canvas)
     {
         var grid = canvas.Rect("gridStudio", 0f, 0f, 1f, 1f).Inactive();
@@ -133,7 +134,7 @@ public static class SalonMakeUp
         var layer = girl.Child("makeup_" + makeup.Art).At(makeup.Place.X, makeup.Place.Y);
         layer.Add(new SpriteRenderer { SortingOrder = makeup.Order, Enabled = false });
         SpaTools.RevealLayer(layer, "colour", Art(makeup.Art, 0), makeup.Order).Inactive();
-        var points = layer.Child("points");
+        var points = layer.Child(StudioParts.Points);
         foreach (var (x, y, r) in makeup.Points)
         {
             SpaTools.MaskPoints(points, "mask", [(x - makeup.Place.X, y - makeup.Place.Y)], r, makeup.Order, circleTrigger: true, triggerOn: false);
