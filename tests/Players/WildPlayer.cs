@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Scenes;
 
 namespace Players;
 
@@ -36,7 +37,7 @@ public static class WildPlayer
         private readonly PlayRules? progress;
         private EndToEndPlayer? player;
         private int startFrame;
-        private bool ended;
+        private Scene? endSeenIn;
 
         public Play(HeadlessHost host, int seed, PlayRules? progress)
         {
@@ -54,6 +55,34 @@ public static class WildPlayer
             startFrame = Frame;
             Check("before the first action");
             var startScales = ToolRest.StartScales(host);
+            // An end cue may show for less time than one action takes, so every frame is looked at.
+            host.Stepped += WatchEnd;
+            try
+            {
+                Mischief(frames);
+            }
+            finally
+            {
+                host.Stepped -= WatchEnd;
+            }
+            if (finish)
+            {
+                Finish(startScales);
+            }
+        }
+
+        // The cue counts for the scene it showed in: a scene loaded again, even under its own name, starts over;
+        // while another scene runs there is no cue to look at.
+        private void WatchEnd()
+        {
+            if (host.World.Scenes.ActiveName == scene && progress?.Ended() == true)
+            {
+                endSeenIn = host.World.Scenes.Active;
+            }
+        }
+
+        private void Mischief(int frames)
+        {
             while (Frame - startFrame < frames)
             {
                 var action = random.Next(progress is null ? 88 : 120);
@@ -89,12 +118,7 @@ public static class WildPlayer
                     throw Failure($"{e.GetType().Name}: {e.Message}", e);
                 }
                 Check(history.LastOrDefault() ?? "");
-                ended |= progress?.Ended() ?? false;
                 ComeBackIfLeft();
-            }
-            if (finish)
-            {
-                Finish(startScales);
             }
         }
 
@@ -113,7 +137,7 @@ public static class WildPlayer
                 throw Failure("after play the tools do not rest in their slots:\n  " + string.Join("\n  ", faults));
             }
             // An end cue seen during the mischief (it may have faded since) is the end reached.
-            if (!ended)
+            if (!ReferenceEquals(endSeenIn, host.World.Scenes.Active))
             {
                 new EndToEndPlayer(host, progress!).PlayToEnd(FramesToEnd);
             }
@@ -296,7 +320,6 @@ public static class WildPlayer
             host.Load(scene);
             host.Step();
             player = null;
-            ended = false;
             Check("coming back");
         }
 

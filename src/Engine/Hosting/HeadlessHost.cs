@@ -53,13 +53,16 @@ public sealed class HeadlessHost
         return this;
     }
 
+    /// <summary>Raised after every frame the host runs, whichever call ran it, so a watcher misses no frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>Runs <paramref name="frames"/> frames.</summary>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             World.Input.Feed(pointerScreen, pointerHeld);
-            World.Step(FrameTime);
+            RunFrame();
         }
     }
 
@@ -177,7 +180,13 @@ public sealed class HeadlessHost
     public void PressBack()
     {
         World.Input.Feed(pointerScreen, pointerHeld, backPressed: true);
+        RunFrame();
+    }
+
+    private void RunFrame()
+    {
         World.Step(FrameTime);
+        Stepped?.Invoke();
     }
 
     private Vector2 ToScreen(Vector2 worldPoint)

@@ -26,9 +26,9 @@ public class KitchenPlayersTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void Wild_play_never_logs_an_error(int seed)
+    public void Wild_play_never_logs_an_error_and_leaves_the_kitchen_playable_to_its_end(int seed)
     {
-        WildPlayer.Run(Load(), seed, 20000, ScenePlays.For(KitchenScene.Name));
+        WildPlayer.Run(Load(), seed, 20000, ScenePlays.For(KitchenScene.Name), finish: true);
     }
 
     [Theory]
@@ -36,7 +36,7 @@ public class KitchenPlayersTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void Wild_play_from_the_baked_cake_on_never_logs_an_error(int seed)
+    public void Wild_play_from_the_baked_cake_on_never_logs_an_error_and_leaves_the_kitchen_playable_to_its_end(int seed)
     {
         // The scene starts at the cake each time it loads, so mischief reaches the cream, decoration and serving.
         var assets = new Assets();
@@ -49,7 +49,7 @@ public class KitchenPlayersTests
         });
         var host = TestHosts.Create(catalogue).Load(KitchenScene.Name);
         host.Step();
-        WildPlayer.Run(host, seed, 20000, ScenePlays.For(KitchenScene.Name));
+        WildPlayer.Run(host, seed, 20000, ScenePlays.For(KitchenScene.Name), finish: true);
     }
 
     [Fact]
