@@ -6,8 +6,9 @@ namespace Players;
 /// <summary>
 /// Plays a scene to its end cue the way a player who follows the hints would, knowing nothing of the scene: each
 /// round it picks up whatever is armed, moves its tip over every target area the press opened (or any collider
-/// that is no tool) until the tool is spent, lets go, and waits for the next tool. With no tool armed it taps a
-/// pulsing button. It fails, naming the scene and what it last tried, when the end cue does not come in time.
+/// that is no tool) until the tool is spent, lets go, and waits for the next tool. With no tool armed, or when every
+/// armed tool was worked in vain, it taps a pulsing button. It fails, naming the scene and what it last tried, when
+/// the end cue does not come in time.
 /// </summary>
 public sealed class EndToEndPlayer
 {
@@ -92,7 +93,8 @@ public sealed class EndToEndPlayer
     private int Frame => host.World.Clock.frameCount;
 
     /// <summary>One round: works the armed tool tried least so far (until it is spent, another is armed, or it
-    /// was worked <see cref="FramesPerTool"/> frames), else taps a button the rules allow, else runs a frame.</summary>
+    /// was worked <see cref="FramesPerTool"/> frames), else taps a button the rules allow, else runs a frame. Once
+    /// every armed tool was worked in vain, a button tapped fewer times than that tool was tried goes first.</summary>
     public void PlayRound()
     {
         var armed = ArmedNow();
@@ -105,6 +107,12 @@ public sealed class EndToEndPlayer
             return;
         }
         var tool = armed.OrderBy(o => tries.GetValueOrDefault(o)).First();
+        // Every armed tool was worked in vain: it may have nothing to work on here, so a button tried fewer times
+        // (another category, another tray) goes first.
+        if (tries.GetValueOrDefault(tool) > 0 && TapAButton(fewerTriesThan: tries[tool]))
+        {
+            return;
+        }
         // Trays slide in and tools bounce into their slots; a press is aimed once the tool is still.
         ToolAim.WaitUntilStill(host, tool, stillFrames: 2);
         if (!rules.IsArmed(tool) || rules.IsSpent(tool))
@@ -265,10 +273,10 @@ public sealed class EndToEndPlayer
         return SceneLook.Centre(tip) - new Vector2(tool.Transform.Position.X, tool.Transform.Position.Y);
     }
 
-    private bool TapAButton()
+    private bool TapAButton(int fewerTriesThan = int.MaxValue)
     {
         var button = SceneLook.Buttons(host).Where(rules.IsTappable).OrderBy(b => tries.GetValueOrDefault(b.Object)).FirstOrDefault();
-        if (button is null)
+        if (button is null || tries.GetValueOrDefault(button.Object) >= fewerTriesThan)
         {
             return false;
         }

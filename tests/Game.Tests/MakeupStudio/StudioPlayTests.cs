@@ -33,6 +33,23 @@ public class StudioPlayTests
     }
 
     [Fact]
+    public void A_player_who_brings_the_remover_into_a_shine_category_moves_on_through_the_bar_to_the_level_up_panel()
+    {
+        // The remover has nothing to take off there: the way on is another category in the bar.
+        var driver = StudioDriver.Start();
+        driver.Category(MakeUpManager.ShineRemoverCategory);
+        driver.Host.RunSeconds(1.6f);
+        driver.Host.Click(Find.ByName("RemoverBtn")!);
+        driver.Host.RunSeconds(0.6f);
+        var play = new MakeupStudioPlay();
+
+        new EndToEndPlayer(driver.Host, play.Rules()).PlayToEnd(60000);
+
+        Assert.Equal(MakeupStudioPlay.Offered().Order(), play.Played.Order());
+        Assert.True(driver.Studio.LevelUp.ActiveSelf);
+    }
+
+    [Fact]
     public void The_makeup_card_of_the_activity_choice_opens_the_studio_which_plays_to_its_level_up_panel()
     {
         var host = TestHosts.Create(GameScenes.Create()).Load(LevelSelectionScene.Name);

@@ -32,7 +32,7 @@ public class SalonPlayersTests
     [InlineData("dressUp", 3, true)]
     [InlineData("makeUp", 1, true)]
     [InlineData("makeUp", 2, true)]
-    [InlineData("makeUp", 3, false)]
+    [InlineData("makeUp", 3, true)]
     [InlineData("hairstyleFront", 1, true)]
     [InlineData("hairstyleFront", 2, true)]
     [InlineData("hairstyleFront", 3, true)]
