@@ -82,7 +82,8 @@ public sealed class MakeupStudioPlay
         return !played.Contains(Category(obj) ?? OpenCategory(obj));
     }
 
-    /// <summary>A bar arrow that scrolls towards a category not yet played and out of view; a colour strip's
+    /// <summary>A bar arrow that scrolls towards a category not yet played and out of view, the left ones first
+    /// (with categories left unplayed on both sides, turning back and forth would show neither); a colour strip's
     /// arrows are left alone, as every strip shows a colour.</summary>
     private bool ScrollsToUnplayed(SceneObject arrow)
     {
@@ -92,10 +93,12 @@ public sealed class MakeupStudioPlay
             return false;
         }
         var (left, right) = (view.WorldCorners.BottomLeft.X, view.WorldCorners.TopRight.X);
-        return bar.GetChild(0).GetChild(0).Children.SelectMany(group => group.Children)
+        var unplayed = bar.GetChild(0).GetChild(0).Children.SelectMany(group => group.Children)
             .Where(button => Category(button) is { } category && !played.Contains(category))
             .Select(button => button.GetComponent<UiRect>()!.WorldCenter.X)
-            .Any(x => arrow.Name == "on" ? x > right : x < left);
+            .ToList();
+        var leftFirst = unplayed.Any(x => x < left);
+        return arrow.Name == "on" ? !leftFirst && unplayed.Any(x => x > right) : leftFirst;
     }
 
     /// <summary>The open category of the grid a colour or item button sits in.</summary>

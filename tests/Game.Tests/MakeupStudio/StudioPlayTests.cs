@@ -50,6 +50,23 @@ public class StudioPlayTests
     }
 
     [Fact]
+    public void A_player_who_finds_the_bar_scrolled_halfway_plays_the_categories_on_both_sides_to_the_level_up_panel()
+    {
+        var driver = StudioDriver.Start();
+        var on = StudioDriver.Bar.FindChild("ButtonssHorizontal")!.FindChild("on")!;
+        for (var i = 0; i < 4; i++)
+        {
+            driver.Host.Click(on);
+        }
+        var play = new MakeupStudioPlay();
+
+        new EndToEndPlayer(driver.Host, play.Rules()).PlayToEnd(60000);
+
+        Assert.Equal(MakeupStudioPlay.Offered().Order(), play.Played.Order());
+        Assert.True(driver.Studio.LevelUp.ActiveSelf);
+    }
+
+    [Fact]
     public void The_makeup_card_of_the_activity_choice_opens_the_studio_which_plays_to_its_level_up_panel()
     {
         var host = TestHosts.Create(GameScenes.Create()).Load(LevelSelectionScene.Name);
