@@ -71,7 +71,7 @@ public static class HairSalonScene
         BuildBrushes(rig);
         BuildSoundsAndEffects(rig, looks);
         HairToolGrid.Build(rig, look);
-        HairPanels.Build(rig, next, look);
+        HairStylePanels.Build(rig, next, look);
 
         scene.Require(() => salon.hairMask.ChildCount > 0, "hairMask", "the hair needs at least one hair point");
     }

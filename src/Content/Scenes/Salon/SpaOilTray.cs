@@ -8,7 +8,7 @@ namespace Content.Scenes.Salon;
 /// Tray 2 of the spa: the oil, armed when its tray arrives, and the massage hand; on the hair the oil drops,
 /// the oil shine that the massage spreads, and the fluffy untreated look that the massage smooths away.
 /// </summary>
-public static class SpaTray2
+public static class SpaOilTray
 {
     public static void Build(SalonRig rig, ObjectBuilder tray)
     {

@@ -12,7 +12,7 @@ namespace Content.Scenes.Salon;
 /// streak buttons at the left; single colours and colours to drag onto the hair at the bottom), their done
 /// button, the decoration grid at the right, the selection ring, and the done control that leads on.
 /// </summary>
-public static class HairPanels
+public static class HairStylePanels
 {
     /// <summary>Canvas units per world unit: the canvas is 1080 units high, the camera 10.</summary>
     private const float CanvasScale = 108f;

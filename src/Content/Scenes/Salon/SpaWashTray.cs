@@ -8,7 +8,7 @@ namespace Content.Scenes.Salon;
 /// Tray 1 of the spa: the shampoo, the shower and the towel, and what they work on: the foam blobs on the
 /// crown, the water drops that the shower leaves and the towel wipes, and the wet-hair look.
 /// </summary>
-public static class SpaTray1
+public static class SpaWashTray
 {
     // Foam blobs and water drops over the crown.
     private static readonly (float X, float Y)[] FoamPlaces =

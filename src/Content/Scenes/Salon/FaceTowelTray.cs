@@ -7,11 +7,11 @@ using Game.Shell;
 namespace Content.Scenes.Salon;
 
 /// <summary>
-/// Tray 5 of the spa: the face towel (armed when its tray arrives), the tweezers and two cucumber slices; on the
-/// girl the stray eyebrow hairs with the points that pluck them, the slice places on her eyes, and the prize
-/// rosette that slides in when both slices lie on her eyes.
+/// Tray 5 of the spa, the second of the face care: the face towel (armed when its tray arrives), the tweezers and
+/// two cucumber slices; on the girl the stray eyebrow hairs with the points that pluck them, the slice places on
+/// her eyes, and the prize rosette that slides in when both slices lie on her eyes.
 /// </summary>
-public static class SpaTray5
+public static class FaceTowelTray
 {
     public const int StrayHairOrder = SalonRig.HairOrder + 1;
     public const int SliceOrder = SalonRig.HairOrder;

@@ -14,7 +14,7 @@ namespace Content.Scenes.Salon;
 /// child 1 its mask points) and a brush that comes in beside her, and a lens tab whose lenses apply at once.
 /// The scene's one tick (the studio's) ends the salon makeup with the level-up cue.
 /// </summary>
-public static class SalonMakeUp
+public static class DressUpMakeUp
 {
     public const int ColoursPerTab = 6;
 
@@ -57,7 +57,7 @@ public static class SalonMakeUp
     private static readonly Vector2 LensPlace = new(-0.005f, 7.995f);
 
     /// <summary>Builds the salon makeup on the rig's standing girl and hands it to the controller.</summary>
-    public static SalonCategoryGrid Build(SalonRig rig, CategoryGridLayout? layout = null)
+    public static CategoryGrid Build(SalonRig rig, CategoryGridLayout? layout = null)
     {
         var scene = rig.Scene;
         var salon = rig.Controller;
@@ -70,7 +70,7 @@ public static class SalonMakeUp
         tabs[LensTab] = new CategoryTab(Art("lens", 0), nameof(level3.LensApply), Colours("lens"));
         // Five tabs, spaced to fit the bar without scrolling (unless the scene gives a layout of its own).
         var gridLayout = (layout ?? new CategoryGridLayout { TabSpacing = 152f, TabSize = 136f }) with { ItemTile = "makeup/btnNormal.svg" };
-        var grid = SalonCategoryGrid.Build(rig, gridLayout, tabs);
+        var grid = CategoryGrid.Build(rig, gridLayout, tabs);
         salon.decGrids = [.. salon.decGrids, StudioGrid(grid.Canvas)];
         salon.btnSprites = [scene.Sprite("makeup/btnNormal.svg"), scene.Sprite("makeup/btnChosen.svg")];
         salon.pos = scene.Object("pos").At(salon.gridPos2.Transform.Position.X, salon.gridPos2.Transform.Position.Y).Object;
@@ -97,7 +97,7 @@ public static class SalonMakeUp
         var tables = new Sprite[LensTab + 1][];
         foreach (var makeup in Makeups)
         {
-            tables[makeup.Tab] = SalonCategoryGrid.Table(scene, Colours(makeup.Art));
+            tables[makeup.Tab] = CategoryGrid.Table(scene, Colours(makeup.Art));
         }
         salon.decSprites1 = tables[0] ?? [];
         salon.decSprites2 = tables[1];
@@ -106,7 +106,7 @@ public static class SalonMakeUp
         salon.decSprites5 = tables[4];
         salon.decSprites6 = tables[5];
         salon.decSprites7 = tables[6] ?? [];
-        salon.decSprites8 = SalonCategoryGrid.Table(scene, Colours("lens"));
+        salon.decSprites8 = CategoryGrid.Table(scene, Colours("lens"));
 
         var lens = rig.Girl.Child("lens").At(LensPlace.X, LensPlace.Y);
         lens.Add(new SpriteRenderer { SortingOrder = OverFeaturesOrder });

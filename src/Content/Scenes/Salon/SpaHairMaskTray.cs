@@ -10,7 +10,7 @@ namespace Content.Scenes.Salon;
 /// Tray 3 of the spa: the hair-mask brush (armed when its tray arrives), the shower that rinses the mask, and
 /// the dryer; on the hair the mask points with the mask layer they reveal, and the glints of the dried hair.
 /// </summary>
-public static class SpaTray3
+public static class SpaHairMaskTray
 {
     public const int HairMaskOrder = SalonRig.OnGirlOrder + 2;
 

@@ -5,11 +5,11 @@ using Game.Salon;
 namespace Content.Scenes.Salon;
 
 /// <summary>
-/// Tray 4 of the spa: the towel for the head (armed when its tray arrives), the face-mask brush beside its bowl,
-/// and the shower that rinses the mask; on the girl the towel look, the face-mask points with the mask they
-/// reveal, and the drops the rinse leaves on the face.
+/// Tray 4 of the spa, the first of the face care: the towel for the head (armed when its tray arrives), the
+/// face-mask brush beside its bowl, and the shower that rinses the mask; on the girl the towel look, the face-mask
+/// points with the mask they reveal, and the drops the rinse leaves on the face.
 /// </summary>
-public static class SpaTray4
+public static class FaceMaskTray
 {
     public const int FaceMaskOrder = SalonRig.EyesClosedOrder;
     public const int FaceDropsOrder = SalonRig.HairOrder;
