@@ -46,7 +46,7 @@ public static class StudioBar
         foreach (var c in Offered)
         {
             var group = content.Rect(Index(c), new Vector2(0f, 0.5f), x + layout.TabSpacing / 2f, 0f, layout.TabSpacing, layout.TabSize);
-            var button = group.Rect(Index(DressUpMakeUp.StudioTab), 0f, 0f, layout.TabSize, layout.TabSize);
+            var button = group.Rect(Index(MakeUpTabs.StudioTab), 0f, 0f, layout.TabSize, layout.TabSize);
             button.Button("dressup/tabBack.svg", salon, nameof(level3.dressGridCome));
             button.Object.GetComponent<Button>()!.OnClick.Bind(studio, nameof(MakeUpManager.FoundationClick));
             var (art, tint) = c switch

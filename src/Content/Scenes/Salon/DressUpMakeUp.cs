@@ -21,10 +21,6 @@ public static class DressUpMakeUp
     /// <summary>The lens tab; its grid applies lenses at once and needs no brush.</summary>
     public const int LensTab = 7;
 
-    /// <summary>The tab the studio's category buttons open on the salon's side: it has no grid to show, so the
-    /// salon's open grid leaves and its brush goes home, and the girl keeps her place.</summary>
-    public const int StudioTab = 8;
-
     private const string Sparkle = "salon/sparkle.svg";
 
     /// <summary>Layers draw over the skin; foundation under the face's features, the rest over them.</summary>
@@ -84,8 +80,8 @@ public static class DressUpMakeUp
             .With("points", _ => { }).Object;
         var holder = scene.Object("brushHolder").At(BrushHolderPlace.X, BrushHolderPlace.Y).Scale(BrushHolderScale);
         var spareBrush = holder.Child("spareBrush").At(10f, 0.43f).With("tip", _ => { }).Object;
-        var layers = Enumerable.Repeat(spareLayer, StudioTab + 1).ToArray();
-        var brushes = Enumerable.Repeat(spareBrush, StudioTab + 1).ToArray();
+        var layers = Enumerable.Repeat(spareLayer, MakeUpTabs.StudioTab + 1).ToArray();
+        var brushes = Enumerable.Repeat(spareBrush, MakeUpTabs.StudioTab + 1).ToArray();
         foreach (var makeup in Makeups)
         {
             layers[makeup.Tab] = Layer(rig.Girl, makeup);
@@ -133,11 +129,11 @@ public static class DressUpMakeUp
     {
         var layer = girl.Child("makeup_" + makeup.Art).At(makeup.Place.X, makeup.Place.Y);
         layer.Add(new SpriteRenderer { SortingOrder = makeup.Order, Enabled = false });
-        SpaTools.RevealLayer(layer, "colour", Art(makeup.Art, 0), makeup.Order).Inactive();
+        MaskReveal.RevealLayer(layer, "colour", Art(makeup.Art, 0), makeup.Order).Inactive();
         var points = layer.Child(StudioParts.Points);
         foreach (var (x, y, r) in makeup.Points)
         {
-            SpaTools.MaskPoints(points, "mask", [(x - makeup.Place.X, y - makeup.Place.Y)], r, makeup.Order, circleTrigger: true, triggerOn: false);
+            MaskReveal.MaskPoints(points, "mask", [(x - makeup.Place.X, y - makeup.Place.Y)], r, makeup.Order, circleTrigger: true, triggerOn: false);
         }
         return layer.Object;
     }
@@ -146,8 +142,8 @@ public static class DressUpMakeUp
     /// as a tab offers colours of every hue.</summary>
     private static Engine.Core.SceneObject Brush(ObjectBuilder holder, Makeup makeup)
     {
-        var brush = SpaTools.Tool(holder, "brush", "makeup/brush.svg", 0.4f, 1.3f, BrushScale).At(10f, 0.43f);
-        SpaTools.Tip(brush, "brushCollider", 0f, 0.42f, 0.26f, 0.36f);
+        var brush = SalonTools.Tool(holder, "brush", "makeup/brush.svg", 0.4f, 1.3f, BrushScale).At(10f, 0.43f);
+        SalonTools.Tip(brush, "brushCollider", 0f, 0.42f, 0.26f, 0.36f);
         return brush.Object;
     }
 

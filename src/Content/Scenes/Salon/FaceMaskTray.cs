@@ -28,18 +28,18 @@ public static class FaceMaskTray
         var salon = rig.Controller;
         salon.group4 = tray.Object;
 
-        var headTowel = SpaTools.Tool(SalonTray.Slot(tray, 0, "slotHeadTowel"), "towel21", "salon/towel.svg", 2.72f, 2.21f, armed: true);
-        SpaTools.SetOther(salon, StageSlot.HeadTowel, headTowel.Object);
-        SpaTools.SetOther(salon, StageSlot.RaysSlot, headTowel.Object);
+        var headTowel = SalonTools.Tool(SalonTray.Slot(tray, 0, "slotHeadTowel"), "towel21", "salon/towel.svg", 2.72f, 2.21f, armed: true);
+        SalonTools.SetOther(salon, StageSlot.HeadTowel, headTowel.Object);
+        SalonTools.SetOther(salon, StageSlot.RaysSlot, headTowel.Object);
 
         var brushSlot = SalonTray.Slot(tray, 1, "slotFaceBrush");
         var bowl = brushSlot.Child("maskBowl").At(0f, -0.6f).Scale(0.55f).Sprite("salon/maskBowl.svg", SalonRig.ToolOrder - 1);
-        SpaTools.SetOther(salon, StageSlot.FaceMaskBowl, bowl.Object);
-        var brush = SpaTools.MaskBrush(brushSlot, "brushMCollider22", Color.FromHex("#9fe0b5"), Color.FromHex("#bff0cf"), dragFree: true);
-        SpaTools.SetOther(salon, StageSlot.FaceMaskBrush, brush.Object);
+        SalonTools.SetOther(salon, StageSlot.FaceMaskBowl, bowl.Object);
+        var brush = SalonTools.MaskBrush(brushSlot, "brushMCollider22", Color.FromHex("#9fe0b5"), Color.FromHex("#bff0cf"), dragFree: true);
+        SalonTools.SetOther(salon, StageSlot.FaceMaskBrush, brush.Object);
 
-        var shower = SpaTools.Shower(SalonTray.Slot(tray, 2, "slotFaceShower"), "showerCollider4", Color.FromHex("#d8f5e2"), dragFree: true);
-        SpaTools.SetOther(salon, StageSlot.FaceMaskShower, shower.Object);
+        var shower = SalonTools.Shower(SalonTray.Slot(tray, 2, "slotFaceShower"), "showerCollider4", Color.FromHex("#d8f5e2"), dragFree: true);
+        SalonTools.SetOther(salon, StageSlot.FaceMaskShower, shower.Object);
 
         BuildGirlTargets(rig);
     }
@@ -47,19 +47,19 @@ public static class FaceMaskTray
     private static void BuildGirlTargets(SalonRig rig)
     {
         var salon = rig.Controller;
-        SpaTools.SetOther(salon, StageSlot.HairLook, rig.Hair.Object);
+        SalonTools.SetOther(salon, StageSlot.HairLook, rig.Hair.Object);
         var turban = rig.On(GirlAnchor.Crown, "headTowelLook", 0f, 0.2f).Sprite("salon/headTowel.svg", SalonRig.RaysOrder).Inactive();
-        SpaTools.SetOther(salon, StageSlot.WrappedLook, turban.Object);
+        SalonTools.SetOther(salon, StageSlot.WrappedLook, turban.Object);
 
         var face = GirlAnchors.At(GirlAnchor.Face);
-        SpaTools.RevealLayer(rig.Girl, "faceMaskLayer", "salon/faceMask.svg", FaceMaskOrder, face.X, face.Y);
+        MaskReveal.RevealLayer(rig.Girl, "faceMaskLayer", "salon/faceMask.svg", FaceMaskOrder, face.X, face.Y);
         var points = rig.On(GirlAnchor.Face, "faceMaskPoints").Inactive();
-        SpaTools.MaskPoints(points, "flower", FaceMaskPlaces, 0.5f, FaceMaskOrder);
-        SpaTools.SetOther(salon, StageSlot.FaceMaskPoints, points.Object);
+        MaskReveal.MaskPoints(points, "flower", FaceMaskPlaces, 0.5f, FaceMaskOrder);
+        SalonTools.SetOther(salon, StageSlot.FaceMaskPoints, points.Object);
 
         var holder = rig.On(GirlAnchor.Face, "faceDrops").Inactive();
         var drops = holder.Part(SalonParts.Points, "facePoints");
-        SpaTools.Points(drops, "faceDrop", "band", FaceDropPlaces, "salon/drop.svg", FaceDropsOrder, 0.7f, 0.8f, scale: 0.8f);
-        SpaTools.SetOther(salon, StageSlot.FaceTowelPoints, holder.Object);
+        SalonTools.Points(drops, "faceDrop", "band", FaceDropPlaces, "salon/drop.svg", FaceDropsOrder, 0.7f, 0.8f, scale: 0.8f);
+        SalonTools.SetOther(salon, StageSlot.FaceTowelPoints, holder.Object);
     }
 }

@@ -39,8 +39,8 @@ public static class FaceSteamer
     private static void LinkSteamer(SalonRig rig)
     {
         var salon = rig.Controller;
-        SpaTools.SetOther(salon, StageSlot.SteamerTrayFirst, salon.steamerBtn);
-        SpaTools.SetOther(salon, StageSlot.SteamerTraySecond, salon.steamerBtn);
+        SalonTools.SetOther(salon, StageSlot.SteamerTrayFirst, salon.steamerBtn);
+        SalonTools.SetOther(salon, StageSlot.SteamerTraySecond, salon.steamerBtn);
         rig.Scene.Require(() => salon.others.Length >= StageSlot.SpaCount && salon.others.All(entry => entry is not null),
             "level3", $"the spa's stage table needs all of its {StageSlot.SpaCount} entries");
     }

@@ -165,14 +165,14 @@ public static class NailDecoration
         var back = zoom.Child("backNail").At(NailOnFinger.X, NailOnFinger.Y).Sprite("nails/empty.svg", FingerOrder + 2);
         back.Part(NailParts.Gloss, "gloss");
         var points = back.Part(NailParts.PolishPoints, "polishPoints");
-        SpaTools.MaskPoints(points, "mask", PolishPoints, PolishPointRadius, PolishOrder, circleTrigger: true, triggerOn: false);
+        MaskReveal.MaskPoints(points, "mask", PolishPoints, PolishPointRadius, PolishOrder, circleTrigger: true, triggerOn: false);
         salon.backNail = back.Object;
-        salon.frontNail = SpaTools.RevealLayer(zoom, "frontNail", "nails/single_0_0.svg", PolishOrder, NailOnFinger.X, NailOnFinger.Y)
+        salon.frontNail = MaskReveal.RevealLayer(zoom, "frontNail", "nails/single_0_0.svg", PolishOrder, NailOnFinger.X, NailOnFinger.Y)
             .Inactive().Object;
 
         var holder = scene.Object("brushHolder").At(BrushHolderPlace.X, BrushHolderPlace.Y);
-        var brush = SpaTools.Tool(holder, "brushNail", "nails/brush.svg", 0.7f, 3f, 0.6f).At(level3.PolishBrushRest.X, level3.PolishBrushRest.Y);
-        SpaTools.Tip(brush, "nailCollider", 0f, -1.25f, 0.5f, 0.6f);
+        var brush = SalonTools.Tool(holder, "brushNail", "nails/brush.svg", 0.7f, 3f, 0.6f).At(level3.PolishBrushRest.X, level3.PolishBrushRest.Y);
+        SalonTools.Tip(brush, "nailCollider", 0f, -1.25f, 0.5f, 0.6f);
         salon.brushNail = brush.Object;
     }
 
