@@ -1,7 +1,6 @@
 using System.Numerics;
 using Content.Building;
 using Engine.Rendering;
-using Engine.Tweening;
 using Game.Salon;
 using Game.Shell;
 
@@ -108,15 +107,7 @@ public static class HairSalonScene
         var wash = rig.Scene.Object("washTools");
         var shower = SalonTools.Tool(wash, "handShower", "salon/shower.svg", 3f, 4.6f).At(-14.11f, -2.56f);
         shower.Child("water").At(0f, -3.4f).Sprite("salon/showerWater.svg", SalonRig.ToolOrder - 1).Inactive();
-        shower.Child("ring").At(0f, -1.1f).Sprite("salon/showerFace.svg", SalonRig.ToolOrder + 1)
-            .Add(new RotateHelper
-            {
-                FinalScale = new Vector3(0f, 0f, 180f),
-                easeType = EaseType.linear,
-                loopType = LoopType.loop,
-                time = 0.6f,
-                Enabled = false,
-            });
+        SalonTools.NozzleRing(shower.Child("ring").At(0f, -1.1f));
         salon.handShower = shower.Object;
         salon.comb2 = SalonTools.Tool(wash, "comb2", "hair/wideComb.svg", 3.2f, 1.5f, restScale: 0.55f).At(-17.11f, -2.81f).Object;
     }

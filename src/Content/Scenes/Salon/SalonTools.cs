@@ -87,7 +87,13 @@ public static class SalonTools
         var tip = water.Child(tipName).At(0f, -0.7f);
         tip.SalonBox(2.1f, 1.4f);
         tip.SalonDrag();
-        shower.Part(SalonParts.Ring, "ring").At(0f, -0.96f).Sprite("salon/showerFace.svg", SalonRig.ToolOrder + 1)
+        NozzleRing(shower.Part(SalonParts.Ring, "ring").At(0f, -0.96f));
+        return shower;
+    }
+
+    /// <summary>A shower's nozzle ring, which spins while the shower is held.</summary>
+    public static void NozzleRing(ObjectBuilder ring) =>
+        ring.Sprite("salon/showerFace.svg", SalonRig.ToolOrder + 1)
             .Add(new RotateHelper
             {
                 FinalScale = new Vector3(0f, 0f, 180f),
@@ -96,8 +102,6 @@ public static class SalonTools
                 time = 0.6f,
                 Enabled = false,
             });
-        return shower;
-    }
 
     /// <summary>A tool's tip trigger at its part position: its box off until the tool is pressed.</summary>
     public static ObjectBuilder Tip(ObjectBuilder tool, string name, float x, float y, float width, float height,
