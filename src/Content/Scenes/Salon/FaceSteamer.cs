@@ -7,7 +7,8 @@ namespace Content.Scenes.Salon;
 /// <summary>
 /// The face care's last tray (tray 6 of the spa) and its steamer: the button in a tray slot (armed and pulsing
 /// from the start), whose box the tray's arrival switches on (the steamer-tray entries of the controller's stage
-/// table), and the steamer itself, parked above the screen on a stand right of the girl until the button calls it in.
+/// table), and the steamer itself, parked above the screen on a stand right of the girl until the button calls
+/// it in.
 /// </summary>
 public static class FaceSteamer
 {
