@@ -137,7 +137,7 @@ public partial class level2 : Component, IPoseStage
         ingSound = ingSoundList[n];
         if (n == Egg)
         {
-            Move(eggPlate, new Vector3(1.74f, -3.72f, 0f), 0.5f, EaseType.easeInOutBack);
+            Move(eggPlate, EggCup, 0.5f, EaseType.easeInOutBack);
         }
         Move(currentIng, ingPos[n], 0.5f, EaseType.easeInOutBack);
         yield return Wait.Seconds(0.8f);
@@ -251,7 +251,7 @@ public partial class level2 : Component, IPoseStage
     {
         yield return Wait.Seconds(0.8f);
         Tweens.ScaleTo(bowl, new TweenArgs { Scale = new Vector3(0.7f, 0.7f, 0f), Time = 0.5f, Ease = EaseType.easeInOutBack });
-        Move(bowl, new Vector3(1.6f, -3.05f, 0f), 0.5f, EaseType.easeInOutBack);
+        Move(bowl, BowlAside, 0.5f, EaseType.easeInOutBack);
         Move(bowlS, PanAside, 0.3f, EaseType.linear);
         yield return Wait.Seconds(0.3f);
         bowlS = bowlsArray[ingCounter - 7];

@@ -43,7 +43,7 @@ public static class KitchenOven
 
         // The oven's places are given in this stage's space, which is wide enough that "leaving" takes it out of view.
         var stage = rig.Scene.Object("ovenStage").Scale(StageScale);
-        var oven = stage.Child("oven").At(12f, level2.OvenRest.Y).Scale(OvenScale / StageScale).Sprite(KitchenLook.Art("oven"), KitchenLook.OvenOrder);
+        var oven = stage.Child("oven").At(level2.OvenAway.X, level2.OvenAway.Y).Scale(OvenScale / StageScale).Sprite(KitchenLook.Art("oven"), KitchenLook.OvenOrder);
         oven.SalonBox(6.2f, 5.4f, enabled: false);
         oven.Add(new level2DragTool { isStop = true });
         kitchen.doorClose = oven.Child("doorClose").At(0f, -0.55f).Sprite(KitchenLook.Art("ovenDoorClosed"), KitchenLook.DoorOrder).Object;
