@@ -85,31 +85,33 @@ public partial class level2 : Component, IPoseStage
 
     protected override void Update()
     {
-        // Both hold steps rise per frame, not per second: from empty, the 486th frame lifts the bar past 0.97.
-        var value = statusSlider.Value;
-        if (value > HoldDone && isMixerWorking)
+        if (isMixerWorking)
         {
-            FadeBowl(1f);
-            StartSequence(mixerDone());
+            HoldStep(FadeBowl, mixerDone);
         }
-        else if (value <= HoldDone && isMixerWorking)
+        if (isOvenWorking)
         {
-            statusSlider.Object.SetActive(true);
-            statusSlider.Value += HoldRate;
-            FadeBowl(statusSlider.Value);
+            HoldStep(FadeCakes, OvenDone);
         }
+    }
 
-        value = statusSlider.Value;
-        if (value > HoldDone && isOvenWorking)
+    /// <summary>
+    /// A frame of a hold step (the mixer, the oven) while it is held: the bar rises and <paramref name="fade"/> shows
+    /// it, until the bar is past the mark and <paramref name="done"/> starts.
+    /// </summary>
+    private void HoldStep(Action<float> fade, Func<IEnumerator> done)
+    {
+        // The bar rises per frame, not per second: from empty, the 486th frame lifts it past 0.97.
+        if (statusSlider.Value > HoldDone)
         {
-            FadeCakes(1f);
-            StartSequence(OvenDone());
+            fade(1f);
+            StartSequence(done());
         }
-        else if (value <= HoldDone && isOvenWorking)
+        else
         {
             statusSlider.Object.SetActive(true);
             statusSlider.Value += HoldRate;
-            FadeCakes(statusSlider.Value);
+            fade(statusSlider.Value);
         }
     }
 
