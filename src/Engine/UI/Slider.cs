@@ -20,33 +20,21 @@ public class Slider : SlideControl
     public float MinValue
     {
         get => minValue;
-        set
-        {
-            minValue = value;
-            Set(Value, notify: true);
-        }
+        set => Reclamp(ref minValue, value);
     }
 
     /// <summary>The high end; setting it re-clamps the value (and notifies on a change).</summary>
     public float MaxValue
     {
         get => maxValue;
-        set
-        {
-            maxValue = value;
-            Set(Value, notify: true);
-        }
+        set => Reclamp(ref maxValue, value);
     }
 
     /// <summary>Rounds every value to a whole number.</summary>
     public bool WholeNumbers
     {
         get => wholeNumbers;
-        set
-        {
-            wholeNumbers = value;
-            Set(Value, notify: true);
-        }
+        set => Reclamp(ref wholeNumbers, value);
     }
 
     /// <summary>The value as 0..1 between the ends (0 when the ends are equal).</summary>
@@ -104,6 +92,13 @@ public class Slider : SlideControl
         {
             SlideAxis.Span(handle, Direction, amount, amount);
         }
+    }
+
+    // An end or the rounding changed: the value is clamped again (notifying on a change) and shown where it now lies.
+    private void Reclamp<T>(ref T field, T value)
+    {
+        field = value;
+        Set(Value, notify: true);
     }
 
     private void DragTo(Vector2 worldPoint)
