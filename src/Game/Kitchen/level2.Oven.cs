@@ -6,6 +6,9 @@ namespace Game.Kitchen;
 /// </summary>
 public partial class level2
 {
+    /// <summary>The baking pans, one for each batter portion.</summary>
+    public const int Pans = 3;
+
     public static readonly Vector3 OvenRest = new(0f, -0.31f, 0f);
 
     /// <summary>Where the oven waits before it comes and after it leaves, beyond the right edge of the widest window.</summary>
@@ -65,7 +68,7 @@ public partial class level2
         CompletionBurst();
         BowlSCounter += 1;
         yield return Wait.Seconds(0.5f);
-        if (BowlSCounter == 3)
+        if (BowlSCounter == Pans)
         {
             BowlSCounter = 0;
             StartSequence(btnOvenIndi());

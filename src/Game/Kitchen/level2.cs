@@ -31,6 +31,9 @@ public partial class level2 : Component, IPoseStage
     /// <summary>The first batter portion; the ones from here on are poured into the pans.</summary>
     public const int FirstPortion = 7;
 
+    /// <summary>The pours in their order: the separate ingredients, then the batter portions.</summary>
+    public const int Ingredients = 10;
+
     public Slider statusSlider = null!;
     public float fillValue;
     public SceneObject handIndi = null!;
@@ -184,13 +187,13 @@ public partial class level2 : Component, IPoseStage
         }
         switch (k)
         {
-            case 7:
+            case FirstPortion:
                 StartSequence(blenderCome());
                 break;
-            case 8 or 9:
+            case > FirstPortion and < Ingredients:
                 StartSequence(blenderDone());
                 break;
-            case 10:
+            case Ingredients:
                 BowlSCounter = 0;
                 StartSequence(OvenCome());
                 break;
@@ -256,7 +259,7 @@ public partial class level2 : Component, IPoseStage
         Move(bowl, BowlAside, 0.5f, EaseType.easeInOutBack);
         Move(bowlS, PanAside, 0.3f, EaseType.linear);
         yield return Wait.Seconds(0.3f);
-        bowlS = bowlsArray[ingCounter - 7];
+        bowlS = bowlsArray[ingCounter - FirstPortion];
         Move(bowlS, PanFilled, 0.5f, EaseType.linear);
         Tweens.ScaleTo(bowlS, new TweenArgs { Scale = new Vector3(0.8f, 0.8f, 0f), Time = 0.5f, Ease = EaseType.easeInOutBack });
         StartSequence(ingredientCome());

@@ -17,7 +17,6 @@ public static class KitchenMixing
 {
     public static readonly Vector3 BowlPos = new(-1.2f, -3f, 0f);
     public const float IngredientScale = 1.05f;
-    public const int Ingredients = 10;
 
 
     // Parked items wait beyond the right edge of the widest window.
@@ -104,8 +103,8 @@ public static class KitchenMixing
         BuildBlender(rig);
         BuildMixer(rig);
 
-        rig.TableItems.Require(() => kitchen.ing.Length == Ingredients && kitchen.shadowIng.Length == Ingredients
-            && kitchen.ingPos.Length == Ingredients && kitchen.ingSoundList.Length == Ingredients,
+        rig.TableItems.Require(() => kitchen.ing.Length == level2.Ingredients && kitchen.shadowIng.Length == level2.Ingredients
+            && kitchen.ingPos.Length == level2.Ingredients && kitchen.ingSoundList.Length == level2.Ingredients,
             "the kitchen needs an ingredient, shadow, place and pour sound for each of its ten pours");
         rig.TableItems.Require(() => kitchen.bowlItems.Length > level2.MixedFrom,
             "the bowl needs its separate ingredients (0 to 8) and the mixed batter (9 and up)");
@@ -168,7 +167,7 @@ public static class KitchenMixing
         {
             curves.Add(KitchenLook.Switch(KitchenOven.PanName(n - level2.FirstPortion) + "/batter", (0f, 0f), (0.8f, 1f)));
         }
-        if (n == Ingredients - 1)
+        if (n == level2.Ingredients - 1)
         {
             // With the last portion poured the bowl is done with and slides off the counter.
             curves.Add(KitchenLook.Curve("bowl", AnimatedProperty.PositionX, (0f, level2.BowlAside.X), (ClipLength - 0.4f, level2.BowlAside.X), (ClipLength, ParkedX)));
