@@ -213,7 +213,7 @@ public partial class level3
     {
         // The colour bakes into the layer whose points were rubbed, even when another tab was opened meanwhile.
         var layer = points.Parent!;
-        return new SalonFinish
+        return new StepFinish
         {
             Tool = tool,
             Colliders = [tool.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],

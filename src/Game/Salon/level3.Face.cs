@@ -39,7 +39,7 @@ public partial class level3
             others[StageSlot.WrappedLook].SetActive(true);
         },
         Done = () => true,
-        Finish = () => new SalonFinish
+        Finish = () => new StepFinish
         {
             Tool = others[StageSlot.HeadTowel],
             AfterStop = () =>
@@ -62,7 +62,7 @@ public partial class level3
     private RubStep FaceMaskRub(SceneObject collision)
     {
         var n = others[StageSlot.FaceMaskPoints].ChildCount;
-        return MaskRubStep(collision, n, rubSound, true, () => new SalonFinish
+        return MaskRubStep(collision, n, rubSound, true, () => new StepFinish
         {
             Tool = FaceMaskBrush,
             AtRestSize = true,
@@ -104,7 +104,7 @@ public partial class level3
     private RubStep FaceMaskRinse(SceneObject collision)
     {
         var n = others[StageSlot.FaceMaskPoints].ChildCount;
-        return MaskRubStep(collision, n, spraySound, false, () => new SalonFinish
+        return MaskRubStep(collision, n, spraySound, false, () => new StepFinish
         {
             Tool = FaceMaskShower,
             AtRestSize = true,
@@ -147,7 +147,7 @@ public partial class level3
         Hit = () => collision.SetActive(false),
         // Every drop on the face must be wiped.
         Done = () => MaskCounter >= others[StageSlot.FaceTowelPoints].GetChild(SalonParts.Points).ChildCount,
-        Finish = () => new SalonFinish
+        Finish = () => new StepFinish
         {
             Tool = FaceTowel,
             AtRestSize = true,
@@ -220,7 +220,7 @@ public partial class level3
             },
             // Every stray hair must be plucked.
             Done = () => MaskCounter >= n,
-            Finish = () => new SalonFinish
+            Finish = () => new StepFinish
             {
                 Tool = twizzer,
                 Colliders = [twizzer.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
@@ -384,7 +384,7 @@ public partial class level3
         },
         FillRate = 0.009f,
         Done = () => fillValue >= 0.9f,
-        Finish = () => new SalonFinish
+        Finish = () => new StepFinish
         {
             Tool = scissor,
             Colliders = [hairCut.GetComponent<BoxCollider2D>()],

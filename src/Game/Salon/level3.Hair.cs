@@ -63,7 +63,7 @@ public partial class level3
         FillRate = 0.014f,
         Hit = () => SetAlpha(waterDrops, fillValue),
         Done = () => fillValue >= 0.9f,
-        Finish = () => new SalonFinish
+        Finish = () => new StepFinish
         {
             Tool = handShower,
             Colliders = [headCollider.GetComponent<BoxCollider2D>()],
@@ -111,7 +111,7 @@ public partial class level3
             SetAlpha(waterDrops, 1f - fillValue);
         },
         Done = () => fillValue >= 0.9f,
-        Finish = () => new SalonFinish
+        Finish = () => new StepFinish
         {
             Tool = comb2,
             Colliders = [headCollider.GetComponent<BoxCollider2D>()],
@@ -258,7 +258,7 @@ public partial class level3
             Finish = () =>
             {
                 styleNumber = current;
-                return new SalonFinish
+                return new StepFinish
                 {
                     Tool = brush1,
                     Colliders = [brush1.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],

@@ -79,14 +79,6 @@ public partial class level3
         renderer.Color = cl;
     }
 
-    private static void PlayIfIdle(AudioSource sound)
-    {
-        if (!sound.IsPlaying)
-        {
-            sound.Play();
-        }
-    }
-
     private static void ShowPoint(SceneObject point)
     {
         SetEnabled(point.GetComponent<SpriteRenderer>(), true);

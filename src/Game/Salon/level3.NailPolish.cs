@@ -190,7 +190,7 @@ public partial class level3
     private RubStep PolishRub(SceneObject collision, SceneObject points) => ColourRubStep(collision, points, () =>
     {
         var polish = frontNail.GetComponent<SpriteRenderer>()!.Sprite;
-        return new SalonFinish
+        return new StepFinish
         {
             Tool = brushNail,
             Colliders = [brushNail.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],

@@ -200,7 +200,7 @@ public partial class level3
                 SetAlpha(layer, shown);
             },
             Done = () => fillValue >= FilerDone,
-            Finish = () => new SalonFinish
+            Finish = () => new StepFinish
             {
                 Tool = nailFiler,
                 Colliders = [currentNail.GetComponent<BoxCollider2D>()],

@@ -81,7 +81,7 @@ public partial class level3
             Finish = () =>
             {
                 var tip = shampoo.GetChild(SalonParts.ShampooTip);
-                return new SalonFinish
+                return new StepFinish
                 {
                     Tool = shampoo,
                     Colliders = [tip.GetComponent<BoxCollider2D>()],
@@ -164,7 +164,7 @@ public partial class level3
                 ShowPoint(collision);
             },
             Done = () => MaskCounter >= n - 5,
-            Finish = () => new SalonFinish
+            Finish = () => new StepFinish
             {
                 Tool = shower2,
                 AtRestSize = true,
@@ -201,7 +201,7 @@ public partial class level3
         FillRate = 0.014f,
         Hit = () => SetAlpha(waterDrops, fillValue),
         Done = () => fillValue >= 0.9f,
-        Finish = () => new SalonFinish
+        Finish = () => new StepFinish
         {
             Tool = handShower,
             Colliders = [headCollider.GetComponent<BoxCollider2D>()],
@@ -311,7 +311,7 @@ public partial class level3
         },
         FillRate = 0.009f,
         Done = () => fillValue >= 0.9f,
-        Finish = () => new SalonFinish
+        Finish = () => new StepFinish
         {
             Tool = oil,
             AtRestSize = true,
@@ -381,7 +381,7 @@ public partial class level3
                 SetAlpha(oilLayer, value);
             },
             Done = () => fillValue >= 0.9f,
-            Finish = () => new SalonFinish
+            Finish = () => new StepFinish
             {
                 Tool = comb,
                 Colliders = [headCollider.GetComponent<BoxCollider2D>(), oilLayer.GetComponent<BoxCollider2D>()],
@@ -455,7 +455,7 @@ public partial class level3
     private RubStep MaskRub(SceneObject collision)
     {
         var n = HairMaskParent.ChildCount;
-        return MaskRubStep(collision, n, rubSound, true, () => new SalonFinish
+        return MaskRubStep(collision, n, rubSound, true, () => new StepFinish
         {
             Tool = brushM,
             AtRestSize = true,
@@ -506,7 +506,7 @@ public partial class level3
                 }
             },
             Done = () => MaskCounter >= n - 3,
-            Finish = () => new SalonFinish
+            Finish = () => new StepFinish
             {
                 Tool = MaskShower,
                 AtRestSize = true,
@@ -550,7 +550,7 @@ public partial class level3
             SetAlpha(waterDrops, 1f - statusSlider.Value);
         },
         Done = () => fillValue >= 0.9f,
-        Finish = () => new SalonFinish
+        Finish = () => new StepFinish
         {
             Tool = dryer,
             AtRestSize = true,
@@ -595,7 +595,7 @@ public partial class level3
     }
 
     /// <summary>The finisher shared by the towel's rubs: folded again, back to its slot, drying stops.</summary>
-    private SalonFinish TowelFinish(SceneObject theTowel, Action next) => new()
+    private StepFinish TowelFinish(SceneObject theTowel, Action next) => new()
     {
         Tool = theTowel,
         PulseOff = true,

@@ -8,7 +8,7 @@ namespace Game.Salon;
 /// every stage shares (the step bar, the counters, the hint hands, the ray highlight, the completion burst,
 /// the voice line, the level-up cue and the input stop). The stages live in the other partial files.
 /// </summary>
-public partial class level3 : Component, IPoseStage
+public partial class level3 : Component, IPoseStage, IRubStage
 {
     public static level3 instance = null!;
 
