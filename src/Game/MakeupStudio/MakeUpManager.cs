@@ -10,7 +10,7 @@ namespace Game.MakeupStudio;
 /// off again, a shine spray and a shine remover, the tick and the level-up panel that stops game time. Its tools
 /// are dragged by the salon's drag component, whose contact routes call the rub operations here.
 /// </summary>
-public partial class MakeUpManager : Component
+public partial class MakeUpManager : Component, IRubStage
 {
     /// <summary>The scene's makeup studio controller; the next scene's replaces it.</summary>
     public static MakeUpManager? instance { get; private set; }

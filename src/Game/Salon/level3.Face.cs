@@ -62,7 +62,7 @@ public partial class level3
     private RubStep FaceMaskRub(SceneObject collision)
     {
         var n = others[StageSlot.FaceMaskPoints].ChildCount;
-        return MaskRubStep(collision, n, rubSound, true, () => new StepFinish
+        return RubKit.MaskStep(this, collision, n, rubSound, true, () => new StepFinish
         {
             Tool = FaceMaskBrush,
             AtRestSize = true,
@@ -104,7 +104,7 @@ public partial class level3
     private RubStep FaceMaskRinse(SceneObject collision)
     {
         var n = others[StageSlot.FaceMaskPoints].ChildCount;
-        return MaskRubStep(collision, n, spraySound, false, () => new StepFinish
+        return RubKit.MaskStep(this, collision, n, spraySound, false, () => new StepFinish
         {
             Tool = FaceMaskShower,
             AtRestSize = true,
@@ -216,7 +216,7 @@ public partial class level3
                     SetEnabled(twizzer.GetChild(SalonParts.Tip).GetComponent<RotateHelper>(), true);
                 }
                 ParticlesOf(twizzer, SalonParts.TipParticles)?.Play();
-                MaskPoint(collision, true);
+                RubKit.MaskPoint(collision, true);
             },
             // Every stray hair must be plucked.
             Done = () => MaskCounter >= n,

@@ -455,7 +455,7 @@ public partial class level3
     private RubStep MaskRub(SceneObject collision)
     {
         var n = HairMaskParent.ChildCount;
-        return MaskRubStep(collision, n, rubSound, true, () => new StepFinish
+        return RubKit.MaskStep(this, collision, n, rubSound, true, () => new StepFinish
         {
             Tool = brushM,
             AtRestSize = true,
@@ -498,7 +498,7 @@ public partial class level3
             Points = n,
             Hit = () =>
             {
-                MaskPoint(collision, false);
+                RubKit.MaskPoint(collision, false);
                 if (waterDrops.GetComponent<SpriteRenderer>() is { } wet)
                 {
                     // The hair gets a little wetter with every rinsed point.

@@ -83,18 +83,6 @@ public partial class level3
         }
     }
 
-    /// <summary>A mask step: each hit counts one of <paramref name="n"/> points and turns its mask on (or off, for a
-    /// rinse); three points may be left unhit.</summary>
-    private RubStep MaskRubStep(SceneObject point, int n, AudioSource sound, bool maskOn, Func<StepFinish> finish) => new()
-    {
-        Counted = true,
-        Sound = sound,
-        Points = n,
-        Hit = () => MaskPoint(point, maskOn),
-        Done = () => MaskCounter >= n - 3,
-        Finish = finish,
-    };
-
     /// <summary>A colour step: each hit shows the colour at one of the points, and every point must be hit.</summary>
     private RubStep ColourRubStep(SceneObject point, SceneObject points, Func<StepFinish> finish) => new()
     {

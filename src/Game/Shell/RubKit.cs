@@ -6,6 +6,28 @@ namespace Game.Shell;
 /// </summary>
 public static class RubKit
 {
+    /// <summary>How many of its points a mask step may leave unhit.</summary>
+    public const int PointsSpared = 3;
+
+    /// <summary>A mask step: each hit counts one of <paramref name="n"/> points and turns its mask on (or off, for a
+    /// rinse or a removal); <see cref="PointsSpared"/> points may be left unhit.</summary>
+    public static RubStep MaskStep(IRubStage stage, SceneObject point, int n, AudioSource sound, bool maskOn, Func<StepFinish> finish) => new()
+    {
+        Counted = true,
+        Sound = sound,
+        Points = n,
+        Hit = () => MaskPoint(point, maskOn),
+        Done = () => stage.Count >= n - PointsSpared,
+        Finish = finish,
+    };
+
+    /// <summary>A mask point worked: its mask on or off, its trigger spent.</summary>
+    public static void MaskPoint(SceneObject point, bool maskOn)
+    {
+        SetEnabled(point.GetComponent<SpriteMask>(), maskOn);
+        SetEnabled(point.GetComponent<Collider2D>(), false);
+    }
+
     /// <summary>
     /// One hit: counted, the sound started when idle, the bar raised, the hit's own effects shown. Once the step is
     /// done, <paramref name="close"/> runs and then the step's finisher.
