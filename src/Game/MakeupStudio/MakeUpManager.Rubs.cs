@@ -1,4 +1,3 @@
-using Engine.UI;
 using Game.Salon;
 using Game.Shell;
 
@@ -112,34 +111,6 @@ public partial class MakeUpManager
             yield return Wait.Seconds(0.2f);
             SetShineAlpha(0f);
         }
-    }
-
-    Slider IRubStage.StepBar => statusSlider;
-
-    float IRubStage.Fill
-    {
-        get => fillValue;
-        set => fillValue = value;
-    }
-
-    int IRubStage.Count
-    {
-        get => MaskCounter;
-        set => MaskCounter = value;
-    }
-
-    ParticleEmitter[] IRubStage.Bursts => explosion;
-
-    AudioSource IRubStage.Completion => completion;
-
-    // The studio has no ray highlight to send away.
-    SceneObject? IRubStage.Rays => null;
-
-    Vector3? IRubStage.RestScaleOf(SceneObject tool) => level3DragTool.RestScaleOf(tool);
-
-    // The studio's girl has no line to say after an application.
-    void IRubStage.VoiceLine()
-    {
     }
 
     /// <summary>The number of points of the layer being worked on, when <paramref name="point"/> is one of them;

@@ -1,4 +1,3 @@
-using Engine.UI;
 using Game.Shell;
 
 namespace Game.Salon;
@@ -8,29 +7,11 @@ public partial class level3
 {
     private readonly HashSet<string> finishedSteps = new();
 
-    Slider IRubStage.StepBar => statusSlider;
+    public override SceneObject? Rays => rays;
 
-    float IRubStage.Fill
-    {
-        get => fillValue;
-        set => fillValue = value;
-    }
+    public override Vector3? RestScaleOf(SceneObject tool) => level3DragTool.RestScaleOf(tool);
 
-    int IRubStage.Count
-    {
-        get => MaskCounter;
-        set => MaskCounter = value;
-    }
-
-    ParticleEmitter[] IRubStage.Bursts => explosion;
-
-    AudioSource IRubStage.Completion => completion;
-
-    SceneObject? IRubStage.Rays => rays;
-
-    Vector3? IRubStage.RestScaleOf(SceneObject tool) => level3DragTool.RestScaleOf(tool);
-
-    void IRubStage.VoiceLine() => StartSequence(characterExp());
+    public override void VoiceLine() => StartSequence(characterExp());
 
     /// <summary>A random burst effect, then the completion sound.</summary>
     public void CompletionBurst() => RubKit.CompletionBurst(this);

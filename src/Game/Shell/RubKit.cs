@@ -11,13 +11,13 @@ public static class RubKit
 
     /// <summary>A mask step: each hit counts one of <paramref name="n"/> points and turns its mask on (or off, for a
     /// rinse or a removal); <see cref="PointsSpared"/> points may be left unhit.</summary>
-    public static RubStep MaskStep(IRubStage stage, SceneObject point, int n, AudioSource sound, bool maskOn, Func<StepFinish> finish) => new()
+    public static RubStep MaskStep(RubStage stage, SceneObject point, int n, AudioSource sound, bool maskOn, Func<StepFinish> finish) => new()
     {
         Counted = true,
         Sound = sound,
         Points = n,
         Hit = () => MaskPoint(point, maskOn),
-        Done = () => stage.Count >= n - PointsSpared,
+        Done = () => stage.MaskCounter >= n - PointsSpared,
         Finish = finish,
     };
 
@@ -32,17 +32,17 @@ public static class RubKit
     /// One hit: counted, the sound started when idle, the bar raised, the hit's own effects shown. Once the step is
     /// done, <paramref name="close"/> runs and then the step's finisher.
     /// </summary>
-    public static void Run(IRubStage stage, RubStep rub, Action? close = null)
+    public static void Run(RubStage stage, RubStep rub, Action? close = null)
     {
         if (rub.Counted)
         {
-            stage.Count += 1;
+            stage.MaskCounter += 1;
         }
         if (rub.Sound is { IsPlaying: false } sound)
         {
             sound.Play();
         }
-        var bar = stage.StepBar;
+        var bar = stage.statusSlider;
         if (rub.Points > 0)
         {
             bar.Object.SetActive(true);
@@ -51,14 +51,14 @@ public static class RubKit
         if (rub.FillPoints > 0)
         {
             bar.Object.SetActive(true);
-            stage.Fill += 1f / rub.FillPoints;
-            bar.Value = stage.Fill;
+            stage.fillValue += 1f / rub.FillPoints;
+            bar.Value = stage.fillValue;
         }
         if (rub.FillRate > 0f)
         {
             bar.Object.SetActive(true);
-            stage.Fill += (1f - stage.Fill) * rub.FillRate;
-            bar.Value = stage.Fill;
+            stage.fillValue += (1f - stage.fillValue) * rub.FillRate;
+            bar.Value = stage.fillValue;
         }
         rub.Hit?.Invoke();
         if (!rub.Done())
@@ -70,7 +70,7 @@ public static class RubKit
     }
 
     /// <summary>Ends a step in the fixed order of <see cref="StepFinish"/>.</summary>
-    public static void Finish(IRubStage stage, StepFinish finish)
+    public static void Finish(RubStage stage, StepFinish finish)
     {
         foreach (var collider in finish.Colliders)
         {
@@ -103,7 +103,7 @@ public static class RubKit
         if (finish.Burst is { } burst)
         {
             burst();
-            stage.Completion.Play();
+            stage.completion.Play();
         }
         else
         {
@@ -134,23 +134,23 @@ public static class RubKit
     }
 
     /// <summary>The bar empty and hidden, the fill value 0.</summary>
-    public static void ResetBar(IRubStage stage)
+    public static void ResetBar(RubStage stage)
     {
-        stage.StepBar.Value = 0f;
-        stage.Fill = 0f;
-        stage.StepBar.Object.SetActive(false);
+        stage.statusSlider.Value = 0f;
+        stage.fillValue = 0f;
+        stage.statusSlider.Object.SetActive(false);
     }
 
     /// <summary>A random burst effect, then the completion sound.</summary>
-    public static void CompletionBurst(IRubStage stage)
+    public static void CompletionBurst(RubStage stage)
     {
-        stage.Bursts[Rng.Range(0, stage.Bursts.Length)].Play();
-        stage.Completion.Play();
+        stage.explosion[Rng.Range(0, stage.explosion.Length)].Play();
+        stage.completion.Play();
     }
 
     /// <summary>Moves the stage's ray highlight to a local place, optionally under a new parent first; a stage
     /// without one skips it.</summary>
-    public static void RaysAway(IRubStage stage, Vector3 local, SceneObject? under = null)
+    public static void RaysAway(RubStage stage, Vector3 local, SceneObject? under = null)
     {
         if (stage.Rays is not { } rays)
         {
@@ -164,7 +164,7 @@ public static class RubKit
     }
 
     // A finished tool goes home at its rest size, not at the size it was held at.
-    private static void LockTool(IRubStage stage, SceneObject tool, StepFinish finish)
+    private static void LockTool(RubStage stage, SceneObject tool, StepFinish finish)
     {
         SetEnabled(tool.GetComponent<BoxCollider2D>(), false);
         SetDragLock(tool, true);

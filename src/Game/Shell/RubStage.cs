@@ -6,29 +6,31 @@ namespace Game.Shell;
 /// A stage whose tools rub steps in: the step bar, the fill value and the point counter <see cref="RubKit"/> works
 /// on, and what the stage's finishers show.
 /// </summary>
-public interface IRubStage
+public abstract class RubStage : Component
 {
     /// <summary>The step bar: shown while a step is worked, emptied and hidden when it ends.</summary>
-    Slider StepBar { get; }
+    public Slider statusSlider = null!;
 
     /// <summary>The value a filling step raises and the bar shows.</summary>
-    float Fill { get; set; }
+    public float fillValue;
 
     /// <summary>The points a counted step has been hit at.</summary>
-    int Count { get; set; }
+    public int MaskCounter;
 
     /// <summary>The burst effects a finished step picks one of at random.</summary>
-    ParticleEmitter[] Bursts { get; }
+    public ParticleEmitter[] explosion = [];
 
     /// <summary>The completion sound played with the burst.</summary>
-    AudioSource Completion { get; }
+    public AudioSource completion = null!;
 
     /// <summary>The ray highlight a finished step sends away; null where the stage has none.</summary>
-    SceneObject? Rays { get; }
+    public virtual SceneObject? Rays => null;
 
     /// <summary>The scale <paramref name="tool"/>'s pose rests at in this scene; null where it names none.</summary>
-    Vector3? RestScaleOf(SceneObject tool);
+    public virtual Vector3? RestScaleOf(SceneObject tool) => null;
 
-    /// <summary>Starts the girl's line after a finished step.</summary>
-    void VoiceLine();
+    /// <summary>Starts the girl's line after a finished step; a stage whose girl has none says nothing.</summary>
+    public virtual void VoiceLine()
+    {
+    }
 }
