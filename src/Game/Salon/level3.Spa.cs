@@ -195,13 +195,28 @@ public partial class level3
         };
     }
 
-    public void handShowerRub22() => Rub(nameof(handShowerRub22), () => new RubStep
+    public void handShowerRub22() => Rub(nameof(handShowerRub22), () => HandShowerRub(finish => finish with
+    {
+        AfterStop = () =>
+        {
+            handShower.GetChild(SalonParts.Water).SetActive(false);
+            handShower.Transform.LocalScale = new Vector3(NailPlaces.ShowerRestScale);
+        },
+        VoiceLine = false,
+        Next = () => StartSequence(towelBlink()),
+    }));
+
+    /// <summary>
+    /// The hand shower over the head: the wet look follows the fill, and the finisher stops the shower and all it
+    /// started. <paramref name="ending"/> gives where the shower goes and what follows.
+    /// </summary>
+    private RubStep HandShowerRub(Func<StepFinish, StepFinish> ending) => new()
     {
         Sound = spraySound,
         FillRate = 0.014f,
         Hit = () => SetAlpha(waterDrops, fillValue),
         Done = () => fillValue >= 0.9f,
-        Finish = () => new StepFinish
+        Finish = () => ending(new StepFinish
         {
             Tool = handShower,
             Colliders = [headCollider.GetComponent<BoxCollider2D>()],
@@ -214,23 +229,17 @@ public partial class level3
             MakeWhole = () =>
             {
                 SetAlpha(waterDrops, 1f);
-                // A finished shower has washed all the foam off, also the blobs its spray never passed over.
+                // A finished shower has washed all the foam off, also the blobs its spray never passed over (the hair
+                // salon has none).
                 foam?.SetActive(false);
             },
             Ease = EaseType.easeInCubic,
             Time = 0.4f,
             // The spray this step started stops with it, beside the sounds of the shower itself.
             Sounds = [sparaySound, showerSound, spraySound],
-            AfterStop = () =>
-            {
-                handShower.GetChild(SalonParts.Water).SetActive(false);
-                handShower.Transform.LocalScale = new Vector3(0.123f);
-            },
             RaysTo = null,
-            VoiceLine = false,
-            Next = () => StartSequence(towelBlink()),
-        },
-    });
+        }),
+    };
 
     public IEnumerator towelBlink() => ToolHint(new SalonToolHint
     {
@@ -328,7 +337,7 @@ public partial class level3
             {
                 if (SceneControl.ActiveName == SceneNames.NailSalon)
                 {
-                    oil.Transform.LocalScale = new Vector3(0.18f);
+                    oil.Transform.LocalScale = new Vector3(NailPlaces.OilRestScale);
                 }
             },
             Next = () =>

@@ -106,7 +106,7 @@ public static class HairSalonScene
     {
         var salon = rig.Controller;
         var wash = rig.Scene.Object("washTools");
-        var shower = SpaTools.Tool(wash, "handShower", "salon/shower.svg", 3f, 4.6f).At(-14.11f, -2.56f);
+        var shower = SpaTools.Tool(wash, "handShower", "salon/shower.svg", 3f, 4.6f).At(HairPlaces.HandShowerAway.X, HairPlaces.HandShowerAway.Y);
         shower.Child("water").At(0f, -3.4f).Sprite("salon/showerWater.svg", SalonRig.ToolOrder - 1).Inactive();
         shower.Child("ring").At(0f, -1.1f).Sprite("salon/showerFace.svg", SalonRig.ToolOrder + 1)
             .Add(new RotateHelper
@@ -118,7 +118,7 @@ public static class HairSalonScene
                 Enabled = false,
             });
         salon.handShower = shower.Object;
-        salon.comb2 = SpaTools.Tool(wash, "comb2", "hair/wideComb.svg", 3.2f, 1.5f, restScale: 0.55f).At(-17.11f, -2.81f).Object;
+        salon.comb2 = SpaTools.Tool(wash, "comb2", "hair/wideComb.svg", 3.2f, 1.5f, restScale: 0.55f).At(HairPlaces.WideCombAway.X, HairPlaces.WideCombAway.Y).Object;
     }
 
     /// <summary>The style brush (off until a style is picked) and the colour brush, hanging from the top edge.</summary>
