@@ -118,6 +118,7 @@ public static class ScreenLayout
                 }
             }
         }
+        faults.AddRange(BareEdges(host, new Aabb(min, max)));
         if (layout.Girl is { } girl)
         {
             var body = Find.ByName(girl) ?? throw new InvalidOperationException($"No '{girl}' in the scene.");
@@ -127,6 +128,37 @@ public static class ScreenLayout
             }
         }
         return faults;
+    }
+
+    // The room is drawn by backdrops at least as wide as the design's view; every edge of the window must show one,
+    // or a window of another shape sees past the wall, the counter or the floor.
+    private static IEnumerable<string> BareEdges(HeadlessHost host, Aabb view)
+    {
+        var camera = host.World.MainCamera!;
+        var backdrops = Find.All<SpriteRenderer>()
+            .Where(r => r.IsActiveAndEnabled && r.Sprite is not null)
+            .Select(r => DrawnBounds.SpriteBox(r.Transform, r.Sprite!))
+            .Where(box => Width(box) >= camera.Height * camera.DesignAspect - Slack)
+            .ToList();
+        const int Samples = 9;
+        var inner = new Aabb(view.Min + new Vector2(Slack), view.Max - new Vector2(Slack));
+        var edges = new (string Name, Vector2 From, Vector2 To)[]
+        {
+            ("bottom", inner.Min, new Vector2(inner.Max.X, inner.Min.Y)),
+            ("top", new Vector2(inner.Min.X, inner.Max.Y), inner.Max),
+            ("left", inner.Min, new Vector2(inner.Min.X, inner.Max.Y)),
+            ("right", new Vector2(inner.Max.X, inner.Min.Y), inner.Max),
+        };
+        foreach (var (name, from, to) in edges)
+        {
+            var bare = Enumerable.Range(0, Samples)
+                .Select(i => Vector2.Lerp(from, to, i / (Samples - 1f)))
+                .FirstOrDefault(p => !backdrops.Exists(box => box.Contains(p)), new Vector2(float.NaN));
+            if (!float.IsNaN(bare.X))
+            {
+                yield return $"the window's {name} edge shows no backdrop at ({bare.X:0.00}, {bare.Y:0.00})";
+            }
+        }
     }
 
     // Tools: objects that hear presses on a collider of their own, taking presses now or waiting for their turn.

@@ -1,10 +1,14 @@
 using Content.Building;
 using Content.Scenes.Kitchen;
 using Content.Scenes.Shell;
+using System.Numerics;
+using Engine.Hosting;
+using Engine.Rendering;
 using Engine.Scenes;
 using Game.Kitchen;
 using Game.Shell;
 using Game.Tests.Shell;
+using Players;
 
 namespace Game.Tests.Kitchen;
 
@@ -64,6 +68,25 @@ public class KitchenSceneTests
         else
         {
             Assert.NotNull(play.Host.Named("LevelSelection").GetComponent<levelSelection>());
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(900, 700)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_counter_and_the_serving_table_reach_the_bottom_of_the_window_at_every_shape(int width, int height)
+    {
+        var play = KitchenDriver.Load();
+        play.Host.World.ScreenSize = new Vector2(width, height);
+        play.Host.Step();
+        var bottom = SceneLook.View(play.Host).Min.Y;
+
+        foreach (var table in new[] { play.Kitchen.table, play.Kitchen.table2 })
+        {
+            var box = DrawnBounds.SpriteBox(table.Transform, table.GetComponent<SpriteRenderer>()!.Sprite!);
+            Assert.True(box.Min.Y <= bottom, $"'{table.Name}' ends at {box.Min.Y:0.00}, above the window's bottom at {bottom:0.00}: the wall shows below it");
         }
     }
 

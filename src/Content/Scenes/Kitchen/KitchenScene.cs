@@ -27,8 +27,8 @@ public static class KitchenScene
 
         var kitchenObject = scene.Object("level2");
         var kitchen = kitchenObject.Add(new level2());
-        var table = scene.Object("table").At(0f, -5f).Sprite(KitchenLook.Art("table"), KitchenLook.TableOrder);
-        var table2 = scene.Object("table2").At(0f, -5f).Sprite(KitchenLook.Art("table2"), KitchenLook.TableOrder).Inactive();
+        var table = scene.Object("table").At(0f, -6f).Sprite(KitchenLook.Art("table"), KitchenLook.TableOrder);
+        var table2 = scene.Object("table2").At(0f, -6f).Sprite(KitchenLook.Art("table2"), KitchenLook.TableOrder).Inactive();
         kitchen.table = table.Object;
         kitchen.table2 = table2.Object;
 
