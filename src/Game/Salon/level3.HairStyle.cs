@@ -302,14 +302,7 @@ public partial class level3
         clcikParticle.Transform.Position = button.Transform.Position;
         dec1.GetComponent<SpriteRenderer>()!.Sprite = button.GetChild(SalonParts.DecorationPicture).GetComponent<UiImage>()!.Sprite;
         dec1.SetActive(true);
-        // A placed decoration is a step of its own: no tool to put away, and the bar of a look left half rubbed stays.
-        FinishStep(new StepFinish
-        {
-            BarReset = false,
-            RaysTo = null,
-            VoiceLine = false,
-            Next = () => StartSequence(enableCurlers()),
-        });
+        ItemPlaced(null, () => StartSequence(enableCurlers()));
     }
 
     /// <summary>What every colour pick does before the brush rubs: points armed, bar empty, colour brush armed.</summary>

@@ -40,6 +40,28 @@ public partial class level3
     /// <summary>Ends a step in the kit's fixed order, within the caller's call.</summary>
     public void FinishStep(StepFinish finish) => RubKit.Finish(this, finish);
 
+    /// <summary>
+    /// Ends a pick that puts an item on (a decoration, a lens, a ring): the chime with the item's own burst, or a
+    /// random one, then <paramref name="next"/>. A pick works no tool, and the bar of a look left half rubbed stays.
+    /// </summary>
+    private void ItemPlaced(Action? burst, Action? next = null) => FinishStep(new StepFinish
+    {
+        BarReset = false,
+        Burst = burst,
+        RaysTo = null,
+        VoiceLine = false,
+        Next = next,
+    });
+
+    /// <summary>Every other pick or so, the girl says her line.</summary>
+    private void SometimesVoiceLine()
+    {
+        if (Rng.Range(0, 8) % 2 == 0)
+        {
+            StartSequence(characterExp());
+        }
+    }
+
     /// <summary>Arms the next tool after the hint's delay.</summary>
     public IEnumerator ToolHint(SalonToolHint hint)
     {
