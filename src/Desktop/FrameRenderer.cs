@@ -59,28 +59,32 @@ public sealed class FrameRenderer
                     sprites.Draw(sprite, camera);
                     break;
                 case ParticleEmitter emitter:
-                    masks.Leave();
-                    Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                    Unmasked(BlendMode.AlphaPremultiply);
                     particles.Draw(emitter, camera);
                     break;
                 case Label label:
-                    masks.Leave();
-                    Raylib.BeginBlendMode(BlendMode.Alpha);
+                    Unmasked(BlendMode.Alpha);
                     texts.Draw(label, camera, pixelsPerUnit);
                     break;
                 case UiImage image:
-                    masks.Leave();
-                    Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                    Unmasked(BlendMode.AlphaPremultiply);
                     ui.Draw(image, camera);
                     break;
                 case UiText text:
-                    masks.Leave();
-                    Raylib.BeginBlendMode(BlendMode.Alpha);
+                    Unmasked(BlendMode.Alpha);
                     ui.Draw(text, camera, pixelsPerUnit);
                     break;
             }
         }
         masks.Leave();
         Raylib.EndBlendMode();
+    }
+
+    // Only sprites are masked: anything else ends the mask pass first. Pictures and particles carry premultiplied
+    // colour, texts straight alpha.
+    private void Unmasked(BlendMode blend)
+    {
+        masks.Leave();
+        Raylib.BeginBlendMode(blend);
     }
 }

@@ -83,16 +83,8 @@ public abstract class Component
     }
 
     /// <summary>Destroyed components equal null and each other's absence; live ones are equal only to themselves.</summary>
-    public static bool operator ==(Component? a, Component? b)
-    {
-        var aGone = a is null || a.IsDestroyed;
-        var bGone = b is null || b.IsDestroyed;
-        if (aGone || bGone)
-        {
-            return aGone && bGone;
-        }
-        return ReferenceEquals(a, b);
-    }
+    public static bool operator ==(Component? a, Component? b) =>
+        Liveness.Same(a, a is null || a.IsDestroyed, b, b is null || b.IsDestroyed);
 
     /// <summary>The negation of <c>==</c>, so a destroyed component is not different from null.</summary>
     public static bool operator !=(Component? a, Component? b) => !(a == b);

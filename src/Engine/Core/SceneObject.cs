@@ -85,16 +85,8 @@ public sealed class SceneObject
     public SceneObject GetChild(int index) => children[index];
 
     /// <summary>Destroyed objects equal null; live ones are equal only to themselves.</summary>
-    public static bool operator ==(SceneObject? a, SceneObject? b)
-    {
-        var aGone = a is null || a.IsDestroyed;
-        var bGone = b is null || b.IsDestroyed;
-        if (aGone || bGone)
-        {
-            return aGone && bGone;
-        }
-        return ReferenceEquals(a, b);
-    }
+    public static bool operator ==(SceneObject? a, SceneObject? b) =>
+        Liveness.Same(a, a is null || a.IsDestroyed, b, b is null || b.IsDestroyed);
 
     /// <summary>The negation of <c>==</c>, so a destroyed object is not different from null.</summary>
     public static bool operator !=(SceneObject? a, SceneObject? b) => !(a == b);

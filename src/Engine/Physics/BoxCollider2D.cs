@@ -11,11 +11,7 @@ public sealed class BoxCollider2D : Collider2D
     public Vector2 Size
     {
         get => size;
-        set
-        {
-            size = value;
-            MarkShapeStale();
-        }
+        set => Reshape(ref size, value);
     }
 
     private protected override WorldShape Build(Matrix4x4 world, Vector2 localOffset) => WorldShape.Box(world, size, localOffset);

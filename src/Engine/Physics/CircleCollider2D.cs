@@ -11,11 +11,7 @@ public sealed class CircleCollider2D : Collider2D
     public float Radius
     {
         get => radius;
-        set
-        {
-            radius = value;
-            MarkShapeStale();
-        }
+        set => Reshape(ref radius, value);
     }
 
     private protected override WorldShape Build(Matrix4x4 world, Vector2 localOffset) => WorldShape.Circle(world, radius, localOffset);

@@ -19,11 +19,7 @@ public abstract class Collider2D : Component
     public Vector2 Offset
     {
         get => offset;
-        set
-        {
-            offset = value;
-            MarkShapeStale();
-        }
+        set => Reshape(ref offset, value);
     }
 
     /// <summary>The shape in world space, from the object's world matrix as it is now.</summary>
@@ -60,7 +56,12 @@ public abstract class Collider2D : Component
 
     private protected abstract WorldShape Build(Matrix4x4 world, Vector2 localOffset);
 
-    private protected void MarkShapeStale() => shapeStale = true;
+    /// <summary>Stores a value the shape is built from; the shape is built again when next read.</summary>
+    private protected void Reshape<T>(ref T field, T value)
+    {
+        field = value;
+        shapeStale = true;
+    }
 
     /// <summary>Takes the collider's place in waking order (the order of its trigger pairs) and has presses routed.</summary>
     protected override void Awake()

@@ -41,33 +41,20 @@ public sealed class CanvasGroup : Component
     }
 
     /// <summary>False when a group over <paramref name="obj"/> is not interactable.</summary>
-    internal static bool InteractableOver(SceneObject obj)
-    {
-        for (var o = obj; o is not null; o = o.Parent)
-        {
-            if (GroupOn(o) is { } group)
-            {
-                if (!group.Interactable)
-                {
-                    return false;
-                }
-                if (group.IgnoreParentGroups)
-                {
-                    break;
-                }
-            }
-        }
-        return true;
-    }
+    internal static bool InteractableOver(SceneObject obj) => AllOver(obj, static group => group.Interactable);
 
     /// <summary>False when a group over <paramref name="obj"/> lets raycasts through.</summary>
-    internal static bool BlocksOver(SceneObject obj)
+    internal static bool BlocksOver(SceneObject obj) => AllOver(obj, static group => group.BlocksRaycasts);
+
+    // True unless one of the groups over obj fails the test: the enabled groups from its own object up, up to and
+    // including the first that ignores the groups above it.
+    private static bool AllOver(SceneObject obj, Func<CanvasGroup, bool> test)
     {
         for (var o = obj; o is not null; o = o.Parent)
         {
             if (GroupOn(o) is { } group)
             {
-                if (!group.BlocksRaycasts)
+                if (!test(group))
                 {
                     return false;
                 }

@@ -19,15 +19,11 @@ public sealed class AdMobManager : Component
     protected override void Awake()
     {
         Log.Info("From Awake ad");
-        // Only a trigger of this world counts: a world that ended (a test's) leaves its instance behind.
-        if (Instance != null && Instance != this && Instance.World == World)
+        if (!Survivor.Claim(this, Instance))
         {
-            Object.Destroy();
             return;
         }
-        Object.SetParent(null);
         Instance = this;
-        Object.SurviveSceneLoads();
         Log.Info("admob inited -------------");
     }
 

@@ -28,15 +28,10 @@ public sealed class GDPRScript : Component
 
     protected override void Awake()
     {
-        // Only a gate of this world counts: a world that ended (a test's) leaves its instance behind.
-        if (Instance != null && Instance != this && Instance.World == World)
+        if (Survivor.Claim(this, Instance))
         {
-            Object.Destroy();
-            return;
+            Instance = this;
         }
-        Object.SetParent(null);
-        Instance = this;
-        Object.SurviveSceneLoads();
     }
 
     protected override void OnDestroy()

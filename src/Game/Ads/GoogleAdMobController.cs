@@ -59,14 +59,10 @@ public sealed class GoogleAdMobController : Component
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
+        if (Survivor.Claim(this, Instance))
         {
-            Object.Destroy();
-            return;
+            instance = this;
         }
-        Object.SetParent(null);
-        instance = this;
-        Object.SurviveSceneLoads();
     }
 
     protected override void Start()

@@ -14,6 +14,9 @@ public static class KitchenParts
     /// <summary>The cone: its nozzle, the trigger that meets the points.</summary>
     public const string Nozzle = "coneCollider1";
 
+    /// <summary>The cone: the nozzle's place among its children, where its pose switches the nozzle's trigger.</summary>
+    public const int ConeTip = 0;
+
     /// <summary>The cone: the cream that flows while it ices.</summary>
     public const string CreamFlow = "creamFlow";
 

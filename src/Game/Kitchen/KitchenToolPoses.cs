@@ -75,7 +75,7 @@ public static class KitchenToolPoses
             HeldHand = HandAt(k => k.creamLayer, new Vector3(0f, 0.5f, 0f), Upright),
             RestHand = Hand.Off,
             HeldPulse = false,
-            Tip = 0,
+            Tip = KitchenParts.ConeTip,
             OnRelease = (d, _) => HandBack(d),
         }),
         (o => o.Name == "cakeLayer", new()

@@ -72,7 +72,7 @@ public partial class level2
     public IEnumerator finalCakeCome()
     {
         yield return Wait.Seconds(0.7f);
-        Move(finalCake, new Vector3(-0.65f, -3.29f, 0f), 0.5f, EaseType.easeInOutBack);
+        Move(finalCake, new Vector3(-0.65f, CakeY, 0f), 0.5f, EaseType.easeInOutBack);
         Tweens.ScaleTo(finalCake, new TweenArgs { Scale = new Vector3(0.7f, 0.7f, 0f), Time = 0.5f, Ease = EaseType.easeInOutBack });
         yield return Wait.Seconds(0.7f);
         StartSequence(coneCome1());
@@ -149,7 +149,7 @@ public partial class level2
     {
         yield return Wait.Seconds(0.5f);
         cakeLayer = cakeLayerArray[creamCounter - 1];
-        Move(cakeLayer, new Vector3(1.45f, -4.03f, 0f), 0.4f, EaseType.linear);
+        Move(cakeLayer, new Vector3(1.45f, CakeLayerY, 0f), 0.4f, EaseType.linear);
         yield return Wait.Seconds(0.6f);
         Arm(cakeLayer, pulse: true);
         ShowHand(cakeLayer.Transform.Position + new Vector3(-0.6f, 0.3f, 0f));
@@ -271,11 +271,11 @@ public partial class level2
         table2.SetActive(true);
         var character = characterAnimator.Object;
         character.SetActive(true);
-        Move(character, new Vector3(-0.54f, -9.73f, 0f), 0.5f, EaseType.linear);
+        Move(character, new Vector3(CharacterX, -9.73f, 0f), 0.5f, EaseType.linear);
         yield return Wait.Seconds(0.7f);
         var plate = food[0].Parent!;
         plate.SetActive(true);
-        Move(plate, new Vector3(-0.08f, -3.76f, 0f), 0.5f, EaseType.easeInOutBack);
+        Move(plate, new Vector3(-0.08f, PlateY, 0f), 0.5f, EaseType.easeInOutBack);
         StartSequence(foodBlink());
     }
 

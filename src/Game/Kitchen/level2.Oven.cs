@@ -6,7 +6,13 @@ namespace Game.Kitchen;
 /// </summary>
 public partial class level2
 {
+    /// <summary>The baking pans, one for each batter portion.</summary>
+    public const int Pans = 3;
+
     public static readonly Vector3 OvenRest = new(0f, -0.31f, 0f);
+
+    /// <summary>Where the oven waits before it comes and after it leaves, beyond the right edge of the widest window.</summary>
+    public static readonly Vector3 OvenAway = new(12f, OvenRest.Y, 0f);
 
     private const float ShakeHold = 1e-4f;
 
@@ -62,7 +68,7 @@ public partial class level2
         CompletionBurst();
         BowlSCounter += 1;
         yield return Wait.Seconds(0.5f);
-        if (BowlSCounter == 3)
+        if (BowlSCounter == Pans)
         {
             BowlSCounter = 0;
             StartSequence(btnOvenIndi());
@@ -134,8 +140,7 @@ public partial class level2
         doorSound.Play();
         completion.Play();
         yield return Wait.Seconds(1.2f);
-        // The oven leaves to where it waited, beyond the right edge of the widest window.
-        Move(Oven, new Vector3(12f, OvenRest.Y, 0f), 0.5f, EaseType.linear);
+        Move(Oven, OvenAway, 0.5f, EaseType.linear);
         yield return Wait.Seconds(0.8f);
         for (var k = 0; k < bowlsArray.Length; k++)
         {

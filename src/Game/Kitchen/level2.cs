@@ -31,6 +31,9 @@ public partial class level2 : Component, IPoseStage
     /// <summary>The first batter portion; the ones from here on are poured into the pans.</summary>
     public const int FirstPortion = 7;
 
+    /// <summary>The pours in their order: the separate ingredients, then the batter portions.</summary>
+    public const int Ingredients = 10;
+
     public Slider statusSlider = null!;
     public float fillValue;
     public SceneObject handIndi = null!;
@@ -85,31 +88,33 @@ public partial class level2 : Component, IPoseStage
 
     protected override void Update()
     {
-        // Both hold steps rise per frame, not per second: from empty, the 486th frame lifts the bar past 0.97.
-        var value = statusSlider.Value;
-        if (value > HoldDone && isMixerWorking)
+        if (isMixerWorking)
         {
-            FadeBowl(1f);
-            StartSequence(mixerDone());
+            HoldStep(FadeBowl, mixerDone);
         }
-        else if (value <= HoldDone && isMixerWorking)
+        if (isOvenWorking)
         {
-            statusSlider.Object.SetActive(true);
-            statusSlider.Value += HoldRate;
-            FadeBowl(statusSlider.Value);
+            HoldStep(FadeCakes, OvenDone);
         }
+    }
 
-        value = statusSlider.Value;
-        if (value > HoldDone && isOvenWorking)
+    /// <summary>
+    /// A frame of a hold step (the mixer, the oven) while it is held: the bar rises and <paramref name="fade"/> shows
+    /// it, until the bar is past the mark and <paramref name="done"/> starts.
+    /// </summary>
+    private void HoldStep(Action<float> fade, Func<IEnumerator> done)
+    {
+        // The bar rises per frame, not per second: from empty, the 486th frame lifts it past 0.97.
+        if (statusSlider.Value > HoldDone)
         {
-            FadeCakes(1f);
-            StartSequence(OvenDone());
+            fade(1f);
+            StartSequence(done());
         }
-        else if (value <= HoldDone && isOvenWorking)
+        else
         {
             statusSlider.Object.SetActive(true);
             statusSlider.Value += HoldRate;
-            FadeCakes(statusSlider.Value);
+            fade(statusSlider.Value);
         }
     }
 
@@ -137,7 +142,7 @@ public partial class level2 : Component, IPoseStage
         ingSound = ingSoundList[n];
         if (n == Egg)
         {
-            Move(eggPlate, new Vector3(1.74f, -3.72f, 0f), 0.5f, EaseType.easeInOutBack);
+            Move(eggPlate, EggCup, 0.5f, EaseType.easeInOutBack);
         }
         Move(currentIng, ingPos[n], 0.5f, EaseType.easeInOutBack);
         yield return Wait.Seconds(0.8f);
@@ -182,13 +187,13 @@ public partial class level2 : Component, IPoseStage
         }
         switch (k)
         {
-            case 7:
+            case FirstPortion:
                 StartSequence(blenderCome());
                 break;
-            case 8 or 9:
+            case > FirstPortion and < Ingredients:
                 StartSequence(blenderDone());
                 break;
-            case 10:
+            case Ingredients:
                 BowlSCounter = 0;
                 StartSequence(OvenCome());
                 break;
@@ -251,10 +256,10 @@ public partial class level2 : Component, IPoseStage
     {
         yield return Wait.Seconds(0.8f);
         Tweens.ScaleTo(bowl, new TweenArgs { Scale = new Vector3(0.7f, 0.7f, 0f), Time = 0.5f, Ease = EaseType.easeInOutBack });
-        Move(bowl, new Vector3(1.6f, -3.05f, 0f), 0.5f, EaseType.easeInOutBack);
+        Move(bowl, BowlAside, 0.5f, EaseType.easeInOutBack);
         Move(bowlS, PanAside, 0.3f, EaseType.linear);
         yield return Wait.Seconds(0.3f);
-        bowlS = bowlsArray[ingCounter - 7];
+        bowlS = bowlsArray[ingCounter - FirstPortion];
         Move(bowlS, PanFilled, 0.5f, EaseType.linear);
         Tweens.ScaleTo(bowlS, new TweenArgs { Scale = new Vector3(0.8f, 0.8f, 0f), Time = 0.5f, Ease = EaseType.easeInOutBack });
         StartSequence(ingredientCome());

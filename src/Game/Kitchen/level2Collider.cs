@@ -22,7 +22,7 @@ public sealed class level2Collider : Component, ITriggerEnterHandler, ITriggerSt
         {
             Route(kitchen).trayMoveInOvenFun();
         }
-        if (Name == "coneCollider1" && hit.Tag == "mask")
+        if (Name == KitchenParts.Nozzle && hit.Tag == "mask")
         {
             Route(kitchen).creamApply(hit);
         }

@@ -18,16 +18,10 @@ public sealed class ExitPanel : Component
 
     protected override void Awake()
     {
-        // An instance left by a world that no longer runs (an earlier game in the same process) does not count.
-        if (Instance != null && Instance != this && Instance.World == World)
+        if (Survivor.Claim(this, Instance, hideSpare: true))
         {
-            Object.SetActive(false);
-            Object.Destroy();
-            return;
+            Instance = this;
         }
-        Object.SetParent(null);
-        Instance = this;
-        Object.SurviveSceneLoads();
     }
 
     protected override void Update()

@@ -7,13 +7,8 @@ public static partial class ExtensionMethods
     private const float ResetTime = 0.3f;
     private const float DreamTime = 1f;
 
-    public static void moveTo(this SceneObject obj, SceneObject startPosObj, SceneObject endPosObj, float time) =>
-        MoveShown(obj, startPosObj, endPosObj, time, EaseType.linear, LoopType.none, null, null, null);
-
-    public static void moveTo(this SceneObject obj, SceneObject startPosObj, SceneObject endPosObj, float time, SceneObject ScriptRef, string onComplete) =>
-        MoveShown(obj, startPosObj, endPosObj, time, EaseType.linear, LoopType.none, ScriptRef, onComplete, null);
-
-    public static void moveTo(this SceneObject obj, SceneObject startPosObj, SceneObject endPosObj, float time, SceneObject ScriptRef, string onComplete, int paramInt) =>
+    public static void moveTo(this SceneObject obj, SceneObject startPosObj, SceneObject endPosObj, float time,
+        SceneObject? ScriptRef = null, string? onComplete = null, int? paramInt = null) =>
         MoveShown(obj, startPosObj, endPosObj, time, EaseType.linear, LoopType.none, ScriptRef, onComplete, paramInt);
 
     public static void moveToLoop(this SceneObject obj, SceneObject startPosObj, SceneObject endPosObj, float time) =>
@@ -22,13 +17,8 @@ public static partial class ExtensionMethods
     public static void arrowhandAnim(this SceneObject obj, SceneObject startPosObj, SceneObject endPosObj, float time) =>
         MoveShown(obj, startPosObj, endPosObj, time, EaseType.linear, LoopType.loop, null, null, null);
 
-    public static void moveToEffect(this SceneObject obj, SceneObject startPosObj, SceneObject endPosObj, EaseType easeType, float time) =>
-        MoveShown(obj, startPosObj, endPosObj, time, easeType, LoopType.none, null, null, null);
-
-    public static void moveToEffect(this SceneObject obj, SceneObject startPosObj, SceneObject endPosObj, EaseType easeType, float time, SceneObject ScriptRef, string onComplete) =>
-        MoveShown(obj, startPosObj, endPosObj, time, easeType, LoopType.none, ScriptRef, onComplete, null);
-
-    public static void moveToEffect(this SceneObject obj, SceneObject startPosObj, SceneObject endPosObj, EaseType easeType, float time, SceneObject ScriptRef, string onComplete, int paramInt) =>
+    public static void moveToEffect(this SceneObject obj, SceneObject startPosObj, SceneObject endPosObj, EaseType easeType, float time,
+        SceneObject? ScriptRef = null, string? onComplete = null, int? paramInt = null) =>
         MoveShown(obj, startPosObj, endPosObj, time, easeType, LoopType.none, ScriptRef, onComplete, paramInt);
 
     /// <summary>Switches the object on and moves it from <paramref name="endPosObj"/> back to where it is.</summary>
@@ -36,19 +26,12 @@ public static partial class ExtensionMethods
         MoveFromShown(obj, endPosObj, easeType, time, ScriptRef, onComplete, paramInt);
 
     /// <summary>Switches the object on and moves it from <paramref name="startPosObj"/> back to where it is.</summary>
-    public static void moveFromEffect(this SceneObject obj, SceneObject startPosObj, EaseType easeType, float time) =>
-        MoveFromShown(obj, startPosObj, easeType, time, null, null, null);
-
-    public static void moveFromEffect(this SceneObject obj, SceneObject startPosObj, EaseType easeType, float time, SceneObject ScriptRef, string onComplete) =>
-        MoveFromShown(obj, startPosObj, easeType, time, ScriptRef, onComplete, null);
-
-    public static void moveFromEffect(this SceneObject obj, SceneObject startPosObj, EaseType easeType, float time, SceneObject ScriptRef, string onComplete, int paramInt) =>
+    public static void moveFromEffect(this SceneObject obj, SceneObject startPosObj, EaseType easeType, float time,
+        SceneObject? ScriptRef = null, string? onComplete = null, int? paramInt = null) =>
         MoveFromShown(obj, startPosObj, easeType, time, ScriptRef, onComplete, paramInt);
 
-    public static void moveTo(this SceneObject obj, SceneObject startPosObj, Vector3 Position, float time) =>
-        MoveFromTo(obj, startPosObj, Position, time, null, null);
-
-    public static void moveTo(this SceneObject obj, SceneObject startPosObj, Vector3 Position, float time, SceneObject ScriptRef, string onComplete) =>
+    public static void moveTo(this SceneObject obj, SceneObject startPosObj, Vector3 Position, float time,
+        SceneObject? ScriptRef = null, string? onComplete = null) =>
         MoveFromTo(obj, startPosObj, Position, time, ScriptRef, onComplete);
 
     /// <summary>Moves from the start object's place by (<paramref name="addX"/>, <paramref name="addY"/>), ending at z 0.</summary>
@@ -61,13 +44,8 @@ public static partial class ExtensionMethods
     /// <summary>Moves the object to <paramref name="Position"/> over 0.3 s from where it is.</summary>
     public static void resetObjPos(this SceneObject obj, Vector3 Position) => obj.moveTo(obj, Position, ResetTime);
 
-    public static void RotateTo(this SceneObject obj, SceneObject startRotation, SceneObject endRotation, float time) =>
-        TurnFrom(obj, startRotation, endRotation.Transform.WorldEulerAngles, time, null, null, null);
-
-    public static void RotateTo(this SceneObject obj, SceneObject startRotation, SceneObject endRotation, float time, SceneObject ScriptRef, string onComplete) =>
-        TurnFrom(obj, startRotation, endRotation.Transform.WorldEulerAngles, time, ScriptRef, onComplete, null);
-
-    public static void RotateTo(this SceneObject obj, SceneObject startRotation, SceneObject endRotation, float time, SceneObject ScriptRef, string onComplete, int paramInt) =>
+    public static void RotateTo(this SceneObject obj, SceneObject startRotation, SceneObject endRotation, float time,
+        SceneObject? ScriptRef = null, string? onComplete = null, int? paramInt = null) =>
         TurnFrom(obj, startRotation, endRotation.Transform.WorldEulerAngles, time, ScriptRef, onComplete, paramInt);
 
     /// <summary>Turns from the start object's rotation to <paramref name="endRotation"/> degrees about z, keeping its x and y.</summary>
@@ -77,25 +55,15 @@ public static partial class ExtensionMethods
         TurnFrom(obj, startRotation, new Vector3(start.X, start.Y, endRotation), time, null, null, null);
     }
 
-    public static void scaleTo(this SceneObject obj, float x, float y, float z, float time) =>
-        Scale(obj, new Vector3(x, y, z), time, EaseType.linear, LoopType.none, null, null, null);
-
-    public static void scaleTo(this SceneObject obj, float x, float y, float z, float time, SceneObject ScriptRef, string onComplete) =>
-        Scale(obj, new Vector3(x, y, z), time, EaseType.linear, LoopType.none, ScriptRef, onComplete, null);
-
-    public static void scaleTo(this SceneObject obj, float x, float y, float z, float time, SceneObject ScriptRef, string onComplete, int paramInt) =>
+    public static void scaleTo(this SceneObject obj, float x, float y, float z, float time,
+        SceneObject? ScriptRef = null, string? onComplete = null, int? paramInt = null) =>
         Scale(obj, new Vector3(x, y, z), time, EaseType.linear, LoopType.none, ScriptRef, onComplete, paramInt);
 
     public static void scaleToLoop(this SceneObject obj, float x, float y, float z, float time) =>
         Scale(obj, new Vector3(x, y, z), time, EaseType.linear, LoopType.pingPong, null, null, null);
 
-    public static void popUp(this SceneObject obj, float StartScale, float endScale, float time) =>
-        PopFrom(obj, StartScale, endScale, time, null, null, null);
-
-    public static void popUp(this SceneObject obj, float StartScale, float endScale, float time, SceneObject ScriptRef, string onComplete) =>
-        PopFrom(obj, StartScale, endScale, time, ScriptRef, onComplete, null);
-
-    public static void popUp(this SceneObject obj, float StartScale, float endScale, float time, SceneObject ScriptRef, string onComplete, int paramInt) =>
+    public static void popUp(this SceneObject obj, float StartScale, float endScale, float time,
+        SceneObject? ScriptRef = null, string? onComplete = null, int? paramInt = null) =>
         PopFrom(obj, StartScale, endScale, time, ScriptRef, onComplete, paramInt);
 
     /// <summary>Switches the object on and grows it from nothing back to its x scale, on all axes, over 1 s.</summary>
@@ -116,11 +84,9 @@ public static partial class ExtensionMethods
 
     /// <summary>A linear value tween; every update calls <paramref name="onUpdate"/> on <paramref name="ScriptRef"/>
     /// with the current value.</summary>
-    public static void ValueUpdate(this SceneObject obj, float fromValue, float toValue, float time, SceneObject ScriptRef, string onUpdate, string onComplete) =>
+    public static void ValueUpdate(this SceneObject obj, float fromValue, float toValue, float time, SceneObject ScriptRef, string onUpdate,
+        string? onComplete = null) =>
         Value(obj, fromValue, toValue, time, ScriptRef, onUpdate, onComplete);
-
-    public static void ValueUpdate(this SceneObject obj, float fromValue, float toValue, float time, SceneObject ScriptRef, string onUpdate) =>
-        Value(obj, fromValue, toValue, time, ScriptRef, onUpdate, null);
 
     /// <summary>Stops every tween of the object, then switches it off.</summary>
     public static void HideHand(this SceneObject obj)

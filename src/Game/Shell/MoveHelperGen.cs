@@ -1,28 +1,15 @@
 namespace Game.Shell;
 
 /// <summary>
-/// Moves the object's local position toward <see cref="FinalScale"/> while on; switched off, every tween on
-/// the object is paused.
+/// Moves the object's local position toward <see cref="TweenHelper.FinalScale"/> while on; switched off, every
+/// tween on the object is paused.
 /// </summary>
-public sealed class MoveHelperGen : Component
+public sealed class MoveHelperGen : TweenHelper
 {
-    public Vector3 FinalScale;
-    public EaseType easeType = EaseType.linear;
-    public LoopType loopType = LoopType.none;
-    public float time = 1f;
-
-    protected override void OnEnable()
+    protected override void Begin(TweenArgs args)
     {
-        Tweens.Resume(Object);
-        Tweens.MoveTo(Object, new TweenArgs
-        {
-            Position = FinalScale,
-            Ease = easeType,
-            Loop = loopType,
-            Time = time,
-            IsLocal = true,
-        });
+        args.Position = FinalScale;
+        args.IsLocal = true;
+        Tweens.MoveTo(Object, args);
     }
-
-    protected override void OnDisable() => Tweens.Pause(Object);
 }

@@ -1,21 +1,14 @@
 namespace Game.Shell;
 
 /// <summary>
-/// The attention pulse: while on, the object's tweens run and it scales toward <see cref="FinalScale"/>;
-/// switched off, every tween on the object is paused, not only this one.
+/// The attention pulse: while on, the object's tweens run and it scales toward
+/// <see cref="TweenHelper.FinalScale"/>; switched off, every tween on the object is paused, not only this one.
 /// </summary>
-public sealed class ScaleHelper2 : Component
+public sealed class ScaleHelper2 : TweenHelper
 {
-    public Vector3 FinalScale;
-    public EaseType easeType = EaseType.linear;
-    public LoopType loopType = LoopType.none;
-    public float time = 1f;
-
-    protected override void OnEnable()
+    protected override void Begin(TweenArgs args)
     {
-        Tweens.Resume(Object);
-        Tweens.ScaleTo(Object, new TweenArgs { Scale = FinalScale, Ease = easeType, Loop = loopType, Time = time });
+        args.Scale = FinalScale;
+        Tweens.ScaleTo(Object, args);
     }
-
-    protected override void OnDisable() => Tweens.Pause(Object);
 }

@@ -85,39 +85,9 @@ public sealed class SettingsManager : Component
         }
     }
 
-    public void BGMControl(int n)
-    {
-        if (Audio() is not { } audio)
-        {
-            return;
-        }
-        if (n == 1)
-        {
-            BtnClickSnd();
-        }
-        var state = audio.BGMControl(n);
-        if (bgmBtn != null)
-        {
-            bgmBtn.Sprite = btnSprs[state ? 0 : 1];
-        }
-    }
+    public void BGMControl(int n) => MuteControl(n, static (audio, tap) => audio.BGMControl(tap), bgmBtn, 0);
 
-    public void SoundControl(int n)
-    {
-        if (Audio() is not { } audio)
-        {
-            return;
-        }
-        if (n == 1)
-        {
-            BtnClickSnd();
-        }
-        var state = audio.SoundControl(n);
-        if (soundBtn != null)
-        {
-            soundBtn.Sprite = btnSprs[state ? 2 : 3];
-        }
-    }
+    public void SoundControl(int n) => MuteControl(n, static (audio, tap) => audio.SoundControl(tap), soundBtn, 2);
 
     public void VolumeControl()
     {
@@ -252,6 +222,28 @@ public sealed class SettingsManager : Component
         }
         audioMngr = Find.First<AudioManager>() ?? audioMngr;
         return audioMngr != null && audioMngr.IsActiveAndEnabled ? audioMngr : null;
+    }
+
+    /// <summary>
+    /// One mute button: <paramref name="n"/> 1 is a tap, which clicks; <paramref name="control"/> hands n to the audio
+    /// object and answers whether the sound is on, which the button shows with the sprite at
+    /// <paramref name="onSprite"/> (on) or the next one (off).
+    /// </summary>
+    private void MuteControl(int n, Func<AudioManager, int, bool> control, UiImage? button, int onSprite)
+    {
+        if (Audio() is not { } audio)
+        {
+            return;
+        }
+        if (n == 1)
+        {
+            BtnClickSnd();
+        }
+        var state = control(audio, n);
+        if (button != null)
+        {
+            button.Sprite = btnSprs[state ? onSprite : onSprite + 1];
+        }
     }
 
     private void Play(Func<AudioManager, AudioSource?> source)

@@ -129,7 +129,7 @@ internal sealed class KitchenDriver
     {
         PlayToBlender();
         HoldUntil(Kitchen.blender, () => Drag(Kitchen.blender).isStop);
-        for (var n = level2.FirstPortion; n < KitchenMixing.Ingredients; n++)
+        for (var n = level2.FirstPortion; n < level2.Ingredients; n++)
         {
             Pour(n);
         }

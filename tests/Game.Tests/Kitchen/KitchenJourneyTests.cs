@@ -28,13 +28,13 @@ public class KitchenJourneyTests
         Assert.Null(kitchen.bowl.GetComponent<RotateHelper>());
         Assert.Equal(1f, kitchen.bowlItems[level2.MixedFrom].GetComponent<SpriteRenderer>()!.Alpha);
 
-        for (var k = 0; k < KitchenOven.Pans; k++)
+        for (var k = 0; k < level2.Pans; k++)
         {
             play.Pour(level2.FirstPortion + k);
             Assert.True(kitchen.bowlsArray[k].GetChild(0).ActiveSelf, $"pan {k} holds its batter");
         }
 
-        for (var k = 0; k < KitchenOven.Pans; k++)
+        for (var k = 0; k < level2.Pans; k++)
         {
             var pan = kitchen.bowlsArray[k];
             play.WaitArmed(pan);

@@ -89,7 +89,7 @@ public class KitchenMixingTests
         var kitchen = play.Kitchen;
         play.PlayToBlender();
         play.HoldUntil(kitchen.blender, () => Drag(kitchen.blender).isStop);
-        for (var k = 0; k < KitchenOven.Pans; k++)
+        for (var k = 0; k < level2.Pans; k++)
         {
             play.WaitArmed(kitchen.ing[level2.FirstPortion + k]);
             Assert.Same(kitchen.bowlsArray[k], kitchen.bowlS);

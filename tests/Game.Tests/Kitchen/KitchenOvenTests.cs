@@ -14,7 +14,7 @@ public class KitchenOvenTests
         var play = Load();
         play.PlayToOven();
         var kitchen = play.Kitchen;
-        for (var k = 0; k < KitchenOven.Pans; k++)
+        for (var k = 0; k < level2.Pans; k++)
         {
             var pan = kitchen.bowlsArray[k];
             play.WaitArmed(pan);

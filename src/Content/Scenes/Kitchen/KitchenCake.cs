@@ -36,7 +36,7 @@ public static class KitchenCake
         var kitchen = rig.Kitchen;
         // The cake's places are given in this stage's space, which is wide enough that "leaving" takes it out of view.
         var stage = rig.Scene.Object("cakeStage").At(0f, 0.6f).Scale(1.15f);
-        var cake = stage.Child("finalCake").At(-12f, -3.29f).Scale(0.7f);
+        var cake = stage.Child("finalCake").At(-12f, level2.CakeY).Scale(0.7f);
         // The cake's target box stops above the sponge layer waiting beside it, so a press on the layer does not place it.
         cake.SalonBox(4.6f, 3.9f, enabled: false, 0f, 1.65f);
         for (var t = 0; t < Tiers.Length; t++)
@@ -71,7 +71,7 @@ public static class KitchenCake
         var layers = new List<Engine.Core.SceneObject>();
         for (var l = 1; l < Tiers.Length; l++)
         {
-            var layer = rig.Scene.Object("cakeLayer").At(15f, -4.03f).Scale(LayerScale);
+            var layer = rig.Scene.Object("cakeLayer").At(15f, level2.CakeLayerY).Scale(LayerScale);
             KitchenLook.Draggable(layer, Tiers[l].Sponge, KitchenLook.ToolOrder, rig.Scene.Sprite(KitchenLook.Art(Tiers[l].Sponge)).Size);
             KitchenLook.Pulse(layer, LayerScale);
             layers.Add(layer.Object);
@@ -82,7 +82,7 @@ public static class KitchenCake
         cone.SalonBox(1.4f, 2.6f, enabled: false, 0f, 1.3f);
         cone.Add(new level2DragTool { isStop = true });
         KitchenLook.Pulse(cone, ConeScale);
-        var nozzle = cone.Child(KitchenParts.Nozzle).At(0f, -0.05f);
+        var nozzle = cone.Part(KitchenParts.ConeTip, KitchenParts.Nozzle).At(0f, -0.05f);
         // Small enough that the nozzle meets one mask point at a time.
         nozzle.SalonBox(0.2f, 0.2f, enabled: false);
         nozzle.Add(new level2Collider());

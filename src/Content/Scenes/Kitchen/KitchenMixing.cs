@@ -17,21 +17,19 @@ public static class KitchenMixing
 {
     public static readonly Vector3 BowlPos = new(-1.2f, -3f, 0f);
     public const float IngredientScale = 1.05f;
-    public const int Ingredients = 10;
 
 
     // Parked items wait beyond the right edge of the widest window.
     private const float ParkedX = 15f;
 
-    /// <summary>Where the bowl stands, moved aside, while the pans are filled.</summary>
-    private const float BowlAside = 1.6f;
     private const float PourTurn = 75f;
     private const float ClipLength = 2.4f;
 
     private static readonly Vector3 OverBowl = new(-0.1f, -0.9f, 0f);
     private static readonly Vector3 OverPan = new(-0.4f, -1.6f, 0f);
     private static readonly Vector3 Offered = new(3.6f, -2.45f, 0f);
-    private static readonly Vector3 EggOffered = new(1.74f, -3.15f, 0f);
+    // The egg stands in its cup.
+    private static readonly Vector3 EggOffered = new(level2.EggCup.X, -3.15f, 0f);
 
     // What each ingredient looks like, the colour of what it pours, its sound, and the bowl contents its clip shows.
     private static readonly (string Name, string Art, float Height, string Pour, string Sound, int[] Shows)[] Table =
@@ -62,7 +60,7 @@ public static class KitchenMixing
         var items = rig.TableItems;
         BuildBowl(rig);
 
-        var egg = items.Child("eggPlate").At(ParkedX, -3.72f).Sprite(KitchenLook.Art("eggPlate"), KitchenToolPoses.EggPlateAfter);
+        var egg = items.Child("eggPlate").At(ParkedX, level2.EggCup.Y).Sprite(KitchenLook.Art("eggPlate"), KitchenToolPoses.EggPlateAfter);
         kitchen.eggPlate = egg.Object;
         // The first pan to come parks the egg cup, which is done with once the egg is in.
         kitchen.bowlS = egg.Object;
@@ -105,8 +103,8 @@ public static class KitchenMixing
         BuildBlender(rig);
         BuildMixer(rig);
 
-        rig.TableItems.Require(() => kitchen.ing.Length == Ingredients && kitchen.shadowIng.Length == Ingredients
-            && kitchen.ingPos.Length == Ingredients && kitchen.ingSoundList.Length == Ingredients,
+        rig.TableItems.Require(() => kitchen.ing.Length == level2.Ingredients && kitchen.shadowIng.Length == level2.Ingredients
+            && kitchen.ingPos.Length == level2.Ingredients && kitchen.ingSoundList.Length == level2.Ingredients,
             "the kitchen needs an ingredient, shadow, place and pour sound for each of its ten pours");
         rig.TableItems.Require(() => kitchen.bowlItems.Length > level2.MixedFrom,
             "the bowl needs its separate ingredients (0 to 8) and the mixed batter (9 and up)");
@@ -169,10 +167,10 @@ public static class KitchenMixing
         {
             curves.Add(KitchenLook.Switch(KitchenOven.PanName(n - level2.FirstPortion) + "/batter", (0f, 0f), (0.8f, 1f)));
         }
-        if (n == Ingredients - 1)
+        if (n == level2.Ingredients - 1)
         {
             // With the last portion poured the bowl is done with and slides off the counter.
-            curves.Add(KitchenLook.Curve("bowl", AnimatedProperty.PositionX, (0f, BowlAside), (ClipLength - 0.4f, BowlAside), (ClipLength, ParkedX)));
+            curves.Add(KitchenLook.Curve("bowl", AnimatedProperty.PositionX, (0f, level2.BowlAside.X), (ClipLength - 0.4f, level2.BowlAside.X), (ClipLength, ParkedX)));
         }
         if (ingredient == "egg")
         {

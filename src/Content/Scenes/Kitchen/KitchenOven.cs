@@ -9,7 +9,6 @@ namespace Content.Scenes.Kitchen;
 /// <summary>The three baking pans, each with its raw batter and its baked cake, and the oven with its two doors.</summary>
 public static class KitchenOven
 {
-    public const int Pans = 3;
     public const float PanScale = 0.8f;
 
     /// <summary>The closed door's glass in the door's own units (centre and size); pans in the oven show through it whole.</summary>
@@ -29,7 +28,7 @@ public static class KitchenOven
     {
         var kitchen = rig.Kitchen;
         var pans = new List<Engine.Core.SceneObject>();
-        for (var k = 0; k < Pans; k++)
+        for (var k = 0; k < level2.Pans; k++)
         {
             var pan = rig.TableItems.Child(PanName(k)).At(level2.PanAside.X, level2.PanAside.Y).Scale(PanScale);
             KitchenLook.Draggable(pan, "pan", KitchenLook.PanOrder, new Vector2(2.7f, 1.1f));
@@ -43,7 +42,7 @@ public static class KitchenOven
 
         // The oven's places are given in this stage's space, which is wide enough that "leaving" takes it out of view.
         var stage = rig.Scene.Object("ovenStage").Scale(StageScale);
-        var oven = stage.Child("oven").At(12f, level2.OvenRest.Y).Scale(OvenScale / StageScale).Sprite(KitchenLook.Art("oven"), KitchenLook.OvenOrder);
+        var oven = stage.Child("oven").At(level2.OvenAway.X, level2.OvenAway.Y).Scale(OvenScale / StageScale).Sprite(KitchenLook.Art("oven"), KitchenLook.OvenOrder);
         oven.SalonBox(6.2f, 5.4f, enabled: false);
         oven.Add(new level2DragTool { isStop = true });
         kitchen.doorClose = oven.Child("doorClose").At(0f, -0.55f).Sprite(KitchenLook.Art("ovenDoorClosed"), KitchenLook.DoorOrder).Object;
@@ -54,8 +53,8 @@ public static class KitchenOven
         kitchen.doorSound = rig.Sound("doorSound", "pop");
         kitchen.OvenSound = rig.Sound("OvenSound", "hum", loop: true);
 
-        oven.Require(() => kitchen.bowlsArray.Length == Pans && kitchen.bowlsArray.All(p =>
+        oven.Require(() => kitchen.bowlsArray.Length == level2.Pans && kitchen.bowlsArray.All(p =>
             p.FindChild(KitchenParts.PanCake)?.GetComponent<SpriteRenderer>() is not null), "the oven stage needs three pans, each with its baked cake");
-        oven.Require(() => kitchen.trayPos.Length == Pans && kitchen.trayScale.Length == Pans, "every pan needs its place and scale in the oven");
+        oven.Require(() => kitchen.trayPos.Length == level2.Pans && kitchen.trayScale.Length == level2.Pans, "every pan needs its place and scale in the oven");
     }
 }

@@ -48,7 +48,7 @@ public static class KitchenScene
 
         kitchenObject.Require(() => kitchen.bowlS is not null, "bowlS must name the object the first pan parks; it is empty");
         kitchenObject.Require(() => kitchen.explosion.Length > 0, "the kitchen needs at least one burst effect");
-        tableItems.Require(() => Enumerable.Range(0, KitchenMixing.Ingredients).All(n => clips.Clips.Any(c => c.Name == "pourAnim" + n))
+        tableItems.Require(() => Enumerable.Range(0, level2.Ingredients).All(n => clips.Clips.Any(c => c.Name == "pourAnim" + n))
             && clips.Clips.Any(c => c.Name == "blenderAni") && clips.Clips.Any(c => c.Name == "mixerAni"),
             "the table clips need a pour clip for every ingredient, \"blenderAni\" and \"mixerAni\"");
     }

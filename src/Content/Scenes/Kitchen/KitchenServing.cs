@@ -22,7 +22,7 @@ public static class KitchenServing
         var kitchen = rig.Kitchen;
         // The character's resting place is given in this holder's space: it puts her at the serving table.
         var holder = rig.Scene.Object("characterHolder").At(0f, 10.2f);
-        var character = holder.Child("character").At(-0.54f, -19f).Scale(CharacterScale)
+        var character = holder.Child("character").At(level2.CharacterX, -19f).Scale(CharacterScale)
             .Sprite(KitchenLook.Art("chef"), KitchenLook.CharacterOrder).Inactive();
         character.Child("mouth").At(0f, -0.55f).Sprite(KitchenLook.Art("mouthClosed"), KitchenLook.CharacterOrder + 1);
         character.Child("mouthOpen").At(0f, -0.55f).Sprite(KitchenLook.Art("mouthOpen"), KitchenLook.CharacterOrder + 1).Inactive();
@@ -35,7 +35,7 @@ public static class KitchenServing
         kitchen.characterAnimator.Layers[0].DefaultState = "girlBreatheSpa";
 
         // The plate waits off to the right, where the decorated cake went, and brings its slices back from there.
-        var plate = rig.Scene.Object("plate").At(16f, -3.76f).Scale(0.9f).Sprite(KitchenLook.Art("plate"), KitchenLook.PlateOrder).Inactive();
+        var plate = rig.Scene.Object("plate").At(16f, level2.PlateY).Scale(0.9f).Sprite(KitchenLook.Art("plate"), KitchenLook.PlateOrder).Inactive();
         var foods = new List<Engine.Core.SceneObject>();
         for (var i = 0; i < FoodX.Length; i++)
         {
