@@ -13,9 +13,6 @@ public partial class level3
 
     public override void VoiceLine() => StartSequence(characterExp());
 
-    /// <summary>A random burst effect, then the completion sound.</summary>
-    public void CompletionBurst() => RubKit.CompletionBurst(this);
-
     /// <summary>The bar empty and hidden, <see cref="fillValue"/> 0.</summary>
     public void ResetBar() => RubKit.ResetBar(this);
 

@@ -142,7 +142,7 @@ public static class RubKit
     }
 
     /// <summary>A random burst effect, then the completion sound.</summary>
-    public static void CompletionBurst(RubStage stage)
+    private static void CompletionBurst(RubStage stage)
     {
         stage.explosion[Rng.Range(0, stage.explosion.Length)].Play();
         stage.completion.Play();
