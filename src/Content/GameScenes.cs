@@ -18,7 +18,7 @@ public static class GameScenes
     [
         ConsentScene.Entry, SplashScene.Entry, MainMenuScene.Entry, GirlSelectionScene.Entry, LevelSelectionScene.Entry,
         LoadingScene.Entry, SpaScene.Entry, BackSpaScene.Entry, NailSalonScene.Entry, HairSalonScene.Entry,
-        DressUpScene.Entry, Level4Scene.Entry, MakeUpScene.Entry, KitchenScene.Entry,
+        DressUpScene.Entry, DecorationScene.Entry, MakeUpScene.Entry, KitchenScene.Entry,
     ];
 
     /// <summary>

@@ -17,7 +17,7 @@ public class CategoryGridTests
         var catalogue = new SceneCatalogue().Add("grid", scene =>
         {
             var builder = new SceneBuilder(scene, new Assets());
-            SalonCategoryGrid.Build(SalonRig.Build(builder, "spa"), new CategoryGridLayout(), new CategoryTab?[5]);
+            CategoryGrid.Build(SalonRig.Build(builder, "spa"), new CategoryGridLayout(), new CategoryTab?[5]);
             builder.Finish();
         });
 

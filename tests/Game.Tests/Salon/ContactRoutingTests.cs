@@ -125,7 +125,7 @@ public class ContactRoutingTests
         {
             var builder = new SceneBuilder(s, assets);
             // The makeup scene's intro brings the category grid in, so the plain rig carries an empty one.
-            SalonCategoryGrid.Build(SalonRig.Build(builder, "spa"), new CategoryGridLayout(), new CategoryTab?[8]);
+            CategoryGrid.Build(SalonRig.Build(builder, "spa"), new CategoryGridLayout(), new CategoryTab?[8]);
             builder.Finish();
         });
         var host = TestHosts.Create(catalogue).Load(scene);

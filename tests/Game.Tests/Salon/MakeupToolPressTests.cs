@@ -30,7 +30,7 @@ public class MakeupToolPressTests
         {
             var scene = new SceneBuilder(s, assets);
             // The makeup scene's intro brings the category grid in, so the plain rig carries an empty one.
-            SalonCategoryGrid.Build(SalonRig.Build(scene, "spa"), new CategoryGridLayout(), new CategoryTab?[8]);
+            CategoryGrid.Build(SalonRig.Build(scene, "spa"), new CategoryGridLayout(), new CategoryTab?[8]);
             var manager = scene.Object("makeupManager");
             studio = manager.Add<MakeUpManager>(m =>
             {

@@ -50,7 +50,7 @@ internal static class SalonHost
     private static void BuildPlainSalon(SceneBuilder scene)
     {
         var rig = SalonRig.Build(scene, "spa");
-        SpaTray1.Build(rig, SalonTray.Parked(rig, "group1"));
+        SpaWashTray.Build(rig, SalonTray.Parked(rig, "group1"));
         var salon = rig.Controller;
         salon.hand = scene.Object("hand").At(5f, -6f).Turn(30f).Object;
         salon.gridTool = scene.Object("gridTool").At(9f, 0f).Inactive().Object;

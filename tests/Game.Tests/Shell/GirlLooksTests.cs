@@ -1,6 +1,5 @@
 using System.Numerics;
 using Content.Building;
-using Content.Scenes.Shell;
 using Engine;
 using Engine.Core;
 using Engine.Hosting;

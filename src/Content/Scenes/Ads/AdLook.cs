@@ -1,22 +1,10 @@
 namespace Content.Scenes.Ads;
 
 /// <summary>
-/// Where the ad panels draw (above the scene's own canvases and the settings card, below the exit dialog), and the
-/// strip the banner takes across the top of the screen, which every scene's top row of buttons stays below.
+/// Where the ad panels draw: above the scene's own canvases and the settings card, below the exit dialog. The
+/// banner's strip at the top of the screen is <see cref="Building.BannerStrip"/>.
 /// </summary>
 public static class AdLook
 {
     public const int CanvasOrder = 950;
-
-    /// <summary>The banner's height in canvas units at the 1920x1080 reference: the anchored adaptive banner's.</summary>
-    public const float BannerHeight = 90f;
-
-    /// <summary>Room between the banner's lower edge and the buttons under it.</summary>
-    private const float BannerGap = 10f;
-
-    /// <summary>
-    /// The y, from the screen's top edge, of the centre of a top-anchored item <paramref name="height"/> canvas
-    /// units high that sits just below the banner.
-    /// </summary>
-    public static float TopRowY(float height) => -(BannerHeight + BannerGap + height / 2f);
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Content.Building;
-using Content.Scenes.Salon;
 using Engine.Animation;
 using Engine.Physics;
 using Engine.Rendering;
@@ -49,14 +48,14 @@ public static class KitchenCake
             {
                 tier.Inactive();
             }
-            SpaTools.RevealLayer(tier, KitchenParts.Cream, KitchenLook.Art(cream), spongeOrder + 1, 0f, creamY).Inactive();
+            MaskReveal.RevealLayer(tier, KitchenParts.Cream, KitchenLook.Art(cream), spongeOrder + 1, 0f, creamY).Inactive();
             var maskPoints = tier.Child(KitchenParts.Points).Inactive();
             var places = new (float X, float Y)[points];
             for (var i = 0; i < points; i++)
             {
                 places[i] = (-halfWidth + 2f * halfWidth * i / (points - 1), creamY);
             }
-            SpaTools.MaskPoints(maskPoints, "mask", places, PointRadius, spongeOrder + 1, circleTrigger: true, triggerOn: false);
+            MaskReveal.MaskPoints(maskPoints, "mask", places, PointRadius, spongeOrder + 1, circleTrigger: true, triggerOn: false);
         }
         var slots = new List<Engine.Core.SceneObject>();
         for (var c = 0; c < Slots.Length; c++)

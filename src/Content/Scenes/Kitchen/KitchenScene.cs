@@ -1,6 +1,5 @@
 using System.Numerics;
 using Content.Building;
-using Content.Scenes.Ads;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
@@ -89,7 +88,7 @@ public static class KitchenScene
         var kitchen = rig.Kitchen;
         var canvas = rig.Scene.Canvas("KitchenCanvas", KitchenLook.UiOrder);
 
-        var bar = canvas.Rect("statusSlider", new Vector2(0.5f, 1f), 0f, AdLook.TopRowY(64f), 620f, 64f);
+        var bar = canvas.Rect("statusSlider", new Vector2(0.5f, 1f), 0f, BannerStrip.TopRowY(64f), 620f, 64f);
         bar.Image("salon/barBack.svg");
         var area = bar.Stretch("Fill Area");
         area.Object.GetComponent<UiRect>()!.SizeDelta = new Vector2(-16f, -16f);
@@ -97,16 +96,16 @@ public static class KitchenScene
         fill.Image("salon/barFill.svg");
         kitchen.statusSlider = bar.Add(new Slider { MinValue = 0f, MaxValue = 1f, FillRect = fill.Object.GetComponent<UiRect>(), Interactable = false });
 
-        var coin = canvas.Rect("coin", new Vector2(0f, 1f), 330f, AdLook.TopRowY(110f), 110f, 110f);
+        var coin = canvas.Rect("coin", new Vector2(0f, 1f), 330f, BannerStrip.TopRowY(110f), 110f, 110f);
         coin.Image(KitchenLook.Art("coin"));
         kitchen.coin = coin.Add(new ClipPlayer());
         kitchen.coin.Clips.Add(KitchenCake.CoinClip());
-        kitchen.TotalCoins = canvas.Rect("TotalCoins", new Vector2(0f, 1f), 470f, AdLook.TopRowY(110f), 160f, 90f)
+        kitchen.TotalCoins = canvas.Rect("TotalCoins", new Vector2(0f, 1f), 470f, BannerStrip.TopRowY(110f), 160f, 90f)
             .UiText("0", 64f, Color.FromHex("#8a5a10"));
 
-        canvas.Rect("homeBtn", new Vector2(0f, 1f), 130f, AdLook.TopRowY(160f), 160f, 160f)
+        canvas.Rect("homeBtn", new Vector2(0f, 1f), 130f, BannerStrip.TopRowY(160f), 160f, 160f)
             .Button(KitchenLook.Art("home"), kitchen, nameof(level2.home));
-        canvas.Rect("replayBtn", new Vector2(1f, 1f), -130f, AdLook.TopRowY(160f), 160f, 160f)
+        canvas.Rect("replayBtn", new Vector2(1f, 1f), -130f, BannerStrip.TopRowY(160f), 160f, 160f)
             .Button("salon/replay.svg", kitchen, nameof(level2.replay));
         var next = canvas.Rect("NextBtn", new Vector2(1f, 0f), -150f, 150f, 200f, 200f);
         next.Button("salon/next.svg", kitchen, nameof(level2.Next), KitchenSceneNames.Selection);

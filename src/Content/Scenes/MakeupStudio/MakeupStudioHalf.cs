@@ -49,7 +49,7 @@ public static class MakeupStudioHalf
 
     /// <summary>Builds the studio on the rig's girl and the salon's tab bar; the level-up panel's buttons call the
     /// rig's controller.</summary>
-    public static MakeUpManager Build(SalonRig rig, SalonCategoryGrid bar, CategoryGridLayout barLayout)
+    public static MakeUpManager Build(SalonRig rig, CategoryGrid bar, CategoryGridLayout barLayout)
     {
         var scene = rig.Scene;
         var managerObject = scene.Object("MakeUpManager");

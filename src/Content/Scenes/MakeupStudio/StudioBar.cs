@@ -32,7 +32,7 @@ public static class StudioBar
     private static readonly (string Art, string Tint)[] ShineButtons = [("studio/spray.svg", "#ffd84d"), ("studio/spray.svg", "#9fb4c8")];
 
     /// <summary>Adds the studio's buttons and the arrows to the salon's tab bar.</summary>
-    public static void Build(SalonCategoryGrid grid, CategoryGridLayout layout, level3 salon, MakeUpManager studio)
+    public static void Build(CategoryGrid grid, CategoryGridLayout layout, level3 salon, MakeUpManager studio)
     {
         foreach (var tab in grid.TabButtons)
         {
@@ -46,7 +46,7 @@ public static class StudioBar
         foreach (var c in Offered)
         {
             var group = content.Rect(Index(c), new Vector2(0f, 0.5f), x + layout.TabSpacing / 2f, 0f, layout.TabSpacing, layout.TabSize);
-            var button = group.Rect(Index(SalonMakeUp.StudioTab), 0f, 0f, layout.TabSize, layout.TabSize);
+            var button = group.Rect(Index(MakeUpTabs.StudioTab), 0f, 0f, layout.TabSize, layout.TabSize);
             button.Button("dressup/tabBack.svg", salon, nameof(level3.dressGridCome));
             button.Object.GetComponent<Button>()!.OnClick.Bind(studio, nameof(MakeUpManager.FoundationClick));
             var (art, tint) = c switch

@@ -76,7 +76,7 @@ public sealed class StudioFace
         var layer = root.Child("layer_" + category.Name);
         layer.Add(new SpriteRenderer { SortingOrder = category.Order, Enabled = false });
 
-        var colour = SpaTools.RevealLayer(layer, StudioParts.Colour, category.Art[0], category.Order).Tag(Game.MakeupStudio.MakeUpManager.NotApplied).Inactive();
+        var colour = MaskReveal.RevealLayer(layer, StudioParts.Colour, category.Art[0], category.Order).Tag(Game.MakeupStudio.MakeUpManager.NotApplied).Inactive();
         // Holds the picture the remover leaves; never drawn itself.
         colour.Child(StudioParts.Bare).Add(new UiImage { Sprite = root.Scene.Sprite("studio/bare.svg"), Enabled = false });
 

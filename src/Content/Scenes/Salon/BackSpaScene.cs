@@ -29,16 +29,16 @@ public static class BackSpaScene
         var salon = rig.Controller;
 
         var wash = SalonTray.InView(rig, "group1", 0f);
-        SpaTray1.Build(rig, wash);
+        SpaWashTray.Build(rig, wash);
         var mask = SalonTray.InView(rig, "maskTray", 2.9f);
-        SpaTray3.BuildTools(rig, mask, armedBrush: false);
-        SpaTray3.BuildHairTargets(rig);
+        SpaHairMaskTray.BuildTools(rig, mask, armedBrush: false);
+        SpaHairMaskTray.BuildHairTargets(rig);
         salon.HairMaskParent.SetActive(true);
         var oil = SalonTray.InView(rig, "oilTray", 13.2f, OilTrayY);
         salon.group2 = oil.Object;
-        SpaTray2.BuildTools(rig, oil, armedOil: false);
+        SpaOilTray.BuildTools(rig, oil, armedOil: false);
         // Only the spa's massage smooths the untreated look, so this scene, which never clears it, goes without.
-        SpaTray2.BuildHairLayers(rig, untreatedLook: false);
+        SpaOilTray.BuildHairLayers(rig, untreatedLook: false);
         salon.handShower = salon.shower2;
 
         ArmShampoo(rig);

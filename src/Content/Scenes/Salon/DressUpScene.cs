@@ -22,7 +22,7 @@ public static class DressUpScene
     public static readonly SceneEntry Entry = new(Build, [Name]);
 
     /// <summary>The decoration scene, where accessories are dragged onto the dressed girl.</summary>
-    public const string NextScene = Level4Scene.Name;
+    public const string NextScene = DecorationScene.Name;
 
     public const int ItemsPerTab = 6;
 
@@ -65,13 +65,13 @@ public static class DressUpScene
         var locks = Ads.RewardLocks.AddTo(scene);
         var tabs = Slots.Select(slot => (CategoryTab?)new CategoryTab(Art(slot.Art, slot.Icon), nameof(level3.dressApply), Items(slot.Art),
             (item, i) => LockLast(locks, item, slot.Art, i))).ToArray();
-        var grid = SalonCategoryGrid.Build(rig, new CategoryGridLayout(), tabs);
+        var grid = CategoryGrid.Build(rig, new CategoryGridLayout(), tabs);
 
         salon.deco = Slots.Select(slot =>
             rig.Girl.Child("deco_" + slot.Art).At(slot.X, slot.Y).Sprite(Art(slot.Art, 0), slot.Order).Inactive().Object).ToArray();
         OwnDressGivesWay(rig.Girl, salon.deco[DressTab]);
         salon.isDecDone = new bool[Slots.Length];
-        var tables = Slots.Select(slot => SalonCategoryGrid.Table(scene, Items(slot.Art))).ToArray();
+        var tables = Slots.Select(slot => CategoryGrid.Table(scene, Items(slot.Art))).ToArray();
         salon.decSprites1 = tables[0];
         salon.decSprites2 = tables[1];
         salon.decSprites3 = tables[2];
@@ -82,7 +82,7 @@ public static class DressUpScene
         salon.decSprites8 = tables[7];
 
         var tick = grid.Canvas.Rect("tickBtn21", new Vector2(0.5f, 0.5f),
-            TickPlace.X * SalonCategoryGrid.CanvasUnitsPerWorldUnit, TickPlace.Y * SalonCategoryGrid.CanvasUnitsPerWorldUnit, TickSize, TickSize);
+            TickPlace.X * CategoryGrid.CanvasUnitsPerWorldUnit, TickPlace.Y * CategoryGrid.CanvasUnitsPerWorldUnit, TickSize, TickSize);
         tick.Button("salon/done.svg", salon, nameof(level3.tickBtndecPress));
         tick.Inactive();
         salon.tickBtn21 = tick.Object;

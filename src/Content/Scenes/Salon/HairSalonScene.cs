@@ -1,7 +1,6 @@
 using System.Numerics;
 using Content.Building;
 using Engine.Rendering;
-using Engine.Tweening;
 using Game.Salon;
 using Game.Shell;
 
@@ -71,7 +70,7 @@ public static class HairSalonScene
         BuildBrushes(rig);
         BuildSoundsAndEffects(rig, looks);
         HairToolGrid.Build(rig, look);
-        HairPanels.Build(rig, next, look);
+        HairStylePanels.Build(rig, next, look);
 
         scene.Require(() => salon.hairMask.ChildCount > 0, "hairMask", "the hair needs at least one hair point");
     }
@@ -80,17 +79,17 @@ public static class HairSalonScene
     {
         var salon = rig.Controller;
         salon.lowerStyle = ownHair;
-        salon.waterDrops = SpaTools.FadeLayer(looks, "waterDrops", look.Wet, WetOrder, 0f);
+        salon.waterDrops = SalonTools.FadeLayer(looks, "waterDrops", look.Wet, WetOrder, 0f);
         salon.hairComb = look.TanglePlaces
-            .Select((p, i) => SpaTools.FadeLayer(looks, "tangle" + HairLooks.N(i), "hair/tangle.svg", TangleOrder, 1f, p.X, p.Y))
+            .Select((p, i) => SalonTools.FadeLayer(looks, "tangle" + HairLooks.N(i), "hair/tangle.svg", TangleOrder, 1f, p.X, p.Y))
             .ToArray();
         foreach (var tangle in salon.hairComb)
         {
             tangle.Transform.LocalScale = new Vector3(TangleScale, TangleScale, 1f);
         }
-        salon.upperStyle = SpaTools.RevealLayer(looks, "upperStyle", look.Style(0), UpperStyleOrder).Inactive().Object;
+        salon.upperStyle = MaskReveal.RevealLayer(looks, "upperStyle", look.Style(0), UpperStyleOrder).Inactive().Object;
         var points = looks.Child("hairMask");
-        SpaTools.MaskPoints(points, "mask", look.PointPlaces, 0.5f, UpperStyleOrder, circleTrigger: true, triggerOn: false);
+        MaskReveal.MaskPoints(points, "mask", look.PointPlaces, 0.5f, UpperStyleOrder, circleTrigger: true, triggerOn: false);
         salon.hairMask = points.Object;
         var shine = looks.Child("shine").Sprite(look.Shine, ShineOrder, new Color(1f, 1f, 1f, 0f));
         // Narrower than the hair, so the gloss tools resting beside it never touch it.
@@ -106,19 +105,11 @@ public static class HairSalonScene
     {
         var salon = rig.Controller;
         var wash = rig.Scene.Object("washTools");
-        var shower = SpaTools.Tool(wash, "handShower", "salon/shower.svg", 3f, 4.6f).At(HairPlaces.HandShowerAway.X, HairPlaces.HandShowerAway.Y);
+        var shower = SalonTools.Tool(wash, "handShower", "salon/shower.svg", 3f, 4.6f).At(HairPlaces.HandShowerAway.X, HairPlaces.HandShowerAway.Y);
         shower.Child("water").At(0f, -3.4f).Sprite("salon/showerWater.svg", SalonRig.ToolOrder - 1).Inactive();
-        shower.Child("ring").At(0f, -1.1f).Sprite("salon/showerFace.svg", SalonRig.ToolOrder + 1)
-            .Add(new RotateHelper
-            {
-                FinalScale = new Vector3(0f, 0f, 180f),
-                easeType = EaseType.linear,
-                loopType = LoopType.loop,
-                time = 0.6f,
-                Enabled = false,
-            });
+        SalonTools.NozzleRing(shower.Child("ring").At(0f, -1.1f));
         salon.handShower = shower.Object;
-        salon.comb2 = SpaTools.Tool(wash, "comb2", "hair/wideComb.svg", 3.2f, 1.5f, restScale: 0.55f).At(HairPlaces.WideCombAway.X, HairPlaces.WideCombAway.Y).Object;
+        salon.comb2 = SalonTools.Tool(wash, "comb2", "hair/wideComb.svg", 3.2f, 1.5f, restScale: 0.55f).At(HairPlaces.WideCombAway.X, HairPlaces.WideCombAway.Y).Object;
     }
 
     /// <summary>The style brush (off until a style is picked) and the colour brush, hanging from the top edge.</summary>
@@ -140,7 +131,7 @@ public static class HairSalonScene
         brush.SalonBox(1.3f, 2.6f, enabled: false, offsetY: -0.05f);
         brush.SalonDrag();
         brush.SalonPulse(BrushScale / RailScale);
-        SpaTools.Tip(brush, tipName, 0f, -0.7f, 1.1f, 0.9f);
+        SalonTools.Tip(brush, tipName, 0f, -0.7f, 1.1f, 0.9f);
         brush.Child("sparkles").At(0f, -0.85f).SalonStream(Sparkle, SalonRig.ToolOrder + 1, 10f, sparkles, size: 0.25f, speed: 1f);
         return brush;
     }

@@ -95,7 +95,7 @@ public static class HairToolGrid
             var curler = page.Child("curler").At(home.X, home.Y).Scale(CurlerScale).Sprite("hair/curler.svg", SalonRig.ToolOrder, CurlerTints[k]);
             curler.SalonBox(2f, 1.1f);
             curler.SalonDrag(locked: false);
-            SpaTools.Tip(curler, "curlerCollider", 0f, 0f, 1.8f, 1f);
+            SalonTools.Tip(curler, "curlerCollider", 0f, 0f, 1.8f, 1f);
             curler.Child(HairLooks.N(k)).Sprite(look.CurledLook(k), SalonRig.ToolOrder, null, out var curled);
             curled.Enabled = false;
             curler.Child("sparkles").SalonStream(HairSalonScene.Sparkle, SalonRig.ToolOrder + 1, 10f, CurlerTints[k], size: 0.25f, speed: 1f);
@@ -117,7 +117,7 @@ public static class HairToolGrid
         var remover = page.Child("removerH").At(removerHome.X, removerHome.Y).Scale(GlossScale).Sprite("hair/glossRemover.svg", SalonRig.ToolOrder);
         remover.SalonBox(1.5f, 2.3f, enabled: false);
         remover.SalonDrag();
-        remover.Child("wipe").At(0f, -1f).Scale(2.5f, 1.2f).Sprite(SpaTools.Circle, SalonRig.ToolOrder - 1, new Color(0.8f, 0.93f, 1f, 0.8f)).Inactive();
+        remover.Child("wipe").At(0f, -1f).Scale(2.5f, 1.2f).Sprite(SalonTools.Circle, SalonRig.ToolOrder - 1, new Color(0.8f, 0.93f, 1f, 0.8f)).Inactive();
         salon.removerH = remover.Object;
         page.Child("label").At(0f, -1.6f).Text("Gloss", 0.5f);
     }

@@ -7,7 +7,7 @@ namespace Content.Scenes.Salon;
 
 /// <summary>
 /// Scene "makeUp": the salon rig with the standing girl, zoomed to her face, and two controllers dressing that one
-/// face from one tab bar: the salon's own makeup (<see cref="SalonMakeUp"/>: foundation, blush, lipstick, eye
+/// face from one tab bar: the salon's own makeup (<see cref="DressUpMakeUp"/>: foundation, blush, lipstick, eye
 /// shadow and lenses) and the makeup studio (<see cref="MakeupStudio.MakeupStudioHalf"/>: gloss, brows, lashes,
 /// liners, shine and the remover). The studio's tick ends both; Next then opens the level-up panel.
 /// </summary>
@@ -47,7 +47,7 @@ public static class MakeUpScene
     {
         var rig = SalonRig.Build(scene, NextScene, nextLoads: false);
         StandingGirl.Stand(rig.Girl, GirlPlace, GirlZooms.FaceScale);
-        var grid = SalonMakeUp.Build(rig, SalonGrid);
+        var grid = DressUpMakeUp.Build(rig, SalonGrid);
         MakeupStudio.MakeupStudioHalf.Build(rig, grid, SalonGrid);
     }
 }

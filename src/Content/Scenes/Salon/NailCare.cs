@@ -73,14 +73,14 @@ public static class NailCare
         salon.cutterSound = rig.SoundBox.SalonSoundChild("cutterSound", "pop");
 
         var filerSlot = grid.Child("slotFiler").At(FilerSlot.X, FilerSlot.Y);
-        var filer = SpaTools.Tool(filerSlot, "nailFiler", "nails/filer.svg", 0.6f, 3.1f, FilerRestScale);
-        SpaTools.Tip(filer, "filerCollider", 0f, 0.9f, 0.6f, 1.2f);
+        var filer = SalonTools.Tool(filerSlot, "nailFiler", "nails/filer.svg", 0.6f, 3.1f, FilerRestScale);
+        SalonTools.Tip(filer, "filerCollider", 0f, 0.9f, 0.6f, 1.2f);
         filer.Part(SalonParts.TipParticles, "filings").At(0f, 1.2f)
-            .SalonStream(SpaTools.Circle, SalonRig.ToolOrder + 1, 16f, Color.FromHex("#f3e2c6"), size: 0.15f, speed: 1f, gravity: 2f, spread: 120f);
+            .SalonStream(SalonTools.Circle, SalonRig.ToolOrder + 1, 16f, Color.FromHex("#f3e2c6"), size: 0.15f, speed: 1f, gravity: 2f, spread: 120f);
         salon.nailFiler = filer.Object;
 
         salon.designGrid = DesignGrid(rig);
-        var skip = rig.Canvas.Rect("skipBtn", new Vector2(1f, 1f), -490f, Ads.AdLook.TopRowY(160f), 160f, 160f);
+        var skip = rig.Canvas.Rect("skipBtn", new Vector2(1f, 1f), -490f, BannerStrip.TopRowY(160f), 160f, 160f);
         skip.Button("nails/skip.svg", salon, nameof(level3.skip));
         salon.skipBtn = skip.Object;
     }
@@ -129,8 +129,8 @@ public static class NailCare
     /// <summary>The cutter: its tip "cutterCollider" at the jaws, then its lever, which the cutting clip presses.</summary>
     private static ObjectBuilder Cutter(ObjectBuilder slot)
     {
-        var cutter = SpaTools.Tool(slot, "nailCutter", "nails/cutter.svg", 3.1f, 1.2f, CutterRestScale);
-        SpaTools.Tip(cutter, "cutterCollider", JawX + 0.2f, 0f, 0.5f, 0.6f);
+        var cutter = SalonTools.Tool(slot, "nailCutter", "nails/cutter.svg", 3.1f, 1.2f, CutterRestScale);
+        SalonTools.Tip(cutter, "cutterCollider", JawX + 0.2f, 0f, 0.5f, 0.6f);
         cutter.Child("lever").Sprite("nails/cutterLever.svg", SalonRig.ToolOrder + 1);
         var clip = new AnimationClip("cut", 0.4f,
         [

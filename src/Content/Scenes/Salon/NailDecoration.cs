@@ -59,7 +59,7 @@ public static class NailDecoration
         TabMethod = nameof(level3.decgridIn1),
     };
 
-    private const float Units = SalonCategoryGrid.CanvasUnitsPerWorldUnit;
+    private const float Units = CategoryGrid.CanvasUnitsPerWorldUnit;
 
     public static void Build(SalonRig rig, ObjectBuilder hand)
     {
@@ -69,7 +69,7 @@ public static class NailDecoration
         HandSlotsAndRings(rig, hand);
         ZoomedFinger(rig);
         var locks = Ads.RewardLocks.AddTo(scene);
-        var grid = SalonCategoryGrid.Build(rig, Layout, Tabs(locks));
+        var grid = CategoryGrid.Build(rig, Layout, Tabs(locks));
         // The tabs wait hidden until a nail is taken into decoration.
         grid.TabBar.Inactive();
         Tables(rig);
@@ -80,7 +80,7 @@ public static class NailDecoration
 
         // The tick and the size slider belong to the zoomed finger: they go with it.
         var fingerCanvas = scene.Object("fingerCanvas");
-        fingerCanvas.Add(new Canvas { SortingOrder = SalonCategoryGrid.CanvasOrder });
+        fingerCanvas.Add(new Canvas { SortingOrder = CategoryGrid.CanvasOrder });
         fingerCanvas.Object.SetParent(salon.fingerZoomIn, keepWorldPlacement: false);
         salon.tickBtn1 = CanvasButton(fingerCanvas, "tickBtn1", new Vector2(-1.6f, -3.5f), 150f, "salon/done.svg", salon, nameof(level3.tickNailDecoPress));
         salon.BigSlider = SizeSlider(fingerCanvas, salon);
@@ -126,8 +126,8 @@ public static class NailDecoration
     {
         var scene = rig.Scene;
         var salon = rig.Controller;
-        Sprite[] Single(int shape) => SalonCategoryGrid.Table(scene, Items(c => $"nails/single_{NailCare.N(shape)}_{NailCare.N(c)}.svg"));
-        Sprite[] Multi(int shape) => SalonCategoryGrid.Table(scene, Items(c => $"nails/multi_{NailCare.N(shape)}_{NailCare.N(c)}.svg"));
+        Sprite[] Single(int shape) => CategoryGrid.Table(scene, Items(c => $"nails/single_{NailCare.N(shape)}_{NailCare.N(c)}.svg"));
+        Sprite[] Multi(int shape) => CategoryGrid.Table(scene, Items(c => $"nails/multi_{NailCare.N(shape)}_{NailCare.N(c)}.svg"));
         salon.NailSingleColor1 = Single(0);
         salon.NailSingleColor2 = Single(1);
         salon.NailSingleColor3 = Single(2);
@@ -136,10 +136,10 @@ public static class NailDecoration
         salon.NailMultiColor2 = Multi(1);
         salon.NailMultiColor3 = Multi(2);
         salon.NailMultiColor4 = Multi(3);
-        salon.TextureImages = SalonCategoryGrid.Table(scene, Items(Texture));
-        salon.stickerImages = SalonCategoryGrid.Table(scene, Items(Sticker));
-        salon.stoneImages = SalonCategoryGrid.Table(scene, Items(Stone));
-        salon.RingImages = SalonCategoryGrid.Table(scene, Items(Ring));
+        salon.TextureImages = CategoryGrid.Table(scene, Items(Texture));
+        salon.stickerImages = CategoryGrid.Table(scene, Items(Sticker));
+        salon.stoneImages = CategoryGrid.Table(scene, Items(Stone));
+        salon.RingImages = CategoryGrid.Table(scene, Items(Ring));
         salon.defaulNail = scene.Sprite("nails/bare.svg");
         salon.deffaultNail2 = scene.Sprite("nails/empty.svg");
     }
@@ -165,14 +165,14 @@ public static class NailDecoration
         var back = zoom.Child("backNail").At(NailOnFinger.X, NailOnFinger.Y).Sprite("nails/empty.svg", FingerOrder + 2);
         back.Part(NailParts.Gloss, "gloss");
         var points = back.Part(NailParts.PolishPoints, "polishPoints");
-        SpaTools.MaskPoints(points, "mask", PolishPoints, PolishPointRadius, PolishOrder, circleTrigger: true, triggerOn: false);
+        MaskReveal.MaskPoints(points, "mask", PolishPoints, PolishPointRadius, PolishOrder, circleTrigger: true, triggerOn: false);
         salon.backNail = back.Object;
-        salon.frontNail = SpaTools.RevealLayer(zoom, "frontNail", "nails/single_0_0.svg", PolishOrder, NailOnFinger.X, NailOnFinger.Y)
+        salon.frontNail = MaskReveal.RevealLayer(zoom, "frontNail", "nails/single_0_0.svg", PolishOrder, NailOnFinger.X, NailOnFinger.Y)
             .Inactive().Object;
 
         var holder = scene.Object("brushHolder").At(BrushHolderPlace.X, BrushHolderPlace.Y);
-        var brush = SpaTools.Tool(holder, "brushNail", "nails/brush.svg", 0.7f, 3f, 0.6f).At(level3.PolishBrushRest.X, level3.PolishBrushRest.Y);
-        SpaTools.Tip(brush, "nailCollider", 0f, -1.25f, 0.5f, 0.6f);
+        var brush = SalonTools.Tool(holder, "brushNail", "nails/brush.svg", 0.7f, 3f, 0.6f).At(level3.PolishBrushRest.X, level3.PolishBrushRest.Y);
+        SalonTools.Tip(brush, "nailCollider", 0f, -1.25f, 0.5f, 0.6f);
         salon.brushNail = brush.Object;
     }
 

@@ -71,25 +71,25 @@ public static class NailSalonScene
     private static void BuildTools(SalonRig rig, ObjectBuilder tray)
     {
         var salon = rig.Controller;
-        salon.shampoo = SpaTools.Shampoo(SalonTray.Slot(tray, 0, "slotShampoo"), 0.44f).Object;
+        salon.shampoo = SalonTools.Shampoo(SalonTray.Slot(tray, 0, "slotShampoo"), 0.44f).Object;
 
         // The shower rests smaller in this scene, so its slot is scaled up to show it as large as 0.35 shows elsewhere.
         var showerSlot = SalonTray.Slot(tray, 1, "slotShower").Scale(SalonRig.ToolRestScale / NailPlaces.ShowerRestScale);
-        var shower = SpaTools.Shower(showerSlot, "showerCollider2", Color.White, NailPlaces.ShowerRestScale);
+        var shower = SalonTools.Shower(showerSlot, "showerCollider2", Color.White, NailPlaces.ShowerRestScale);
         salon.shower2 = shower.Object;
         salon.handShower = shower.Object;
 
-        salon.towel = SpaTools.Towel(SalonTray.Slot(tray, 2, "slotTowel")).Object;
+        salon.towel = SalonTools.Towel(SalonTray.Slot(tray, 2, "slotTowel")).Object;
         // The oil rests smaller here, so its slot is scaled up to show it as large as 0.35 shows elsewhere.
         var oilSlot = SalonTray.Slot(tray, 3, "slotOil").Scale(SalonRig.ToolRestScale / NailPlaces.OilRestScale);
-        salon.oil = SpaTools.Oil(oilSlot, restScale: NailPlaces.OilRestScale).Object;
+        salon.oil = SalonTools.Oil(oilSlot, restScale: NailPlaces.OilRestScale).Object;
 
         // The massage hand waits above the screen and bounces in beside the tray when its turn comes.
         var combHolder = rig.Scene.Object("combHolder").At(-5f, -4.3f);
-        var comb = SpaTools.Tool(combHolder, "comb", "salon/massageHand.svg", 2.2f, 2.4f, 0.37f);
+        var comb = SalonTools.Tool(combHolder, "comb", "salon/massageHand.svg", 2.2f, 2.4f, 0.37f);
         comb.At(0.78f, 14f, 1f);
         salon.comb = comb.Object;
-        SpaTools.CombEffects(rig);
+        SalonTools.CombEffects(rig);
 
         salon.dropSound = rig.SoundBox.SalonSoundChild("dropSound", "bubbles", loop: true);
         salon.dryerSound = rig.SoundBox.SalonSoundChild("dryerSound", "hum", loop: true);
@@ -98,26 +98,26 @@ public static class NailSalonScene
     private static void BuildHandTargets(SalonRig rig, ObjectBuilder hand)
     {
         var salon = rig.Controller;
-        salon.dust = SpaTools.FadeLayer(hand, "dust", "salon/dust.svg", HandOrder + 1, 1f, 0f, 0.2f);
-        salon.wrinkles = SpaTools.FadeLayer(hand, "wrinkles", "salon/wrinkles.svg", HandOrder + 2, 1f, 0f, -0.4f);
+        salon.dust = SalonTools.FadeLayer(hand, "dust", "salon/dust.svg", HandOrder + 1, 1f, 0f, 0.2f);
+        salon.wrinkles = SalonTools.FadeLayer(hand, "wrinkles", "salon/wrinkles.svg", HandOrder + 2, 1f, 0f, -0.4f);
 
         var foam = SalonRig.On(hand, GirlAnchor.Hand, "foam");
         var blobs = foam.Part(SalonParts.Points, "foamPoints");
-        SpaTools.Points(blobs, "blob", "mask", FoamPlaces, "salon/foam.svg", OnHandOrder, 1f, 0.8f, pulse: true);
+        SalonTools.Points(blobs, "blob", "mask", FoamPlaces, "salon/foam.svg", OnHandOrder, 1f, 0.8f, pulse: true);
         salon.foam = foam.Object;
 
         var dropsLook = SalonRig.On(hand, GirlAnchor.Hand, "drops");
         var waterParent = dropsLook.Child("WaterParent").Inactive();
-        SpaTools.Points(waterParent, "drop", "waterDrops", DropPlaces, "salon/drop.svg", OnHandOrder + 1, 0.6f, 0.7f);
+        SalonTools.Points(waterParent, "drop", "waterDrops", DropPlaces, "salon/drop.svg", OnHandOrder + 1, 0.6f, 0.7f);
         salon.WaterParent = waterParent.Object;
 
         // The wet look lies exactly over the hand and is see-through even at full alpha.
-        salon.waterDrops = SpaTools.FadeLayer(hand, "waterDrops", "salon/wetHand.svg", OnHandOrder - 1, 0f);
+        salon.waterDrops = SalonTools.FadeLayer(hand, "waterDrops", "salon/wetHand.svg", OnHandOrder - 1, 0f);
 
-        var layer = hand.Child("oilLayer").At(0f, 0.3f).Scale(5.5f, 5f).Sprite(SpaTools.Circle, OnHandOrder - 1, new Color(1f, 0.8f, 0.3f, 0f));
+        var layer = hand.Child("oilLayer").At(0f, 0.3f).Scale(5.5f, 5f).Sprite(SalonTools.Circle, OnHandOrder - 1, new Color(1f, 0.8f, 0.3f, 0f));
         layer.SalonBox(0.64f, 0.64f, enabled: false);
         layer.SalonDrag();
         salon.oilLayer = layer.Object;
-        salon.oilDrops = SpaTools.FadeLayer(hand, "oilDrops", "salon/oilDrops.svg", OnHandOrder + 2, 0f, 0f, 0.4f);
+        salon.oilDrops = SalonTools.FadeLayer(hand, "oilDrops", "salon/oilDrops.svg", OnHandOrder + 2, 0f, 0f, 0.4f);
     }
 }

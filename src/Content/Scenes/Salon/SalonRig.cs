@@ -1,6 +1,5 @@
 using System.Numerics;
 using Content.Building;
-using Content.Scenes.Ads;
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Rendering;
@@ -121,7 +120,7 @@ public sealed class SalonRig
         On(girl, GirlAnchor.Face, "head").Sprite(view.Head, HeadOrder);
         var eyes = BuildFace(girl, view);
         var hair = On(girl, GirlAnchor.Crown, "hair").Sprite("salon/hair.svg", HairOrder);
-        Shell.GirlLooks.AddTo(girl, BodyOrder, HairOrder, new Vector2(0f, 0.95f), 4.4f);
+        GirlLooks.AddTo(girl, BodyOrder, HairOrder, new Vector2(0f, 0.95f), 4.4f);
         var headCollider = On(girl, GirlAnchor.Head, "headCollider");
         headCollider.SalonBox(3.2f, 3f, enabled: false);
 
@@ -136,7 +135,7 @@ public sealed class SalonRig
 
         salon.statusSlider = BuildBar(canvas);
         salon.NextBtn = BuildNextButton(canvas, salon, nextLoads ? nextScene : null);
-        canvas.Rect("replayBtn", new Vector2(1f, 1f), -130f, AdLook.TopRowY(160f), 160f, 160f)
+        canvas.Rect("replayBtn", new Vector2(1f, 1f), -130f, BannerStrip.TopRowY(160f), 160f, 160f)
             .Button("salon/replay.svg", salon, nameof(level3.replay));
         BuildHomeButton(canvas, salon);
 
@@ -198,7 +197,7 @@ public sealed class SalonRig
     // Home leads back to the choice of treatments: the controller's own step first, then the load.
     private static void BuildHomeButton(ObjectBuilder canvas, level3 salon)
     {
-        var home = canvas.Rect("homeBtn", new Vector2(1f, 1f), -310f, AdLook.TopRowY(160f), 160f, 160f).Button("salon/home.svg");
+        var home = canvas.Rect("homeBtn", new Vector2(1f, 1f), -310f, BannerStrip.TopRowY(160f), 160f, 160f).Button("salon/home.svg");
         home.OnClick.Bind(salon, nameof(level3.GoToSelection));
         home.OnClick.Bind(salon, nameof(level3.nextlevel), SceneNames.LevelSelection);
     }
@@ -220,7 +219,7 @@ public sealed class SalonRig
 
     private static Slider BuildBar(ObjectBuilder canvas)
     {
-        var bar = canvas.Rect("statusSlider", new Vector2(0.5f, 1f), 0f, AdLook.TopRowY(64f), BarWidth, 64f);
+        var bar = canvas.Rect("statusSlider", new Vector2(0.5f, 1f), 0f, BannerStrip.TopRowY(64f), BarWidth, 64f);
         bar.Image("salon/barBack.svg");
         var area = bar.Stretch("Fill Area", inset: 8f);
         var fill = area.Stretch("Fill");

@@ -22,24 +22,20 @@ public static class SpaScene
     /// <summary>The trays in order; each builder fills its tray and hands it to the controller's group field.</summary>
     private static readonly Action<SalonRig, ObjectBuilder>[] Trays =
     [
-        SpaTray1.Build,
-        SpaTray2.Build,
-        SpaTray3.Build,
-        SpaTray4.Build,
-        SpaTray5.Build,
-        SpaTray6.Build,
+        SpaWashTray.Build,
+        SpaOilTray.Build,
+        SpaHairMaskTray.Build,
+        FaceMaskTray.Build,
+        FaceTowelTray.Build,
+        FaceSteamer.Build,
     ];
 
     public static void Build(SceneBuilder scene)
     {
         var rig = SalonRig.Build(scene, NextScene, SettingsX, settingsAnchorX: 0.5f);
-        ObjectBuilder? last = null;
         for (var i = 0; i < Trays.Length; i++)
         {
-            last = SalonTray.Parked(rig, "group" + (i + 1));
-            Trays[i](rig, last);
+            Trays[i](rig, SalonTray.Parked(rig, "group" + (i + 1)));
         }
-        SpaSteamer.Build(rig, last!);
-        SpaTray6.LinkSteamer(rig);
     }
 }

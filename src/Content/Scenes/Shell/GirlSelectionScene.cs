@@ -1,6 +1,5 @@
 using System.Globalization;
 using Content.Building;
-using Content.Scenes.Ads;
 using Engine.Tweening;
 using Game.Shell;
 
@@ -49,9 +48,9 @@ public static class GirlSelectionScene
             p.time = 0.6f;
         });
 
-        canvas.Rect("Home", ShellLook.TopMiddle, -820f, AdLook.TopRowY(140f), 140f, 140f)
+        canvas.Rect("Home", ShellLook.TopMiddle, -820f, BannerStrip.TopRowY(140f), 140f, 140f)
             .Button("shell/button_back.svg").OnClick.Bind(controller, nameof(girlSelection.GoToMain));
-        var music = canvas.Rect("Music", ShellLook.TopMiddle, 820f, AdLook.TopRowY(140f), 140f, 140f);
+        var music = canvas.Rect("Music", ShellLook.TopMiddle, 820f, BannerStrip.TopRowY(140f), 140f, 140f);
         music.Button(ShellLook.SoundOn).OnClick.Bind(controller, nameof(girlSelection.SoundSwitch));
         controller.soundBtn = music.Object.GetComponent<Engine.UI.UiImage>();
 

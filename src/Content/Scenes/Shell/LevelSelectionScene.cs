@@ -87,7 +87,7 @@ public static class LevelSelectionScene
         holder.Require(() => holder.Object.ChildCount >= levelSelection.SlidingChildren,
             $"the holder needs at least {levelSelection.SlidingChildren} slots for the pick slide");
 
-        canvas.Rect("Home", ShellLook.TopMiddle, -820f, AdLook.TopRowY(140f), 140f, 140f)
+        canvas.Rect("Home", ShellLook.TopMiddle, -820f, BannerStrip.TopRowY(140f), 140f, 140f)
             .Button("shell/button_back.svg").OnClick.Bind(loader, nameof(sceneLoader.loadScene), MainMenuScene.Name);
 
         SettingsPopup.AddTo(scene, x: 290f);

@@ -74,7 +74,7 @@ public static class MainMenuScene
             p.time = 0.8f;
         });
 
-        var music = canvas.Rect("Music", ShellLook.TopMiddle, 820f, AdLook.TopRowY(140f), 140f, 140f);
+        var music = canvas.Rect("Music", ShellLook.TopMiddle, 820f, BannerStrip.TopRowY(140f), 140f, 140f);
         music.Button(ShellLook.SoundOn).OnClick.Bind(menu, nameof(MainController.SoundSwitch));
         menu.soundBtn = music.Object.GetComponent<UiImage>();
 

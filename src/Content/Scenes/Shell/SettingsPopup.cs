@@ -1,6 +1,5 @@
 using System.Numerics;
 using Content.Building;
-using Content.Scenes.Ads;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
@@ -24,7 +23,7 @@ public static class SettingsPopup
     private const float ButtonSize = 140f;
 
     /// <summary>The cog sits in the top row under the banner; the card drops from just below it, clear of the cog.</summary>
-    private static readonly float CogY = AdLook.TopRowY(ButtonSize);
+    private static readonly float CogY = BannerStrip.TopRowY(ButtonSize);
     private static readonly float CardTop = CogY - ButtonSize / 2f;
     private const float CardHeight = 820f;
     private const float OpenTime = 0.35f;

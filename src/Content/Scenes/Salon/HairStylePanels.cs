@@ -12,7 +12,7 @@ namespace Content.Scenes.Salon;
 /// streak buttons at the left; single colours and colours to drag onto the hair at the bottom), their done
 /// button, the decoration grid at the right, the selection ring, and the done control that leads on.
 /// </summary>
-public static class HairPanels
+public static class HairStylePanels
 {
     /// <summary>Canvas units per world unit: the canvas is 1080 units high, the camera 10.</summary>
     private const float CanvasScale = 108f;
@@ -114,7 +114,7 @@ public static class HairPanels
         for (var i = 0; i < HairLooks.Decorations; i++)
         {
             var button = row.Rect(HairLooks.N(i), Centre, i % 2 == 0 ? -66f : 66f, 130f - i / 2 * 130f, 116f, 116f);
-            button.Button(SpaTools.Circle, salon, nameof(level3.changeDecH1));
+            button.Button(SalonTools.Circle, salon, nameof(level3.changeDecH1));
             button.Object.GetComponent<UiImage>()!.Color = Color.FromHex("#fff0f6");
             button.Rect("picture", Centre, 0f, 0f, 100f, 84f).Image(HairLooks.Decoration(i));
         }

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Content.Building;
 using Engine.Rendering;
 
-namespace Content.Scenes.Salon;
+namespace Content.Building;
 
 /// <summary>
 /// The salon girl at full height, for the scenes whose tabs zoom her to the part they dress: her parts sit

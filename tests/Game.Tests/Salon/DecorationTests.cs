@@ -12,7 +12,7 @@ namespace Game.Tests.Salon;
 
 /// <summary>The decoration drag of "level4": an item pulled out of its grid, carried by the follower, let go.</summary>
 [Collection(SalonCollection.Name)]
-public class Drag3Tests
+public class DecorationTests
 {
     private static readonly Vector3 ZoomedOut = new(-5.43f, -2.41f, 0f);
     private static readonly Vector3 ZoomedIn = new(-5.43f, -6.82f, 0f);

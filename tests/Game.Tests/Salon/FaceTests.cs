@@ -11,7 +11,7 @@ namespace Game.Tests.Salon;
 
 /// <summary>The face care's placements, its timed sequences, the scissors' side path and the steamer.</summary>
 [Collection(SalonCollection.Name)]
-public class SpaFaceTests
+public class FaceTests
 {
     private const float Frame = 0.02f;
 

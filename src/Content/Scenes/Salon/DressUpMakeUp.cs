@@ -14,16 +14,12 @@ namespace Content.Scenes.Salon;
 /// child 1 its mask points) and a brush that comes in beside her, and a lens tab whose lenses apply at once.
 /// The scene's one tick (the studio's) ends the salon makeup with the level-up cue.
 /// </summary>
-public static class SalonMakeUp
+public static class DressUpMakeUp
 {
     public const int ColoursPerTab = 6;
 
     /// <summary>The lens tab; its grid applies lenses at once and needs no brush.</summary>
     public const int LensTab = 7;
-
-    /// <summary>The tab the studio's category buttons open on the salon's side: it has no grid to show, so the
-    /// salon's open grid leaves and its brush goes home, and the girl keeps her place.</summary>
-    public const int StudioTab = 8;
 
     private const string Sparkle = "salon/sparkle.svg";
 
@@ -57,7 +53,7 @@ public static class SalonMakeUp
     private static readonly Vector2 LensPlace = new(-0.005f, 7.995f);
 
     /// <summary>Builds the salon makeup on the rig's standing girl and hands it to the controller.</summary>
-    public static SalonCategoryGrid Build(SalonRig rig, CategoryGridLayout? layout = null)
+    public static CategoryGrid Build(SalonRig rig, CategoryGridLayout? layout = null)
     {
         var scene = rig.Scene;
         var salon = rig.Controller;
@@ -70,7 +66,7 @@ public static class SalonMakeUp
         tabs[LensTab] = new CategoryTab(Art("lens", 0), nameof(level3.LensApply), Colours("lens"));
         // Five tabs, spaced to fit the bar without scrolling (unless the scene gives a layout of its own).
         var gridLayout = (layout ?? new CategoryGridLayout { TabSpacing = 152f, TabSize = 136f }) with { ItemTile = "makeup/btnNormal.svg" };
-        var grid = SalonCategoryGrid.Build(rig, gridLayout, tabs);
+        var grid = CategoryGrid.Build(rig, gridLayout, tabs);
         salon.decGrids = [.. salon.decGrids, StudioGrid(grid.Canvas)];
         salon.btnSprites = [scene.Sprite("makeup/btnNormal.svg"), scene.Sprite("makeup/btnChosen.svg")];
         salon.pos = scene.Object("pos").At(salon.gridPos2.Transform.Position.X, salon.gridPos2.Transform.Position.Y).Object;
@@ -84,8 +80,8 @@ public static class SalonMakeUp
             .With("points", _ => { }).Object;
         var holder = scene.Object("brushHolder").At(BrushHolderPlace.X, BrushHolderPlace.Y).Scale(BrushHolderScale);
         var spareBrush = holder.Child("spareBrush").At(10f, 0.43f).With("tip", _ => { }).Object;
-        var layers = Enumerable.Repeat(spareLayer, StudioTab + 1).ToArray();
-        var brushes = Enumerable.Repeat(spareBrush, StudioTab + 1).ToArray();
+        var layers = Enumerable.Repeat(spareLayer, MakeUpTabs.StudioTab + 1).ToArray();
+        var brushes = Enumerable.Repeat(spareBrush, MakeUpTabs.StudioTab + 1).ToArray();
         foreach (var makeup in Makeups)
         {
             layers[makeup.Tab] = Layer(rig.Girl, makeup);
@@ -97,7 +93,7 @@ public static class SalonMakeUp
         var tables = new Sprite[LensTab + 1][];
         foreach (var makeup in Makeups)
         {
-            tables[makeup.Tab] = SalonCategoryGrid.Table(scene, Colours(makeup.Art));
+            tables[makeup.Tab] = CategoryGrid.Table(scene, Colours(makeup.Art));
         }
         salon.decSprites1 = tables[0] ?? [];
         salon.decSprites2 = tables[1];
@@ -106,7 +102,7 @@ public static class SalonMakeUp
         salon.decSprites5 = tables[4];
         salon.decSprites6 = tables[5];
         salon.decSprites7 = tables[6] ?? [];
-        salon.decSprites8 = SalonCategoryGrid.Table(scene, Colours("lens"));
+        salon.decSprites8 = CategoryGrid.Table(scene, Colours("lens"));
 
         var lens = rig.Girl.Child("lens").At(LensPlace.X, LensPlace.Y);
         lens.Add(new SpriteRenderer { SortingOrder = OverFeaturesOrder });
@@ -133,11 +129,11 @@ public static class SalonMakeUp
     {
         var layer = girl.Child("makeup_" + makeup.Art).At(makeup.Place.X, makeup.Place.Y);
         layer.Add(new SpriteRenderer { SortingOrder = makeup.Order, Enabled = false });
-        SpaTools.RevealLayer(layer, "colour", Art(makeup.Art, 0), makeup.Order).Inactive();
+        MaskReveal.RevealLayer(layer, "colour", Art(makeup.Art, 0), makeup.Order).Inactive();
         var points = layer.Child(StudioParts.Points);
         foreach (var (x, y, r) in makeup.Points)
         {
-            SpaTools.MaskPoints(points, "mask", [(x - makeup.Place.X, y - makeup.Place.Y)], r, makeup.Order, circleTrigger: true, triggerOn: false);
+            MaskReveal.MaskPoints(points, "mask", [(x - makeup.Place.X, y - makeup.Place.Y)], r, makeup.Order, circleTrigger: true, triggerOn: false);
         }
         return layer.Object;
     }
@@ -146,8 +142,8 @@ public static class SalonMakeUp
     /// as a tab offers colours of every hue.</summary>
     private static Engine.Core.SceneObject Brush(ObjectBuilder holder, Makeup makeup)
     {
-        var brush = SpaTools.Tool(holder, "brush", "makeup/brush.svg", 0.4f, 1.3f, BrushScale).At(10f, 0.43f);
-        SpaTools.Tip(brush, "brushCollider", 0f, 0.42f, 0.26f, 0.36f);
+        var brush = SalonTools.Tool(holder, "brush", "makeup/brush.svg", 0.4f, 1.3f, BrushScale).At(10f, 0.43f);
+        SalonTools.Tip(brush, "brushCollider", 0f, 0.42f, 0.26f, 0.36f);
         return brush.Object;
     }
 

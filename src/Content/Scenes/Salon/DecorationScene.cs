@@ -15,7 +15,7 @@ namespace Content.Scenes.Salon;
 /// the girl lands in its tab's slot on her. While one is held the girl zooms to where it goes. Next leads back
 /// to the activity choice.
 /// </summary>
-public static class Level4Scene
+public static class DecorationScene
 {
     public const string Name = SceneNames.Level4;
 
@@ -83,7 +83,7 @@ public static class Level4Scene
         };
         var tabs = Slots.Select(slot => (CategoryTab?)new CategoryTab(Art(slot.Art, 0), null, Items(slot.Art),
             (item, _) => Draggable(item, follower.Object))).ToArray();
-        SalonCategoryGrid.Build(rig, layout, tabs);
+        CategoryGrid.Build(rig, layout, tabs);
 
         salon.deco = Slots.Select(slot =>
             rig.Girl.Child("deco_" + slot.Art).At(slot.X, slot.Y).Sprite(Art(slot.Art, 0), slot.Order).Inactive().Object).ToArray();

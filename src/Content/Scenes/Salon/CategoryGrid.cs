@@ -15,7 +15,7 @@ namespace Content.Scenes.Salon;
 /// gridPos2, the selection rings circle1 and circle2 and the click effect. Tab and item buttons are named by
 /// their index. A tab given as null gets an empty grid and no button, so the grids stay indexed by tab number.
 /// </summary>
-public sealed class SalonCategoryGrid
+public sealed class CategoryGrid
 {
     /// <summary>Canvas units per world unit: the canvas is 1080 units to the camera's 10.</summary>
     public const float CanvasUnitsPerWorldUnit = 108f;
@@ -34,7 +34,7 @@ public sealed class SalonCategoryGrid
     private const float Inset = 24f;
     private const float ScrollBarThickness = 26f;
 
-    private SalonCategoryGrid(ObjectBuilder canvas, ObjectBuilder tabBar, ObjectBuilder tabContent, ObjectBuilder[] grids, ObjectBuilder?[] tabButtons,
+    private CategoryGrid(ObjectBuilder canvas, ObjectBuilder tabBar, ObjectBuilder tabContent, ObjectBuilder[] grids, ObjectBuilder?[] tabButtons,
         ObjectBuilder[][] items)
     {
         Canvas = canvas;
@@ -62,7 +62,7 @@ public sealed class SalonCategoryGrid
     public IReadOnlyList<ObjectBuilder[]> Items { get; }
 
     /// <summary>Builds the grid for the rig's controller; <paramref name="tabs"/> are in tab-number order.</summary>
-    public static SalonCategoryGrid Build(SalonRig rig, CategoryGridLayout layout, IReadOnlyList<CategoryTab?> tabs)
+    public static CategoryGrid Build(SalonRig rig, CategoryGridLayout layout, IReadOnlyList<CategoryTab?> tabs)
     {
         var scene = rig.Scene;
         var salon = rig.Controller;
@@ -126,7 +126,7 @@ public sealed class SalonCategoryGrid
             .SalonBurst("salon/sparkle.svg", ClickEffectOrder, 12, Color.White, size: 0.3f, speed: 2.5f);
 
         bar.Require(() => salon.decGrids.Length >= 8, "the category grid needs an item grid for each of eight tabs");
-        return new SalonCategoryGrid(canvas, bar, tabContent, grids, tabButtons, items);
+        return new CategoryGrid(canvas, bar, tabContent, grids, tabButtons, items);
     }
 
     /// <summary>The sprites of a table of art files, in order.</summary>

@@ -1,10 +1,9 @@
 using System.Globalization;
 using System.Numerics;
-using Content.Building;
 using Engine.Rendering;
 using Game.Shell;
 
-namespace Content.Scenes.Shell;
+namespace Content.Building;
 
 /// <summary>
 /// The girls' looks: one sprite per girl for her crown, hair, necklace and dress, all drawn in one 400 × 600
@@ -51,7 +50,7 @@ public static class GirlLooks
     internal static void Portrait(ObjectBuilder button, int index)
     {
         button.Stretch("base").Image("girls/base.svg");
-        Salon.GirlEyes.AddToPortrait(button);
+        GirlEyes.AddToPortrait(button);
         foreach (var name in Parts)
         {
             button.Stretch(name).Image(Art(name, index));

@@ -11,10 +11,11 @@ namespace Content.Scenes.Salon;
 
 /// <summary>
 /// Recipes for the salon's tools and targets: tools resting in tray slots (shampoo, shower, towel, oil, mask
-/// brush), points on a target from a table of places, mask points that reveal a layer, and look layers. Tool
-/// art is sized so that every scale the tool's pose and steps give it leaves it inside its slot.
+/// brush), points on a target from a table of places, and look layers (those that mask points reveal are
+/// <see cref="MaskReveal"/>'s). Tool art is sized so that every scale the tool's pose and steps give it leaves it
+/// inside its slot.
 /// </summary>
-public static class SpaTools
+public static class SalonTools
 {
     public const string Circle = "common/circle.svg";
 
@@ -86,7 +87,13 @@ public static class SpaTools
         var tip = water.Child(tipName).At(0f, -0.7f);
         tip.SalonBox(2.1f, 1.4f);
         tip.SalonDrag();
-        shower.Part(SalonParts.Ring, "ring").At(0f, -0.96f).Sprite("salon/showerFace.svg", SalonRig.ToolOrder + 1)
+        NozzleRing(shower.Part(SalonParts.Ring, "ring").At(0f, -0.96f));
+        return shower;
+    }
+
+    /// <summary>A shower's nozzle ring, which spins while the shower is held.</summary>
+    public static void NozzleRing(ObjectBuilder ring) =>
+        ring.Sprite("salon/showerFace.svg", SalonRig.ToolOrder + 1)
             .Add(new RotateHelper
             {
                 FinalScale = new Vector3(0f, 0f, 180f),
@@ -95,8 +102,6 @@ public static class SpaTools
                 time = 0.6f,
                 Enabled = false,
             });
-        return shower;
-    }
 
     /// <summary>A tool's tip trigger at its part position: its box off until the tool is pressed.</summary>
     public static ObjectBuilder Tip(ObjectBuilder tool, string name, float x, float y, float width, float height,
@@ -127,45 +132,6 @@ public static class SpaTools
                 point.SalonPulse(1f);
             }
         }
-    }
-
-    /// <summary>
-    /// Points that reveal a masked layer: each a circular sprite mask (off) for the sorting orders in
-    /// (<paramref name="layerOrder"/> - 1, <paramref name="layerOrder"/>], with a box or circle trigger.
-    /// </summary>
-    public static void MaskPoints(ObjectBuilder parent, string tag, (float X, float Y)[] places, float radius,
-        int layerOrder, bool circleTrigger = false, bool triggerOn = true)
-    {
-        for (var i = 0; i < places.Length; i++)
-        {
-            var (x, y) = places[i];
-            var point = parent.Child("point" + i).At(x, y).Tag(tag);
-            point.Add(new SpriteMask
-            {
-                CircleRadius = radius,
-                UseRange = true,
-                BackSortingOrder = layerOrder - 1,
-                FrontSortingOrder = layerOrder,
-                Enabled = false,
-            });
-            if (circleTrigger)
-            {
-                point.SalonCircle(radius * 1.2f, triggerOn);
-            }
-            else
-            {
-                point.SalonBox(radius * 1.6f, radius * 1.6f, triggerOn);
-            }
-        }
-    }
-
-    /// <summary>A look layer drawn only where the mask points are on.</summary>
-    public static ObjectBuilder RevealLayer(ObjectBuilder parent, string name, string art, int order, float x = 0f, float y = 0f)
-    {
-        var layer = parent.Child(name).At(x, y);
-        layer.Sprite(art, order, null, out var renderer);
-        renderer.MaskInteraction = MaskInteraction.VisibleInsideMask;
-        return layer;
     }
 
     /// <summary>A layer whose alpha the steps drive, starting at <paramref name="alpha"/>.</summary>

@@ -10,7 +10,7 @@ namespace Content.Scenes.Salon;
 /// Tray 3 of the spa: the hair-mask brush (armed when its tray arrives), the shower that rinses the mask, and
 /// the dryer; on the hair the mask points with the mask layer they reveal, and the glints of the dried hair.
 /// </summary>
-public static class SpaTray3
+public static class SpaHairMaskTray
 {
     public const int HairMaskOrder = SalonRig.OnGirlOrder + 2;
 
@@ -36,12 +36,12 @@ public static class SpaTray3
         var salon = rig.Controller;
         // The brush's hint marks the parent of its parent, so it rests in a holder inside its slot.
         var brushSlot = SalonTray.Slot(tray, 0, "slotBrushM");
-        salon.brushM = SpaTools.MaskBrush(SalonTray.Holder(brushSlot), "brushMCollider", Color.FromHex("#c9a2f2"), armed: armedBrush).Object;
+        salon.brushM = SalonTools.MaskBrush(SalonTray.Holder(brushSlot), "brushMCollider", Color.FromHex("#c9a2f2"), armed: armedBrush).Object;
 
-        var maskShower = SpaTools.Shower(SalonTray.Slot(tray, 1, "slotMaskShower"), "showerCollider3", Color.FromHex("#e6d6ff"), dragFree: true);
-        SpaTools.SetOther(salon, StageSlot.MaskShower, maskShower.Object);
+        var maskShower = SalonTools.Shower(SalonTray.Slot(tray, 1, "slotMaskShower"), "showerCollider3", Color.FromHex("#e6d6ff"), dragFree: true);
+        SalonTools.SetOther(salon, StageSlot.MaskShower, maskShower.Object);
 
-        var dryer = SpaTools.Tool(SalonTray.Slot(tray, 2, "slotDryer"), "dryer", "salon/dryer.svg", 3.6f, 3f);
+        var dryer = SalonTools.Tool(SalonTray.Slot(tray, 2, "slotDryer"), "dryer", "salon/dryer.svg", 3.6f, 3f);
         dryer.Part(SalonParts.Air, "air").At(2f, 0.5f).Inactive()
             .SalonStream("salon/swirl.svg", SalonRig.ToolOrder + 1, 12f, new Color(1f, 1f, 1f, 0.8f), size: 0.5f, speed: 4f, spread: 25f);
         salon.dryer = dryer.Object;
@@ -51,9 +51,9 @@ public static class SpaTray3
     public static void BuildHairTargets(SalonRig rig)
     {
         var salon = rig.Controller;
-        SpaTools.RevealLayer(rig.Hair, "hairMaskLayer", "salon/hairMask.svg", HairMaskOrder);
+        MaskReveal.RevealLayer(rig.Hair, "hairMaskLayer", "salon/hairMask.svg", HairMaskOrder);
         var points = rig.Hair.Child("HairMaskParent").Inactive();
-        SpaTools.MaskPoints(points, "flower", MaskPlaces, 0.65f, HairMaskOrder);
+        MaskReveal.MaskPoints(points, "flower", MaskPlaces, 0.65f, HairMaskOrder);
         salon.HairMaskParent = points.Object;
 
         // The drying effect: glints that turn while the dryer works and stay still on the dried hair after.

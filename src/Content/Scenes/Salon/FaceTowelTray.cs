@@ -7,11 +7,11 @@ using Game.Shell;
 namespace Content.Scenes.Salon;
 
 /// <summary>
-/// Tray 5 of the spa: the face towel (armed when its tray arrives), the tweezers and two cucumber slices; on the
-/// girl the stray eyebrow hairs with the points that pluck them, the slice places on her eyes, and the prize
-/// rosette that slides in when both slices lie on her eyes.
+/// Tray 5 of the spa, the second of the face care: the face towel (armed when its tray arrives), the tweezers and
+/// two cucumber slices; on the girl the stray eyebrow hairs with the points that pluck them, the slice places on
+/// her eyes, and the prize rosette that slides in when both slices lie on her eyes.
 /// </summary>
-public static class SpaTray5
+public static class FaceTowelTray
 {
     public const int StrayHairOrder = SalonRig.HairOrder + 1;
     public const int SliceOrder = SalonRig.HairOrder;
@@ -24,12 +24,12 @@ public static class SpaTray5
         var salon = rig.Controller;
         salon.group5 = tray.Object;
 
-        var towel = SpaTools.Towel(SalonTray.Slot(tray, 0, "slotFaceTowel"), armed: true, tint: Color.FromHex("#c9f2d8"));
-        SpaTools.SetOther(salon, StageSlot.FaceTowel, towel.Object);
+        var towel = SalonTools.Towel(SalonTray.Slot(tray, 0, "slotFaceTowel"), armed: true, tint: Color.FromHex("#c9f2d8"));
+        SalonTools.SetOther(salon, StageSlot.FaceTowel, towel.Object);
 
         // The tweezers' hint marks the parent of their parent, so they rest in a holder inside their slot.
-        var tweezers = SpaTools.Tool(SalonTray.Holder(SalonTray.Slot(tray, 1, "slotTweezers")), "twizer", "salon/tweezers.svg", 1f, 3.6f, 0.37f);
-        var tip = SpaTools.Tip(tweezers, "twizerCollider", 0f, 1.6f, 1.6f, 1.6f);
+        var tweezers = SalonTools.Tool(SalonTray.Holder(SalonTray.Slot(tray, 1, "slotTweezers")), "twizer", "salon/tweezers.svg", 1f, 3.6f, 0.37f);
+        var tip = SalonTools.Tip(tweezers, "twizerCollider", 0f, 1.6f, 1.6f, 1.6f);
         tip.Add(new RotateHelper
         {
             FinalScale = new System.Numerics.Vector3(0f, 0f, 8f),
@@ -43,8 +43,8 @@ public static class SpaTray5
 
         salon.cocumber =
         [
-            SpaTools.Tool(SalonTray.Slot(tray, 2, "slotSlice1"), "cocumber", "salon/cucumber.svg", 1.2f, 1.2f, 1f).Object,
-            SpaTools.Tool(SalonTray.Slot(tray, 3, "slotSlice2"), "cocumber", "salon/cucumber.svg", 1.2f, 1.2f, 1f).Object,
+            SalonTools.Tool(SalonTray.Slot(tray, 2, "slotSlice1"), "cocumber", "salon/cucumber.svg", 1.2f, 1.2f, 1f).Object,
+            SalonTools.Tool(SalonTray.Slot(tray, 3, "slotSlice2"), "cocumber", "salon/cucumber.svg", 1.2f, 1.2f, 1f).Object,
         ];
 
         BuildGirlTargets(rig);
@@ -66,7 +66,7 @@ public static class SpaTray5
             brows.Child("strayHair" + i).At(x, y).Turn(turn).Sprite("salon/strayHair.svg", StrayHairOrder);
             places[i] = (x, y);
         }
-        SpaTools.MaskPoints(points, "mask", places, 0.18f, StrayHairOrder, circleTrigger: true);
+        MaskReveal.MaskPoints(points, "mask", places, 0.18f, StrayHairOrder, circleTrigger: true);
         salon.eyeBrowT = brows.Object;
         salon.maskTwizzer = points.Object;
 
@@ -92,6 +92,6 @@ public static class SpaTray5
         // Low enough that the rosette hangs below the progress bar and the settings cog.
         var holder = rig.Scene.Object("PrizeHolder").At(0f, -2.1f);
         var prize = holder.Child("prize").At(-15f, FacePlaces.PrizeY).Scale(0.6f).Sprite("salon/prize.svg", SalonRig.UiOrder - 2).Inactive();
-        SpaTools.SetOther(rig.Controller, StageSlot.Prize, prize.Object);
+        SalonTools.SetOther(rig.Controller, StageSlot.Prize, prize.Object);
     }
 }

@@ -1,10 +1,9 @@
 using System.Numerics;
-using Content.Building;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Shell;
 
-namespace Content.Scenes.Salon;
+namespace Content.Building;
 
 /// <summary>
 /// The girl's living eyes: two irises or pupils that follow the player's finger and a blink overlay that closes

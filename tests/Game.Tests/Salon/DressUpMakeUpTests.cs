@@ -15,7 +15,7 @@ namespace Game.Tests.Salon;
 
 /// <summary>The salon's own makeup in scene "makeUp": colours rubbed on with a brush, lenses applied at once.</summary>
 [Collection(SalonCollection.Name)]
-public class SalonMakeUpTests
+public class DressUpMakeUpTests
 {
     private const int Blush = 4;
     private const int Lenses = 7;

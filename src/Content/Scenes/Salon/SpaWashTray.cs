@@ -8,7 +8,7 @@ namespace Content.Scenes.Salon;
 /// Tray 1 of the spa: the shampoo, the shower and the towel, and what they work on: the foam blobs on the
 /// crown, the water drops that the shower leaves and the towel wipes, and the wet-hair look.
 /// </summary>
-public static class SpaTray1
+public static class SpaWashTray
 {
     // Foam blobs and water drops over the crown.
     private static readonly (float X, float Y)[] FoamPlaces =
@@ -24,9 +24,9 @@ public static class SpaTray1
     {
         var salon = rig.Controller;
         salon.group1 = tray.Object;
-        salon.shampoo = SpaTools.Shampoo(SalonTray.Slot(tray, 0, "slotShampoo")).Object;
-        salon.shower2 = SpaTools.Shower(SalonTray.Slot(tray, 1, "slotShower"), "showerCollider2", Color.White).Object;
-        salon.towel = SpaTools.Towel(SalonTray.Slot(tray, 2, "slotTowel")).Object;
+        salon.shampoo = SalonTools.Shampoo(SalonTray.Slot(tray, 0, "slotShampoo")).Object;
+        salon.shower2 = SalonTools.Shower(SalonTray.Slot(tray, 1, "slotShower"), "showerCollider2", Color.White).Object;
+        salon.towel = SalonTools.Towel(SalonTray.Slot(tray, 2, "slotTowel")).Object;
 
         BuildHairTargets(rig);
         salon.dropSound = rig.SoundBox.SalonSoundChild("dropSound", "bubbles", loop: true);
@@ -38,15 +38,15 @@ public static class SpaTray1
         var salon = rig.Controller;
         var foam = rig.On(GirlAnchor.Crown, "foam");
         var blobs = foam.Part(SalonParts.Points, "foamPoints");
-        SpaTools.Points(blobs, "blob", "mask", FoamPlaces, "salon/foam.svg", SalonRig.OnGirlOrder, 1f, 0.8f, pulse: true);
+        SalonTools.Points(blobs, "blob", "mask", FoamPlaces, "salon/foam.svg", SalonRig.OnGirlOrder, 1f, 0.8f, pulse: true);
         salon.foam = foam.Object;
 
         var dropsLook = rig.On(GirlAnchor.Crown, "drops").Inactive();
         var waterParent = dropsLook.Child("WaterParent").Inactive();
-        SpaTools.Points(waterParent, "drop", "waterDrops", DropPlaces, "salon/drop.svg", SalonRig.OnGirlOrder + 1, 0.6f, 0.7f);
+        SalonTools.Points(waterParent, "drop", "waterDrops", DropPlaces, "salon/drop.svg", SalonRig.OnGirlOrder + 1, 0.6f, 0.7f);
         salon.WaterParent = waterParent.Object;
 
         var crown = GirlAnchors.At(GirlAnchor.Crown);
-        salon.waterDrops = SpaTools.FadeLayer(rig.Girl, "waterDrops", "salon/wetHair.svg", SalonRig.HairOrder + 1, 0f, crown.X, crown.Y);
+        salon.waterDrops = SalonTools.FadeLayer(rig.Girl, "waterDrops", "salon/wetHair.svg", SalonRig.HairOrder + 1, 0f, crown.X, crown.Y);
     }
 }
