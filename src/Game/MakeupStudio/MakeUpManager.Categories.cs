@@ -60,18 +60,7 @@ public partial class MakeUpManager
             EachChild(layer.Part(StudioParts.Points), point => ArmPoint(point, on: false, mask: false));
         }
 
-        GridNumber = category;
-        if (HasLayer(GridNumber))
-        {
-            ArmLayer(GridNumber);
-        }
-
-        MaskCounter = 0;
-        foreach (var tool in AllTools)
-        {
-            Free(tool);
-            Park(tool);
-        }
+        OpenCategory(category, freeTools: true);
 
         switch (GridNumber)
         {
@@ -122,17 +111,7 @@ public partial class MakeUpManager
             Colour(GridNumber).SetActive(false);
             EachChild(makeupArray[GridNumber].Part(StudioParts.Points), point => ArmPoint(point, on: false, mask: false));
         }
-        GridNumber = category;
-
-        if (HasLayer(GridNumber))
-        {
-            ArmLayer(GridNumber);
-        }
-        MaskCounter = 0;
-        foreach (var tool in AllTools)
-        {
-            Park(tool);
-        }
+        OpenCategory(category, freeTools: false);
 
         if (GridNumber is >= 1 and <= EyeShadeCategory)
         {
@@ -240,6 +219,26 @@ public partial class MakeUpManager
     {
         clickEffect.Transform.Position = button.Transform.Position;
         clickEffect.Play();
+    }
+
+    /// <summary>The category opened: its layer armed, the counter cleared and every tool parked, freed first when
+    /// <paramref name="freeTools"/>.</summary>
+    private void OpenCategory(int category, bool freeTools)
+    {
+        GridNumber = category;
+        if (HasLayer(GridNumber))
+        {
+            ArmLayer(GridNumber);
+        }
+        MaskCounter = 0;
+        foreach (var tool in AllTools)
+        {
+            if (freeTools)
+            {
+                Free(tool);
+            }
+            Park(tool);
+        }
     }
 
     /// <summary>The layer's colour on and its points armed, their masks off.</summary>

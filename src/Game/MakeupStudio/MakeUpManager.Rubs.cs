@@ -10,9 +10,6 @@ namespace Game.MakeupStudio;
 /// </summary>
 public partial class MakeUpManager
 {
-    /// <summary>An application finishes with this many of its points still unhit.</summary>
-    private const int PointsSpared = 3;
-
     /// <summary>Finished brush applications that show the tick.</summary>
     private const int ApplicationsForTick = 4;
 
@@ -26,91 +23,56 @@ public partial class MakeUpManager
     /// <summary>A colour tool's tip entered a point of the open layer.</summary>
     public void maskApply(SceneObject tip, SceneObject point)
     {
-        if (!Rubbed(point, mask: true, out var points))
+        if (LayerPoints(point) is { } points)
         {
-            return;
+            RubKit.Run(this, ApplicationRub(tip, point, points, mask: true, () =>
+            {
+                makeupCounter += 1;
+                if (makeupCounter >= ApplicationsForTick)
+                {
+                    tickBtn1.SetActive(true);
+                }
+                var colour = Colour(GridNumber);
+                colour.Tag = Applied;
+                Bake(GridNumber == EyeShadeCategory ? EyeShadeBack[current] : colour.GetComponent<SpriteRenderer>()!.Sprite);
+            }));
         }
-        if (MaskCounter < points - PointsSpared)
-        {
-            return;
-        }
-
-        makeupCounter += 1;
-        if (makeupCounter >= ApplicationsForTick)
-        {
-            tickBtn1.SetActive(true);
-        }
-        var colour = Colour(GridNumber);
-        colour.Tag = Applied;
-        FinishBurst(rubSound);
-        MaskCounter = 0;
-
-        var baked = makeupArray[GridNumber].GetComponent<SpriteRenderer>()!;
-        baked.Sprite = GridNumber == EyeShadeCategory ? EyeShadeBack[current] : colour.GetComponent<SpriteRenderer>()!.Sprite;
-        baked.Enabled = true;
-
-        LockAndPark(tip);
-        StartSequence(maswaitt(GridNumber));
     }
 
     /// <summary>The remover's tip entered a point: an applied colour gives way to the bare look; an unapplied one
     /// is hidden again where it was revealed.</summary>
     public void RemoverApply(SceneObject tip, SceneObject point)
     {
-        if (!HasLayer(GridNumber))
+        if (!HasLayer(GridNumber) || LayerPoints(point) is not { } points)
         {
             return;
         }
         var colour = Colour(GridNumber);
         var applied = colour.Tag == Applied;
-        if (!Rubbed(point, applied, out var points))
+        RubKit.Run(this, ApplicationRub(tip, point, points, mask: applied, () =>
         {
-            return;
-        }
-        if (MaskCounter < points - PointsSpared)
-        {
-            return;
-        }
-
-        FinishBurst(rubSound);
-        MaskCounter = 0;
-        StartSequence(maswaitt(GridNumber));
-        if (applied)
-        {
-            // The bare look replaces the colour, eye shade included: the remover never puts a shade back on.
-            var baked = makeupArray[GridNumber].GetComponent<SpriteRenderer>()!;
-            baked.Sprite = colour.GetComponent<SpriteRenderer>()!.Sprite;
-            baked.Enabled = true;
-        }
-        LockAndPark(tip);
+            if (applied)
+            {
+                // The bare look replaces the colour, eye shade included: the remover never puts a shade back on.
+                Bake(colour.GetComponent<SpriteRenderer>()!.Sprite);
+            }
+        }));
     }
 
     /// <summary>Every physics step the shine spray stays on the head: the shine fades in.</summary>
-    public void shinerRub()
+    public void shinerRub() => RubKit.Run(this, ShineRub(AllTools[ShineSpraySlot], () => SetShineAlpha(fillValue), () =>
     {
-        if (!ShineStep())
-        {
-            SetShineAlpha(fillValue);
-            return;
-        }
-        ShineToolDone(AllTools[ShineSpraySlot]);
         cl = Color.White;
         shine.GetComponent<SpriteRenderer>()!.Color = cl;
         StartSequence(shinewaitt());
-    }
+    }));
 
     /// <summary>Every physics step the shine remover stays on the head: the shine fades out.</summary>
-    public void shinerRub2()
+    public void shinerRub2() => RubKit.Run(this, ShineRub(AllTools[ShineRemoverSlot], () => SetShineAlpha(1f - fillValue), () =>
     {
-        if (!ShineStep())
-        {
-            SetShineAlpha(1f - fillValue);
-            return;
-        }
-        ShineToolDone(AllTools[ShineRemoverSlot]);
         SetShineAlpha(0f);
         StartSequence(shinewaitt2());
-    }
+    }));
 
     /// <summary>A second after a finished application: the counter and bar are cleared and the category counted.</summary>
     /// <param name="category">The category that was finished, whatever category is open by then.</param>
@@ -151,49 +113,60 @@ public partial class MakeUpManager
         }
     }
 
-    /// <summary>Counts a newly hit point of the open layer, shows its mask (or hides it) and raises the bar.
-    /// False when no layer is being worked on or the point is not one of its points.</summary>
-    private bool Rubbed(SceneObject point, bool mask, out int points)
+    /// <summary>The number of points of the layer being worked on, when <paramref name="point"/> is one of them;
+    /// null when no layer is being worked on or the point is not one of its points.</summary>
+    private int? LayerPoints(SceneObject point)
     {
-        points = maskMakeUp?.ChildCount ?? 0;
+        var points = maskMakeUp?.ChildCount ?? 0;
         // Only the points of the layer being worked on count; the salon's own makeup points share the "mask" tag.
-        if (points == 0 || point.Parent != maskMakeUp)
-        {
-            return false;
-        }
-        MaskCounter += 1;
-        if (!rubSound.IsPlaying)
-        {
-            rubSound.Play();
-        }
-        statusSlider.Object.SetActive(true);
-        statusSlider.Value += 1f / points;
-        SetEnabled(point.GetComponent<SpriteMask>(), mask);
-        SetEnabled(point.GetComponent<Collider2D>(), false);
-        return true;
+        return points == 0 || point.Parent != maskMakeUp ? null : points;
     }
 
-    /// <summary>One step of fill on the shine; true when the fill has reached its end.</summary>
-    private bool ShineStep()
-    {
-        if (!sparaySound.IsPlaying)
+    /// <summary>
+    /// A brush application: each hit shows (or hides) the layer's mask at a point; once all but the spared points
+    /// are hit the look is baked in, the tool is locked and parked, and the category is counted a second later.
+    /// </summary>
+    private RubStep ApplicationRub(SceneObject tip, SceneObject point, int points, bool mask, Action bake) =>
+        RubKit.MaskStep(this, point, points, rubSound, mask, () => new StepFinish
         {
-            sparaySound.Play();
-        }
-        statusSlider.Object.SetActive(true);
-        fillValue += (1f - fillValue) * ShineRate;
-        statusSlider.Value = fillValue;
-        return fillValue >= ShineDone;
-    }
+            Tool = tip.Parent!,
+            Colliders = [tip.GetComponent<BoxCollider2D>()],
+            MakeWhole = () =>
+            {
+                MaskCounter = 0;
+                bake();
+            },
+            Home = ToolPark,
+            Time = ParkTime,
+            Sounds = [rubSound],
+            Next = () => StartSequence(maswaitt(GridNumber)),
+        });
 
-    private void ShineToolDone(SceneObject tool)
+    /// <summary>A shine step: the shine follows the fill, and the finished tool is locked and leaves.</summary>
+    private RubStep ShineRub(SceneObject tool, Action shown, Action done) => new()
     {
-        SetEnabled(tool.GetComponent<BoxCollider2D>(), false);
-        SetDragLock(tool, true);
-        SetEnabled(tool.GetComponent<ScaleHelper2>(), false);
-        tool.GetChild(SalonParts.Tip).SetActive(false);
-        Tweens.MoveTo(tool, new TweenArgs { Position = ShineToolAway, IsLocal = true, Ease = EaseType.linear, Time = 0.5f });
-        FinishBurst(sparaySound);
+        Sound = sparaySound,
+        FillRate = ShineRate,
+        Hit = shown,
+        Done = () => fillValue >= ShineDone,
+        Finish = () => new StepFinish
+        {
+            Tool = tool,
+            PulseOff = true,
+            Lock = () => tool.GetChild(SalonParts.Tip).SetActive(false),
+            Home = ShineToolAway,
+            Time = 0.5f,
+            Sounds = [sparaySound],
+            Next = done,
+        },
+    };
+
+    /// <summary>The open layer shows <paramref name="look"/> as its finished colour.</summary>
+    private void Bake(Sprite? look)
+    {
+        var baked = makeupArray[GridNumber].GetComponent<SpriteRenderer>()!;
+        baked.Sprite = look;
+        baked.Enabled = true;
     }
 
     private void SetShineAlpha(float alpha)
@@ -201,26 +174,5 @@ public partial class MakeUpManager
         var renderer = shine.GetComponent<SpriteRenderer>()!;
         cl = renderer.Color.WithAlpha(alpha);
         renderer.Color = cl;
-    }
-
-    /// <summary>Bar cleared and hidden, a burst, the completion sound, and the working sound stopped.</summary>
-    private void FinishBurst(AudioSource working)
-    {
-        statusSlider.Value = 0f;
-        fillValue = 0f;
-        statusSlider.Object.SetActive(false);
-        explosion[Rng.Range(0, explosion.Length)].Play();
-        completion.Play();
-        working.Stop();
-    }
-
-    /// <summary>The tip's and its tool's colliders off, the tool locked and sent to its park.</summary>
-    private static void LockAndPark(SceneObject tip)
-    {
-        SetEnabled(tip.GetComponent<BoxCollider2D>(), false);
-        var tool = tip.Parent!;
-        SetEnabled(tool.GetComponent<BoxCollider2D>(), false);
-        SetDragLock(tool, true);
-        Park(tool);
     }
 }

@@ -10,7 +10,7 @@ namespace Game.MakeupStudio;
 /// off again, a shine spray and a shine remover, the tick and the level-up panel that stops game time. Its tools
 /// are dragged by the salon's drag component, whose contact routes call the rub operations here.
 /// </summary>
-public partial class MakeUpManager : Component
+public partial class MakeUpManager : RubStage
 {
     /// <summary>The scene's makeup studio controller; the next scene's replaces it.</summary>
     public static MakeUpManager? instance { get; private set; }
@@ -63,11 +63,8 @@ public partial class MakeUpManager : Component
     public SceneObject circle2 = null!;
     public AudioSource clickSound = null!;
     public ParticleEmitter clickEffect = null!;
-    public Slider statusSlider = null!;
     public AudioSource rubSound = null!;
     public AudioSource sparaySound = null!;
-    public ParticleEmitter[] explosion = [];
-    public AudioSource completion = null!;
 
     /// <summary>Per colour category: already counted as finished.</summary>
     public bool[] isDecDone = [];
@@ -90,8 +87,6 @@ public partial class MakeUpManager : Component
 
     private int current;
     private SceneObject? maskMakeUp;
-    private int MaskCounter;
-    private float fillValue;
     private int makeupCounter;
     private int decCounter;
     private Color cl;

@@ -26,9 +26,9 @@ public partial class level3
         ["2"] = (StandingPlace, StandingScale),
         ["6"] = (StandingPlace, StandingScale),
         ["1"] = (new Vector3(-5.88f, -2.4f, 0f), 0.557f),
-        ["3"] = (new Vector3(-6.34f, -7.26f, 0f), 0.82f),
-        ["4"] = (new Vector3(-6.34f, -7.26f, 0f), 0.82f),
-        ["5"] = (new Vector3(-6.34f, -7.26f, 0f), 0.82f),
+        ["3"] = (GirlZooms.Face, GirlZooms.FaceScale),
+        ["4"] = (GirlZooms.Face, GirlZooms.FaceScale),
+        ["5"] = (GirlZooms.Face, GirlZooms.FaceScale),
     };
 
     /// <summary>The tab bar; its child 1 carries the bar's scroll bar.</summary>

@@ -33,7 +33,6 @@ public partial class level3
         slot.SetActive(true);
         slot.GetComponent<SpriteRenderer>()!.Sprite = picture.Sprite;
         Punch(slot, new Vector3(0.05f, 0.05f, 0.1f), 1f);
-        completion.Play();
-        ApplyEffect = BurstAt(slot);
+        ItemPlaced(() => ApplyEffect = BurstAt(slot));
     }
 }

@@ -115,13 +115,7 @@ public partial class level3
         Punch(slot, new Vector3(0.05f, 0.05f, 0.1f), 1f);
         slot.GetComponent<SpriteRenderer>()!.Sprite = decSprites[current];
 
-        completion.Play();
-        ApplyEffect = BurstAt(slot);
-
-        if (Rng.Range(0, 8) % 2 == 0)
-        {
-            StartSequence(characterExp());
-        }
+        ItemPlaced(() => ApplyEffect = BurstAt(slot), SometimesVoiceLine);
 
         if (!isDecDone[GridNumber])
         {
@@ -194,8 +188,7 @@ public partial class level3
         circle1.Transform.LocalScale = new Vector3(0.06f, 0.06f, 0f);
 
         lens.GetComponent<SpriteRenderer>()!.Sprite = decSprites8[current];
-        completion.Play();
-        applyEffect = BurstAt(lens);
+        ItemPlaced(() => applyEffect = BurstAt(lens));
     }
 
     /// <summary>A makeup point rubbed: the colour shows there; when every point is done the colour is baked in.</summary>
@@ -213,7 +206,7 @@ public partial class level3
     {
         // The colour bakes into the layer whose points were rubbed, even when another tab was opened meanwhile.
         var layer = points.Parent!;
-        return new SalonFinish
+        return new StepFinish
         {
             Tool = tool,
             Colliders = [tool.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],

@@ -39,7 +39,7 @@ public partial class level3
             others[StageSlot.WrappedLook].SetActive(true);
         },
         Done = () => true,
-        Finish = () => new SalonFinish
+        Finish = () => new StepFinish
         {
             Tool = others[StageSlot.HeadTowel],
             AfterStop = () =>
@@ -62,7 +62,7 @@ public partial class level3
     private RubStep FaceMaskRub(SceneObject collision)
     {
         var n = others[StageSlot.FaceMaskPoints].ChildCount;
-        return MaskRubStep(collision, n, rubSound, true, () => new SalonFinish
+        return RubKit.MaskStep(this, collision, n, rubSound, true, () => new StepFinish
         {
             Tool = FaceMaskBrush,
             AtRestSize = true,
@@ -104,7 +104,7 @@ public partial class level3
     private RubStep FaceMaskRinse(SceneObject collision)
     {
         var n = others[StageSlot.FaceMaskPoints].ChildCount;
-        return MaskRubStep(collision, n, spraySound, false, () => new SalonFinish
+        return RubKit.MaskStep(this, collision, n, spraySound, false, () => new StepFinish
         {
             Tool = FaceMaskShower,
             AtRestSize = true,
@@ -147,7 +147,7 @@ public partial class level3
         Hit = () => collision.SetActive(false),
         // Every drop on the face must be wiped.
         Done = () => MaskCounter >= others[StageSlot.FaceTowelPoints].GetChild(SalonParts.Points).ChildCount,
-        Finish = () => new SalonFinish
+        Finish = () => new StepFinish
         {
             Tool = FaceTowel,
             AtRestSize = true,
@@ -216,11 +216,11 @@ public partial class level3
                     SetEnabled(twizzer.GetChild(SalonParts.Tip).GetComponent<RotateHelper>(), true);
                 }
                 ParticlesOf(twizzer, SalonParts.TipParticles)?.Play();
-                MaskPoint(collision, true);
+                RubKit.MaskPoint(collision, true);
             },
             // Every stray hair must be plucked.
             Done = () => MaskCounter >= n,
-            Finish = () => new SalonFinish
+            Finish = () => new StepFinish
             {
                 Tool = twizzer,
                 Colliders = [twizzer.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
@@ -308,11 +308,20 @@ public partial class level3
         Tweens.MoveTo(cocumberF[1], FaceMove(new Vector3(15f, FacePlaces.SliceY, 0f), 1f));
         yield return Wait.Seconds(0.5f);
 
-        eyeBlink2.SetActive(false);
-        CompletionBurst();
-        // The prize comes to rest left of the girl's head, clear of the steamer and the settings cog.
-        Tweens.MoveTo(item, FaceMove(new Vector3(-0.88f, FacePlaces.PrizeY, 0f), 1f));
-        StartSequence(twizzerwaitt());
+        // The slices were put away one by one and raised no bar: the step has nothing more to lock or empty.
+        FinishStep(new StepFinish
+        {
+            Lock = () => eyeBlink2.SetActive(false),
+            BarReset = false,
+            RaysTo = null,
+            VoiceLine = false,
+            Next = () =>
+            {
+                // The prize comes to rest left of the girl's head, clear of the steamer and the settings cog.
+                Tweens.MoveTo(item, FaceMove(new Vector3(-0.88f, FacePlaces.PrizeY, 0f), 1f));
+                StartSequence(twizzerwaitt());
+            },
+        });
     }
 
     public void cocumberMoveFun2(SceneObject obj, SceneObject collision) => StartSequence(cocumberMove2(obj, collision));
@@ -348,12 +357,20 @@ public partial class level3
     public IEnumerator CompletionWait()
     {
         yield return Wait.Seconds(4f);
-        var item = others[StageSlot.Prize];
-        item.SetActive(true);
-        Tweens.MoveTo(item, FaceMove(new Vector3(0.4f, FacePlaces.PrizeY, 0f), 1f));
-        SoundsManagerr.instance.CombSound?.Stop();
-        CompletionBurst();
-        CompletionPopUp?.SetActive(true);
+        FinishStep(new StepFinish
+        {
+            MakeWhole = () =>
+            {
+                var item = others[StageSlot.Prize];
+                item.SetActive(true);
+                Tweens.MoveTo(item, FaceMove(new Vector3(0.4f, FacePlaces.PrizeY, 0f), 1f));
+                SoundsManagerr.instance.CombSound?.Stop();
+            },
+            BarReset = false,
+            RaysTo = null,
+            VoiceLine = false,
+            Next = () => CompletionPopUp?.SetActive(true),
+        });
         yield return Wait.Seconds(1f);
         SoundsManagerr.instance.CombSound?.Stop();
     }
@@ -384,7 +401,7 @@ public partial class level3
         },
         FillRate = 0.009f,
         Done = () => fillValue >= 0.9f,
-        Finish = () => new SalonFinish
+        Finish = () => new StepFinish
         {
             Tool = scissor,
             Colliders = [hairCut.GetComponent<BoxCollider2D>()],
@@ -449,19 +466,25 @@ public partial class level3
 
     public IEnumerator steamerDone()
     {
-        isSteamerWorking = false;
-        Tweens.Stop(steamer);
-        statusSlider.Value = 0f;
-        statusSlider.Object.SetActive(false);
-        SetEnabled(steamer.GetComponent<BoxCollider2D>(), false);
-        SetDragLock(steamer, true);
-        steamer.Transform.LocalPosition = FacePlaces.SteamerInView;
-        CompletionBurst();
-        handIndi.SetActive(false);
-        steamerSound.Stop();
-        steamerParticle.Stop();
-
-        Tweens.MoveTo(steamer, FaceMove(new Vector3(-5.34f, 14.15f, 0f), 0.4f));
+        FinishStep(new StepFinish
+        {
+            Tool = steamer,
+            Lock = () =>
+            {
+                isSteamerWorking = false;
+                Tweens.Stop(steamer);
+                steamer.Transform.LocalPosition = FacePlaces.SteamerInView;
+                handIndi.SetActive(false);
+            },
+            // The steamer leaves up through the top of the view.
+            Home = new Vector3(-5.34f, 14.15f, 0f),
+            Ease = EaseType.easeInCubic,
+            Time = 0.4f,
+            Sounds = [steamerSound],
+            Particles = [steamerParticle],
+            RaysTo = null,
+            VoiceLine = false,
+        });
         yield return Wait.Seconds(0.5f);
         Tweens.MoveTo(group1, TrayMove(new Vector3(-25f, 0f, 0f)));
         yield return Wait.Seconds(0.2f);

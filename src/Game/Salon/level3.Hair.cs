@@ -57,32 +57,11 @@ public partial class level3
     });
 
     // Unguarded: the finisher switches the collider this step rubs off, which drops any contact still due.
-    public void handShowerRub() => Rub(new RubStep
+    public void handShowerRub() => Rub(HandShowerRub(finish => finish with
     {
-        Sound = spraySound,
-        FillRate = 0.014f,
-        Hit = () => SetAlpha(waterDrops, fillValue),
-        Done = () => fillValue >= 0.9f,
-        Finish = () => new SalonFinish
-        {
-            Tool = handShower,
-            Colliders = [headCollider.GetComponent<BoxCollider2D>()],
-            PulseOff = true,
-            Lock = () =>
-            {
-                handShower.GetChild(SalonParts.Water).SetActive(false);
-                SetEnabled(handShower.GetChild(SalonParts.Ring).GetComponent<RotateHelper>(), false);
-            },
-            MakeWhole = () => SetAlpha(waterDrops, 1f),
-            Home = HandShowerHome,
-            Ease = EaseType.easeInCubic,
-            Time = 0.4f,
-            // The water sound this step started stops with it, beside the shower's own sounds.
-            Sounds = [sparaySound, showerSound, spraySound],
-            RaysTo = null,
-            Next = () => StartSequence(combBlink2()),
-        },
-    });
+        Home = HandShowerHome,
+        Next = () => StartSequence(combBlink2()),
+    }));
 
     public IEnumerator combBlink2() => ToolHint(new SalonToolHint
     {
@@ -111,7 +90,7 @@ public partial class level3
             SetAlpha(waterDrops, 1f - fillValue);
         },
         Done = () => fillValue >= 0.9f,
-        Finish = () => new SalonFinish
+        Finish = () => new StepFinish
         {
             Tool = comb2,
             Colliders = [headCollider.GetComponent<BoxCollider2D>()],
@@ -142,8 +121,8 @@ public partial class level3
     public IEnumerator HairStyleWorking()
     {
         yield return Wait.Seconds(1.2f);
-        Tweens.MoveTo(handShower, LocalCubic(new Vector3(-14.11f, -2.56f, 0f), 0.8f));
-        Tweens.MoveTo(comb2, LocalCubic(new Vector3(-17.11f, -2.81f, 0f), 0.8f));
+        Tweens.MoveTo(handShower, LocalCubic(HairPlaces.HandShowerAway, 0.8f));
+        Tweens.MoveTo(comb2, LocalCubic(HairPlaces.WideCombAway, 0.8f));
         yield return Wait.Seconds(0.8f);
         yield return Wait.Seconds(0.5f);
         ToolGrid.SetActive(true);
@@ -258,7 +237,7 @@ public partial class level3
             Finish = () =>
             {
                 styleNumber = current;
-                return new SalonFinish
+                return new StepFinish
                 {
                     Tool = brush1,
                     Colliders = [brush1.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],

@@ -140,7 +140,7 @@ public partial class level3
                 ParticlesOf(brush2, SalonParts.TipParticles)?.Play();
             },
             Done = () => MaskCounter >= n - 6,
-            Finish = () => new SalonFinish
+            Finish = () => new StepFinish
             {
                 Tool = brush2,
                 Colliders = [brush2.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
@@ -208,7 +208,7 @@ public partial class level3
                 SetAlpha(lowerStyle, 1.1f - fillValue);
             },
             Done = () => MaskCounter >= n - 7,
-            Finish = () => new SalonFinish
+            Finish = () => new StepFinish
             {
                 Tool = curentCurler,
                 Colliders = [curentCurler.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
@@ -302,8 +302,7 @@ public partial class level3
         clcikParticle.Transform.Position = button.Transform.Position;
         dec1.GetComponent<SpriteRenderer>()!.Sprite = button.GetChild(SalonParts.DecorationPicture).GetComponent<UiImage>()!.Sprite;
         dec1.SetActive(true);
-        CompletionBurst();
-        StartSequence(enableCurlers());
+        ItemPlaced(null, () => StartSequence(enableCurlers()));
     }
 
     /// <summary>What every colour pick does before the brush rubs: points armed, bar empty, colour brush armed.</summary>
@@ -326,7 +325,7 @@ public partial class level3
         }
     }
 
-    private SalonFinish GlossFinish(SceneObject tool, Vector3 home, float finalShine, Action next) => new()
+    private StepFinish GlossFinish(SceneObject tool, Vector3 home, float finalShine, Action next) => new()
     {
         Tool = tool,
         Colliders = [shine.GetComponent<BoxCollider2D>()],

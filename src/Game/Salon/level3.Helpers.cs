@@ -79,31 +79,17 @@ public partial class level3
         renderer.Color = cl;
     }
 
-    private static void PlayIfIdle(AudioSource sound)
-    {
-        if (!sound.IsPlaying)
-        {
-            sound.Play();
-        }
-    }
-
     private static void ShowPoint(SceneObject point)
     {
         SetEnabled(point.GetComponent<SpriteRenderer>(), true);
         SetEnabled(point.GetComponent<BoxCollider2D>(), false);
     }
 
-    private static void MaskPoint(SceneObject point, bool maskOn)
-    {
-        SetEnabled(point.GetComponent<SpriteMask>(), maskOn);
-        SetEnabled(point.GetComponent<Collider2D>(), false);
-    }
-
     /// <summary>The points a mask step left: their tweens stopped, each finished as if hit.</summary>
     private static void FinishPoints(SceneObject? parent, bool maskOn) => EachChild(parent, point =>
     {
         Tweens.Stop(point);
-        MaskPoint(point, maskOn);
+        RubKit.MaskPoint(point, maskOn);
     });
 
     private static ParticleEmitter? ParticlesOf(SceneObject tool, int child) =>

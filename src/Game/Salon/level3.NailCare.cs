@@ -75,16 +75,26 @@ public partial class level3
             yield break;
         }
 
-        rays.Transform.LocalPosition = RaysAfterNailStage;
-        nailCounter = 0;
-        cutterCounter = 0;
-        completion.Play();
-        explosion[Rng.Range(0, explosion.Length)].Play();
+        NailTurnsDone(() =>
+        {
+            nailCounter = 0;
+            cutterCounter = 0;
+        });
         yield return Wait.Seconds(1f);
         circlesN = circlesN2;
         ShowNailHint();
         circlesN.SetActive(true);
     }
+
+    /// <summary>Every nail had its turn: the turn counters cleared, the highlight moved clear and the burst. Each
+    /// nail's own finisher emptied the bar already and put its tool away.</summary>
+    private void NailTurnsDone(Action clearCounters) => FinishStep(new StepFinish
+    {
+        Lock = clearCounters,
+        BarReset = false,
+        RaysTo = RaysAfterNailStage,
+        VoiceLine = false,
+    });
 
     /// <summary>
     /// Shows the nail hint over the first circle of the current set still waiting, so it never points at a nail
@@ -200,7 +210,7 @@ public partial class level3
                 SetAlpha(layer, shown);
             },
             Done = () => fillValue >= FilerDone,
-            Finish = () => new SalonFinish
+            Finish = () => new StepFinish
             {
                 Tool = nailFiler,
                 Colliders = [currentNail.GetComponent<BoxCollider2D>()],
@@ -235,11 +245,11 @@ public partial class level3
         }
 
         skipBtn.SetActive(false);
-        rays.Transform.LocalPosition = RaysAfterNailStage;
-        nailCounter = 0;
-        filerCounter = 0;
-        completion.Play();
-        explosion[Rng.Range(0, explosion.Length)].Play();
+        NailTurnsDone(() =>
+        {
+            nailCounter = 0;
+            filerCounter = 0;
+        });
         yield return Wait.Seconds(0.5f);
         Tweens.MoveTo(group1, new TweenArgs { Position = new Vector3(-20.5f, 0f, 0f), IsLocal = true, Ease = EaseType.easeInCubic, Time = 0.8f });
         yield return Wait.Seconds(0.8f);

@@ -190,7 +190,7 @@ public partial class level3
     private RubStep PolishRub(SceneObject collision, SceneObject points) => ColourRubStep(collision, points, () =>
     {
         var polish = frontNail.GetComponent<SpriteRenderer>()!.Sprite;
-        return new SalonFinish
+        return new StepFinish
         {
             Tool = brushNail,
             Colliders = [brushNail.GetChild(SalonParts.Tip).GetComponent<BoxCollider2D>()],
@@ -287,13 +287,11 @@ public partial class level3
             }
         }
 
-        completion.Play();
-        applyEffect = explosion[Rng.Range(0, explosion.Length)];
-        applyEffect.Play();
-        if (Rng.Range(0, 8) % 2 == 0)
+        ItemPlaced(() =>
         {
-            StartSequence(characterExp());
-        }
+            applyEffect = explosion[Rng.Range(0, explosion.Length)];
+            applyEffect.Play();
+        }, SometimesVoiceLine);
     }
 
     public void ValueChanged()
@@ -355,14 +353,14 @@ public partial class level3
         SetEnabled(obj.GetComponent<SpriteRenderer>(), false);
         obj.Transform.LocalPosition = new Vector3(0f, -100f, 0f);
 
-        ClickEffectAt(collision);
-        completion.Play();
-
-        sr.Vertical = true;
-        foreach (var ring in ringHands)
+        ItemPlaced(() => ClickEffectAt(collision), () =>
         {
-            ring.SetActive(false);
-        }
+            sr.Vertical = true;
+            foreach (var ring in ringHands)
+            {
+                ring.SetActive(false);
+            }
+        });
     }
 
     public void tickTattoPress()

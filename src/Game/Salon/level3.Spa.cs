@@ -81,7 +81,7 @@ public partial class level3
             Finish = () =>
             {
                 var tip = shampoo.GetChild(SalonParts.ShampooTip);
-                return new SalonFinish
+                return new StepFinish
                 {
                     Tool = shampoo,
                     Colliders = [tip.GetComponent<BoxCollider2D>()],
@@ -164,7 +164,7 @@ public partial class level3
                 ShowPoint(collision);
             },
             Done = () => MaskCounter >= n - 5,
-            Finish = () => new SalonFinish
+            Finish = () => new StepFinish
             {
                 Tool = shower2,
                 AtRestSize = true,
@@ -195,13 +195,28 @@ public partial class level3
         };
     }
 
-    public void handShowerRub22() => Rub(nameof(handShowerRub22), () => new RubStep
+    public void handShowerRub22() => Rub(nameof(handShowerRub22), () => HandShowerRub(finish => finish with
+    {
+        AfterStop = () =>
+        {
+            handShower.GetChild(SalonParts.Water).SetActive(false);
+            handShower.Transform.LocalScale = new Vector3(NailPlaces.ShowerRestScale);
+        },
+        VoiceLine = false,
+        Next = () => StartSequence(towelBlink()),
+    }));
+
+    /// <summary>
+    /// The hand shower over the head: the wet look follows the fill, and the finisher stops the shower and all it
+    /// started. <paramref name="ending"/> gives where the shower goes and what follows.
+    /// </summary>
+    private RubStep HandShowerRub(Func<StepFinish, StepFinish> ending) => new()
     {
         Sound = spraySound,
         FillRate = 0.014f,
         Hit = () => SetAlpha(waterDrops, fillValue),
         Done = () => fillValue >= 0.9f,
-        Finish = () => new SalonFinish
+        Finish = () => ending(new StepFinish
         {
             Tool = handShower,
             Colliders = [headCollider.GetComponent<BoxCollider2D>()],
@@ -214,23 +229,17 @@ public partial class level3
             MakeWhole = () =>
             {
                 SetAlpha(waterDrops, 1f);
-                // A finished shower has washed all the foam off, also the blobs its spray never passed over.
+                // A finished shower has washed all the foam off, also the blobs its spray never passed over (the hair
+                // salon has none).
                 foam?.SetActive(false);
             },
             Ease = EaseType.easeInCubic,
             Time = 0.4f,
             // The spray this step started stops with it, beside the sounds of the shower itself.
             Sounds = [sparaySound, showerSound, spraySound],
-            AfterStop = () =>
-            {
-                handShower.GetChild(SalonParts.Water).SetActive(false);
-                handShower.Transform.LocalScale = new Vector3(0.123f);
-            },
             RaysTo = null,
-            VoiceLine = false,
-            Next = () => StartSequence(towelBlink()),
-        },
-    });
+        }),
+    };
 
     public IEnumerator towelBlink() => ToolHint(new SalonToolHint
     {
@@ -311,7 +320,7 @@ public partial class level3
         },
         FillRate = 0.009f,
         Done = () => fillValue >= 0.9f,
-        Finish = () => new SalonFinish
+        Finish = () => new StepFinish
         {
             Tool = oil,
             AtRestSize = true,
@@ -328,7 +337,7 @@ public partial class level3
             {
                 if (SceneControl.ActiveName == SceneNames.NailSalon)
                 {
-                    oil.Transform.LocalScale = new Vector3(0.18f);
+                    oil.Transform.LocalScale = new Vector3(NailPlaces.OilRestScale);
                 }
             },
             Next = () =>
@@ -381,7 +390,7 @@ public partial class level3
                 SetAlpha(oilLayer, value);
             },
             Done = () => fillValue >= 0.9f,
-            Finish = () => new SalonFinish
+            Finish = () => new StepFinish
             {
                 Tool = comb,
                 Colliders = [headCollider.GetComponent<BoxCollider2D>(), oilLayer.GetComponent<BoxCollider2D>()],
@@ -455,7 +464,7 @@ public partial class level3
     private RubStep MaskRub(SceneObject collision)
     {
         var n = HairMaskParent.ChildCount;
-        return MaskRubStep(collision, n, rubSound, true, () => new SalonFinish
+        return RubKit.MaskStep(this, collision, n, rubSound, true, () => new StepFinish
         {
             Tool = brushM,
             AtRestSize = true,
@@ -498,7 +507,7 @@ public partial class level3
             Points = n,
             Hit = () =>
             {
-                MaskPoint(collision, false);
+                RubKit.MaskPoint(collision, false);
                 if (waterDrops.GetComponent<SpriteRenderer>() is { } wet)
                 {
                     // The hair gets a little wetter with every rinsed point.
@@ -506,7 +515,7 @@ public partial class level3
                 }
             },
             Done = () => MaskCounter >= n - 3,
-            Finish = () => new SalonFinish
+            Finish = () => new StepFinish
             {
                 Tool = MaskShower,
                 AtRestSize = true,
@@ -550,7 +559,7 @@ public partial class level3
             SetAlpha(waterDrops, 1f - statusSlider.Value);
         },
         Done = () => fillValue >= 0.9f,
-        Finish = () => new SalonFinish
+        Finish = () => new StepFinish
         {
             Tool = dryer,
             AtRestSize = true,
@@ -595,7 +604,7 @@ public partial class level3
     }
 
     /// <summary>The finisher shared by the towel's rubs: folded again, back to its slot, drying stops.</summary>
-    private SalonFinish TowelFinish(SceneObject theTowel, Action next) => new()
+    private StepFinish TowelFinish(SceneObject theTowel, Action next) => new()
     {
         Tool = theTowel,
         PulseOff = true,

@@ -7,30 +7,17 @@ public partial class level3
 {
     private readonly HashSet<string> finishedSteps = new();
 
-    /// <summary>A random burst effect, then the completion sound.</summary>
-    public void CompletionBurst()
-    {
-        explosion[Rng.Range(0, explosion.Length)].Play();
-        completion.Play();
-    }
+    public override SceneObject? Rays => rays;
+
+    public override Vector3? RestScaleOf(SceneObject tool) => level3DragTool.RestScaleOf(tool);
+
+    public override void VoiceLine() => StartSequence(characterExp());
 
     /// <summary>The bar empty and hidden, <see cref="fillValue"/> 0.</summary>
-    public void ResetBar()
-    {
-        statusSlider.Value = 0f;
-        fillValue = 0f;
-        statusSlider.Object.SetActive(false);
-    }
+    public void ResetBar() => RubKit.ResetBar(this);
 
     /// <summary>Moves the ray highlight to a local place, optionally under a new parent first.</summary>
-    public void RaysAway(Vector3 local, SceneObject? under = null)
-    {
-        if (under is not null)
-        {
-            rays.SetParent(under);
-        }
-        rays.Transform.LocalPosition = local;
-    }
+    public void RaysAway(Vector3 local, SceneObject? under = null) => RubKit.RaysAway(this, local, under);
 
     /// <summary>
     /// Runs one hit of the rub step named <paramref name="step"/>. A step ends once: hits that reach it after its
@@ -40,118 +27,36 @@ public partial class level3
     {
         if (IsOpen(step))
         {
-            RunHit(describe(), () => Close(step));
+            RubKit.Run(this, describe(), () => Close(step));
         }
     }
 
     /// <summary>Runs one hit of a rub step that may be worked again later, so it is never closed for good.</summary>
-    private void Rub(RubStep rub) => RunHit(rub, null);
+    private void Rub(RubStep rub) => RubKit.Run(this, rub);
 
-    private void RunHit(RubStep rub, Action? close)
+    /// <summary>Ends a step in the kit's fixed order, within the caller's call.</summary>
+    public void FinishStep(StepFinish finish) => RubKit.Finish(this, finish);
+
+    /// <summary>
+    /// Ends a pick that puts an item on (a decoration, a lens, a ring): the chime with the item's own burst, or a
+    /// random one, then <paramref name="next"/>. A pick works no tool, and the bar of a look left half rubbed stays.
+    /// </summary>
+    private void ItemPlaced(Action? burst, Action? next = null) => FinishStep(new StepFinish
     {
-        if (rub.Counted)
-        {
-            MaskCounter += 1;
-        }
-        if (rub.Sound is { } sound)
-        {
-            PlayIfIdle(sound);
-        }
-        if (rub.Points > 0)
-        {
-            PointProgress(rub.Points);
-        }
-        if (rub.FillPoints > 0)
-        {
-            statusSlider.Object.SetActive(true);
-            fillValue += 1f / rub.FillPoints;
-            statusSlider.Value = fillValue;
-        }
-        if (rub.FillRate > 0f)
-        {
-            FillProgress(rub.FillRate);
-        }
-        rub.Hit?.Invoke();
-        if (!rub.Done())
-        {
-            return;
-        }
-        close?.Invoke();
-        FinishStep(rub.Finish());
-    }
+        BarReset = false,
+        Burst = burst,
+        RaysTo = null,
+        VoiceLine = false,
+        Next = next,
+    });
 
-    /// <summary>Ends a step in the salon's fixed order, within the caller's call.</summary>
-    public void FinishStep(SalonFinish finish)
+    /// <summary>Every other pick or so, the girl says her line.</summary>
+    private void SometimesVoiceLine()
     {
-        var tool = finish.Tool;
-        foreach (var collider in finish.Colliders)
-        {
-            if (collider is not null)
-            {
-                collider.Enabled = false;
-            }
-        }
-        SetEnabled(tool.GetComponent<BoxCollider2D>(), false);
-        SetDragLock(tool, true);
-        if (finish.PulseOff)
-        {
-            SetEnabled(tool.GetComponent<ScaleHelper2>(), false);
-        }
-        if (finish.ResetRotation)
-        {
-            tool.Transform.Rotation = Quaternion.Identity;
-        }
-        // A finished tool goes home at its rest size, not at the size it was held at.
-        var restScale = finish.RestScale ?? (finish.AtRestSize ? level3DragTool.RestScaleOf(tool) : null);
-        if (restScale is { } scale)
-        {
-            tool.Transform.LocalScale = scale;
-        }
-        finish.Lock?.Invoke();
-
-        finish.MakeWhole?.Invoke();
-
-        if (finish.Home is { } home)
-        {
-            Tweens.MoveTo(tool, new TweenArgs { Position = home, IsLocal = true, Ease = finish.Ease, Time = finish.Time });
-        }
-
-        ResetBar();
-        if (finish.VoiceLine && finish.VoiceFirst)
+        if (Rng.Range(0, 8) % 2 == 0)
         {
             StartSequence(characterExp());
         }
-        if (finish.Burst is { } burst)
-        {
-            burst();
-            completion.Play();
-        }
-        else
-        {
-            CompletionBurst();
-        }
-
-        foreach (var sound in finish.Sounds)
-        {
-            sound?.Stop();
-        }
-        foreach (var particles in finish.Particles)
-        {
-            particles?.Stop();
-        }
-        finish.AfterStop?.Invoke();
-
-        if (finish.RaysTo is { } raysTo)
-        {
-            RaysAway(raysTo, finish.RaysUnder);
-        }
-        finish.AfterRays?.Invoke();
-
-        if (finish.VoiceLine && !finish.VoiceFirst)
-        {
-            StartSequence(characterExp());
-        }
-        finish.Next?.Invoke();
     }
 
     /// <summary>Arms the next tool after the hint's delay.</summary>
@@ -178,20 +83,8 @@ public partial class level3
         }
     }
 
-    /// <summary>A mask step: each hit counts one of <paramref name="n"/> points and turns its mask on (or off, for a
-    /// rinse); three points may be left unhit.</summary>
-    private RubStep MaskRubStep(SceneObject point, int n, AudioSource sound, bool maskOn, Func<SalonFinish> finish) => new()
-    {
-        Counted = true,
-        Sound = sound,
-        Points = n,
-        Hit = () => MaskPoint(point, maskOn),
-        Done = () => MaskCounter >= n - 3,
-        Finish = finish,
-    };
-
     /// <summary>A colour step: each hit shows the colour at one of the points, and every point must be hit.</summary>
-    private RubStep ColourRubStep(SceneObject point, SceneObject points, Func<SalonFinish> finish) => new()
+    private RubStep ColourRubStep(SceneObject point, SceneObject points, Func<StepFinish> finish) => new()
     {
         Counted = true,
         Sound = rubSound,
@@ -213,19 +106,4 @@ public partial class level3
     private bool IsOpen(string step) => !finishedSteps.Contains(step);
 
     private void Close(string step) => finishedSteps.Add(step);
-
-    /// <summary>One point hit: the bar shown and raised by one n-th.</summary>
-    private void PointProgress(int n)
-    {
-        statusSlider.Object.SetActive(true);
-        statusSlider.Value += 1f / n;
-    }
-
-    /// <summary>A rub raises the fill value by a share of what remains, and the bar shows it.</summary>
-    private void FillProgress(float rate)
-    {
-        statusSlider.Object.SetActive(true);
-        fillValue += (1f - fillValue) * rate;
-        statusSlider.Value = fillValue;
-    }
 }

@@ -8,13 +8,10 @@ namespace Game.Salon;
 /// every stage shares (the step bar, the counters, the hint hands, the ray highlight, the completion burst,
 /// the voice line, the level-up cue and the input stop). The stages live in the other partial files.
 /// </summary>
-public partial class level3 : Component, IPoseStage
+public partial class level3 : RubStage, IPoseStage
 {
     public static level3 instance = null!;
 
-    public Slider statusSlider = null!;
-    public float fillValue;
-    public int MaskCounter;
     public bool GameDone;
     private Vector3 point;
 
@@ -24,8 +21,6 @@ public partial class level3 : Component, IPoseStage
 
     SceneObject IPoseStage.HintHand => handIndi;
     public SceneObject rays = null!;
-    public ParticleEmitter[] explosion = [];
-    public AudioSource completion = null!;
     public AudioSource clickSound = null!;
     public AudioSource levelUpSound = null!;
     public ParticleEmitter levelUpParticle = null!;

@@ -102,7 +102,7 @@ public partial class level3DragTool
             HeldOrder = DrawnOnTop,
             RestoresOrder = true,
             HeldScale = SceneScale.None.In(SceneNames.BackSpa, 0.45f).In(SceneNames.NailSalon, new Vector3(0.22f, 0.22f, 0.123f)),
-            RestScale = SceneScale.Of(0.35f).In(SceneNames.NailSalon, 0.123f),
+            RestScale = SceneScale.Of(0.35f).In(SceneNames.NailSalon, NailPlaces.ShowerRestScale),
             StoppedSounds = [s => s.showerSound],
             StoppedEffects = [s => s.bubbles],
         },
@@ -159,7 +159,7 @@ public partial class level3DragTool
             HeldHand = SalonHands.AboveHead(0.8f),
             HeldScale = SceneScale.Of(0.8f),
             // In the nail salon the oil rests at the size its step leaves it at, not at the other scenes' size.
-            RestScale = SceneScale.Of(new Vector3(0.35f, 0.35f, 1f)).In(SceneNames.NailSalon, 0.18f),
+            RestScale = SceneScale.Of(new Vector3(0.35f, 0.35f, 1f)).In(SceneNames.NailSalon, NailPlaces.OilRestScale),
             Target = s => s.oilLayer.GetComponent<BoxCollider2D>(),
             StoppedParticles = [SalonParts.Drip],
             StoppedSounds = [s => s.dropSound],

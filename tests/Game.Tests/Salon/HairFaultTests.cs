@@ -186,4 +186,28 @@ public class HairFaultTests
         Assert.True(Locked(salon.brush2));
         Assert.Contains(hair.Host.Log.TextsOf(Engine.Services.LogLevel.Warning), line => line.Contains("'1b'"));
     }
+
+    [Fact]
+    public void A_decoration_placed_mid_look_chimes_once_and_leaves_that_look_s_bar_and_brush_as_they_were()
+    {
+        var hair = LoadHair("hairstyleFront");
+        var salon = hair.Salon;
+        ToFreePhase(hair);
+        salon.HairStyleSelect(Thumbnail(salon, 5));
+        HairDriver.Rub(hair, salon.brush1, Points(salon, 5));
+        var (bar, fill, counted) = (salon.statusSlider.Value, salon.fillValue, salon.MaskCounter);
+        Assert.True(bar > 0f);
+        hair.TakeChimes();
+
+        Ui.SetSelected(salon.decGrid1.GetChild(0).GetChild(1));
+        salon.changeDecH1();
+
+        Assert.Equal(1, hair.TakeChimes());
+        Assert.True(salon.dec1.ActiveSelf);
+        Assert.True(salon.statusSlider.Object.ActiveSelf);
+        Assert.Equal(bar, salon.statusSlider.Value);
+        Assert.Equal(fill, salon.fillValue);
+        Assert.Equal(counted, salon.MaskCounter);
+        Assert.True(Armed(salon.brush1));
+    }
 }

@@ -105,11 +105,11 @@ public static class HairSalonScene
     {
         var salon = rig.Controller;
         var wash = rig.Scene.Object("washTools");
-        var shower = SalonTools.Tool(wash, "handShower", "salon/shower.svg", 3f, 4.6f).At(-14.11f, -2.56f);
+        var shower = SalonTools.Tool(wash, "handShower", "salon/shower.svg", 3f, 4.6f).At(HairPlaces.HandShowerAway.X, HairPlaces.HandShowerAway.Y);
         shower.Child("water").At(0f, -3.4f).Sprite("salon/showerWater.svg", SalonRig.ToolOrder - 1).Inactive();
         SalonTools.NozzleRing(shower.Child("ring").At(0f, -1.1f));
         salon.handShower = shower.Object;
-        salon.comb2 = SalonTools.Tool(wash, "comb2", "hair/wideComb.svg", 3.2f, 1.5f, restScale: 0.55f).At(-17.11f, -2.81f).Object;
+        salon.comb2 = SalonTools.Tool(wash, "comb2", "hair/wideComb.svg", 3.2f, 1.5f, restScale: 0.55f).At(HairPlaces.WideCombAway.X, HairPlaces.WideCombAway.Y).Object;
     }
 
     /// <summary>The style brush (off until a style is picked) and the colour brush, hanging from the top edge.</summary>

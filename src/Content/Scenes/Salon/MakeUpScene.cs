@@ -1,5 +1,6 @@
 using System.Numerics;
 using Content.Building;
+using Game.Salon;
 using Game.Shell;
 
 namespace Content.Scenes.Salon;
@@ -22,8 +23,7 @@ public static class MakeUpScene
 
     /// <summary>She starts zoomed to her face as the foundation, blush and lipstick tabs zoom her, so the studio's
     /// tools find it before any tab is opened.</summary>
-    private static readonly Vector2 GirlPlace = new(-6.34f, -7.26f);
-    private const float GirlScale = 0.82f;
+    private static readonly Vector2 GirlPlace = new(GirlZooms.Face.X, GirlZooms.Face.Y);
 
     /// <summary>One bar for both controllers under the top row, the item grids and colour strips right of the
     /// tools (a closed grid 10 units right waits wholly out of view in the widest window); the salon's tabs share
@@ -46,7 +46,7 @@ public static class MakeUpScene
     public static void Build(SceneBuilder scene)
     {
         var rig = SalonRig.Build(scene, NextScene, nextLoads: false);
-        StandingGirl.Stand(rig.Girl, GirlPlace, GirlScale);
+        StandingGirl.Stand(rig.Girl, GirlPlace, GirlZooms.FaceScale);
         var grid = DressUpMakeUp.Build(rig, SalonGrid);
         MakeupStudio.MakeupStudioHalf.Build(rig, grid, SalonGrid);
     }

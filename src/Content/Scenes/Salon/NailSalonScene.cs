@@ -22,8 +22,6 @@ public static class NailSalonScene
 
     private const int HandOrder = SalonRig.BodyOrder;
     private const int OnHandOrder = SalonRig.OnGirlOrder;
-    private const float OilRestScale = 0.18f;
-    private const float ShowerRestScale = 0.123f;
 
     /// <summary>The settings cog sits left of the progress bar, between the hand-care tray and the polish brush's
     /// place, clear of them and of the skip, home and replay buttons in every window.</summary>
@@ -75,16 +73,16 @@ public static class NailSalonScene
         var salon = rig.Controller;
         salon.shampoo = SalonTools.Shampoo(SalonTray.Slot(tray, 0, "slotShampoo"), 0.44f).Object;
 
-        // The shower rests at 0.123 in this scene, so its slot is scaled up to show it as large as 0.35 shows elsewhere.
-        var showerSlot = SalonTray.Slot(tray, 1, "slotShower").Scale(SalonRig.ToolRestScale / ShowerRestScale);
-        var shower = SalonTools.Shower(showerSlot, "showerCollider2", Color.White, ShowerRestScale);
+        // The shower rests smaller in this scene, so its slot is scaled up to show it as large as 0.35 shows elsewhere.
+        var showerSlot = SalonTray.Slot(tray, 1, "slotShower").Scale(SalonRig.ToolRestScale / NailPlaces.ShowerRestScale);
+        var shower = SalonTools.Shower(showerSlot, "showerCollider2", Color.White, NailPlaces.ShowerRestScale);
         salon.shower2 = shower.Object;
         salon.handShower = shower.Object;
 
         salon.towel = SalonTools.Towel(SalonTray.Slot(tray, 2, "slotTowel")).Object;
-        // The oil rests at 0.18 here, so its slot is scaled up to show it as large as 0.35 shows elsewhere.
-        var oilSlot = SalonTray.Slot(tray, 3, "slotOil").Scale(SalonRig.ToolRestScale / OilRestScale);
-        salon.oil = SalonTools.Oil(oilSlot, restScale: OilRestScale).Object;
+        // The oil rests smaller here, so its slot is scaled up to show it as large as 0.35 shows elsewhere.
+        var oilSlot = SalonTray.Slot(tray, 3, "slotOil").Scale(SalonRig.ToolRestScale / NailPlaces.OilRestScale);
+        salon.oil = SalonTools.Oil(oilSlot, restScale: NailPlaces.OilRestScale).Object;
 
         // The massage hand waits above the screen and bounces in beside the tray when its turn comes.
         var combHolder = rig.Scene.Object("combHolder").At(-5f, -4.3f);

@@ -1,13 +1,13 @@
-namespace Game.Salon;
+namespace Game.Shell;
 
 /// <summary>
-/// One rub step of the salon: what every hit counts, raises and shows, when the step is done and how it ends.
-/// <c>level3.Rub</c> runs it: a hit is counted, the sound started when idle, the bar raised, the hit's
+/// One rub step: what every hit counts, raises and shows, when the step is done and how it ends.
+/// <see cref="RubKit.Run"/> runs it: a hit is counted, the sound started when idle, the bar raised, the hit's
 /// own effects shown; once <see cref="Done"/> holds, the step closes and its finisher runs.
 /// </summary>
 public sealed class RubStep
 {
-    /// <summary>Each hit adds one to the controller's point counter.</summary>
+    /// <summary>Each hit adds one to the stage's point counter.</summary>
     public bool Counted { get; init; }
 
     /// <summary>The step's points: each hit raises the bar by one share of them; 0 when the step fills instead.</summary>
@@ -29,5 +29,5 @@ public sealed class RubStep
     public required Func<bool> Done { get; init; }
 
     /// <summary>The finisher that ends the step.</summary>
-    public required Func<SalonFinish> Finish { get; init; }
+    public required Func<StepFinish> Finish { get; init; }
 }

@@ -1,14 +1,15 @@
-namespace Game.Salon;
+namespace Game.Shell;
 
 /// <summary>
-/// The values of one salon finisher. <see cref="level3.FinishStep"/> runs them in the salon's fixed order:
-/// tool lock, result made whole, return home, bar reset, completion burst, loops stopped, ray highlight away,
-/// voice line, next step. The hooks run at their place in that order for what only one stage does.
+/// The values of one finisher. <see cref="RubKit.Finish"/> runs them in one fixed order: tool lock, result made
+/// whole, return home, bar reset, completion burst, loops stopped, ray highlight away, voice line, next step. The
+/// hooks run at their place in that order for what only one stage does.
 /// </summary>
-public sealed class SalonFinish
+public sealed record StepFinish
 {
-    /// <summary>The tool whose box collider goes off and whose drag lock is set.</summary>
-    public required SceneObject Tool { get; init; }
+    /// <summary>The tool whose box collider goes off and whose drag lock is set; null for a step no tool worked
+    /// (a placing or a tapping step), which locks, scales and sends home nothing.</summary>
+    public SceneObject? Tool { get; init; }
 
     /// <summary>Colliders switched off with the tool's own: its tip's trigger, sometimes the target's.</summary>
     public Collider2D?[] Colliders { get; init; } = [];
@@ -35,6 +36,9 @@ public sealed class SalonFinish
     public EaseType Ease { get; init; } = EaseType.linear;
 
     public float Time { get; init; } = 0.7f;
+
+    /// <summary>The step bar emptied and hidden; false leaves it as it is, for a step that never raised it.</summary>
+    public bool BarReset { get; init; } = true;
 
     /// <summary>The burst effect played with the completion sound in place of a random one.</summary>
     public Action? Burst { get; init; }
