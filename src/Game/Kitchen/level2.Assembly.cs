@@ -24,7 +24,6 @@ public partial class level2
     public SceneObject maskCream = null!;
     public SceneObject cone1 = null!;
     public AudioSource rubSound = null!;
-    public int MaskCounter;
     public int creamCounter;
     public SceneObject[] cakeLayerArray = [];
     public SceneObject cakeLayer = null!;
@@ -99,44 +98,54 @@ public partial class level2
         MaskCounter = 0;
     }
 
-    public void creamApply(SceneObject collision)
+    public void creamApply(SceneObject collision) => RubKit.Run(this, CreamStep(collision));
+
+    /// <summary>
+    /// The cone's nozzle on a point of the open tier: the cream shows there. Once every point is piped, the whole
+    /// tier shows, the cone is locked and goes back to its rest, the tier earns a coin, and the next sponge layer
+    /// (or, after the last tier, the decoration) comes.
+    /// </summary>
+    private RubStep CreamStep(SceneObject point)
     {
-        MaskCounter += 1;
-        if (!rubSound.IsPlaying)
+        var points = maskCream.ChildCount;
+        var flow = cone1.Part(KitchenParts.CreamFlow).GetComponent<ParticleEmitter>();
+        return new RubStep
         {
-            rubSound.Play();
-        }
-        cone1.Part(KitchenParts.CreamFlow).GetComponent<ParticleEmitter>()?.Play();
-        SetEnabled(collision.GetComponent<SpriteMask>(), true);
-        SetEnabled(collision.GetComponent<CircleCollider2D>(), false);
-
-        var n = maskCream.ChildCount;
-        statusSlider.Object.SetActive(true);
-        fillValue += 1f / n;
-        statusSlider.Value = fillValue;
-
-        if (MaskCounter >= n)
-        {
-            SetEnabled(cone1.Part(KitchenParts.Nozzle).GetComponent<BoxCollider2D>(), false);
-            SetDragLock(cone1, true);
-            SetEnabled(cone1.GetComponent<BoxCollider2D>(), false);
-            foreach (var point in maskCream.Children)
+            Counted = true,
+            Sound = rubSound,
+            FillPoints = points,
+            Hit = () =>
             {
-                SetEnabled(point.GetComponent<SpriteMask>(), false);
-                SetEnabled(point.GetComponent<CircleCollider2D>(), false);
-                point.SetActive(false);
-            }
-            creamLayer.GetComponent<SpriteRenderer>()!.MaskInteraction = MaskInteraction.VisibleOutsideMask;
-            Move(cone1, ConeRest, 0.7f, EaseType.linear);
-            ResetBar();
-            cone1.Part(KitchenParts.CreamFlow).GetComponent<ParticleEmitter>()?.Stop();
-            BurstAt(finalCake);
-            CoinMove();
-            completion.Play();
-            rubSound.Stop();
-            creamCounter += 1;
-            StartSequence(creamCounter >= Tiers ? decBtnsCome() : cakeLayerCome());
-        }
+                flow?.Play();
+                RubKit.MaskPoint(point, true);
+            },
+            Done = () => MaskCounter >= points,
+            Finish = () => new StepFinish
+            {
+                Tool = cone1,
+                Colliders = [cone1.Part(KitchenParts.Nozzle).GetComponent<BoxCollider2D>()],
+                MakeWhole = () =>
+                {
+                    foreach (var tierPoint in maskCream.Children)
+                    {
+                        SetEnabled(tierPoint.GetComponent<SpriteMask>(), false);
+                        SetEnabled(tierPoint.GetComponent<CircleCollider2D>(), false);
+                        tierPoint.SetActive(false);
+                    }
+                    creamLayer.GetComponent<SpriteRenderer>()!.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+                    CoinMove();
+                },
+                Home = ConeRest,
+                BurstAt = finalCake,
+                Sounds = [rubSound],
+                Particles = [flow],
+                Next = () =>
+                {
+                    creamCounter += 1;
+                    StartSequence(creamCounter >= Tiers ? decBtnsCome() : cakeLayerCome());
+                },
+            },
+        };
     }
 
     public void CoinMove()
@@ -165,7 +174,8 @@ public partial class level2
         finalCake.Part(KitchenParts.Tier(creamCounter)).SetActive(true);
         completion.Play();
         yield return Wait.Seconds(0.6f);
-        BurstAt(finalCake);
+        // The layer chimes as it lands; its burst follows, silently, once it has settled.
+        RubKit.Finish(this, new StepFinish { BarReset = false, BurstAt = finalCake, Chime = false });
         StartSequence(coneCome1());
     }
 
@@ -225,8 +235,7 @@ public partial class level2
         slot.SetActive(true);
         Tweens.PunchScale(slot, new Vector3(0.05f, 0.05f, 0.1f), 1f);
         slot.GetComponent<SpriteRenderer>()!.Sprite = decSprites[current];
-        completion.Play();
-        BurstAt(slot);
+        RubKit.Finish(this, new StepFinish { BarReset = false, BurstAt = slot });
         if (decoSelected == TickCategory)
         {
             tickBtnDec.SetActive(true);
@@ -305,7 +314,7 @@ public partial class level2
         foodCounter += 1;
         if (foodCounter >= Foods)
         {
-            CompletionBurst();
+            RubKit.Finish(this, new StepFinish { BarReset = false });
             StartSequence(levelUpCall());
         }
         else
@@ -339,7 +348,7 @@ public partial class level2
         itemDropCount += 1;
         if (itemDropCount == 4)
         {
-            BurstAt(finalCake);
+            RubKit.Finish(this, new StepFinish { BarReset = false, BurstAt = finalCake, Chime = false });
             itemCount = 0;
             itemDropCount = 0;
             Tweens.MoveTo(gridBtns, new TweenArgs { Position = gridPos1.Transform.Position + new Vector3(10f, 0f, 0f), Time = 0.4f, Ease = EaseType.linear });

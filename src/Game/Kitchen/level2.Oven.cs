@@ -1,3 +1,5 @@
+using Game.Shell;
+
 namespace Game.Kitchen;
 
 /// <summary>
@@ -63,9 +65,15 @@ public partial class level2
         Move(tray, trayPos[k], 0.5f, EaseType.linear);
         Tweens.ScaleTo(tray, new TweenArgs { Scale = trayScale[k], Time = 0.7f, Ease = EaseType.linear });
         yield return Wait.Seconds(0.7f);
-        Door(open: false);
-        doorSound.Play();
-        CompletionBurst();
+        RubKit.Finish(this, new StepFinish
+        {
+            BarReset = false,
+            MakeWhole = () =>
+            {
+                Door(open: false);
+                doorSound.Play();
+            },
+        });
         BowlSCounter += 1;
         yield return Wait.Seconds(0.5f);
         if (BowlSCounter == Pans)
@@ -114,12 +122,19 @@ public partial class level2
 
     public IEnumerator OvenDone()
     {
-        StopOven();
-        ResetBar();
-        SetEnabled(Oven.GetComponent<BoxCollider2D>(), false);
-        SetDragLock(Oven, true);
-        BurstAt(Oven);
-        handIndi.SetActive(false);
+        // The baked cakes burst silently on the oven, which stays; the chime comes with the pans.
+        RubKit.Finish(this, new StepFinish
+        {
+            Tool = Oven,
+            Lock = () =>
+            {
+                StopOven();
+                handIndi.SetActive(false);
+            },
+            Home = null,
+            BurstAt = Oven,
+            Chime = false,
+        });
         yield return Wait.Seconds(1.5f);
         StartSequence(trayComeOut());
     }

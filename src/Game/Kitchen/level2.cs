@@ -6,11 +6,13 @@ namespace Game.Kitchen;
 
 /// <summary>
 /// The kitchen controller of "level4Cake": a chain of step sequences from the empty bowl through pouring,
-/// blending, baking, cream and decoration to serving. This file holds the shared state, the bowl and the
-/// ingredients with the pour router, the blender, the mixer and oven hold steps, vibration, coins and the
-/// navigation buttons; the oven and the cake's assembly and serving live in the other partial files.
+/// blending, baking, cream and decoration to serving. The step bar, point counter and bursts are the rub kit's
+/// (<see cref="RubStage"/>), and every step ends through <see cref="RubKit.Finish"/>. This file holds the shared
+/// state, the bowl and the ingredients with the pour router, the blender's rub step, the mixer and oven hold steps,
+/// vibration, coins and the navigation buttons; the oven and the cake's assembly and serving live in the other
+/// partial files.
 /// </summary>
-public partial class level2 : Component, IPoseStage
+public partial class level2 : RubStage, IPoseStage
 {
     /// <summary>The live kitchen controller; the drag and trigger components reach the kitchen only through it.</summary>
     public static level2 instance = null!;
@@ -34,14 +36,12 @@ public partial class level2 : Component, IPoseStage
     /// <summary>The pours in their order: the separate ingredients, then the batter portions.</summary>
     public const int Ingredients = 10;
 
-    public Slider statusSlider = null!;
-    public float fillValue;
     public SceneObject handIndi = null!;
 
     SceneObject IPoseStage.HintHand => handIndi;
-    public ParticleEmitter[] explosion = [];
+
+    /// <summary>The burst the last finisher played.</summary>
     public ParticleEmitter ApplyEffect = null!;
-    public AudioSource completion = null!;
     public AudioSource clickSound = null!;
     public AudioSource dragSound = null!;
 
@@ -79,9 +79,7 @@ public partial class level2 : Component, IPoseStage
     {
         instance = this;
         TotalCoins.Text = Prefs.GetInt(PrefKeys.TotalCoins).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        statusSlider.Object.SetActive(false);
-        statusSlider.Value = 0f;
-        fillValue = 0f;
+        RubKit.ResetBar(this);
         Clock.timeScale = 1f;
         StartSequence(adLoad());
     }
@@ -170,8 +168,7 @@ public partial class level2 : Component, IPoseStage
         {
             yield return Wait.Seconds(4f);
         }
-        ingSound.Stop();
-        CompletionBurst();
+        RubKit.Finish(this, new StepFinish { BarReset = false, Sounds = [ingSound] });
         yield return Wait.Seconds(0.5f);
         yield return Wait.Seconds(0.5f);
         ingCounter += 1;
@@ -214,43 +211,56 @@ public partial class level2 : Component, IPoseStage
 
     public void blenderMove()
     {
+        // The hit that starts the blender's sound starts its clip, its particles and the bowl's wobble with it.
         if (!blenderSound.IsPlaying)
         {
-            blenderSound.Play();
             tableItems.Play("blenderAni");
             mixParticle.Play();
             // The blender's finisher removes the bowl's wobble; a later switch finds nothing to switch.
             SetEnabled(bowl.GetComponent<RotateHelper>(), true);
         }
-        statusSlider.Object.SetActive(true);
-        fillValue += (1f - fillValue) * BlendRate;
-        statusSlider.Value = fillValue;
-        FadeBowl(statusSlider.Value);
-
-        // From an empty bowl the 176th physics step of overlap gets here.
-        if (fillValue >= BlendDone)
-        {
-            SetEnabled(bowl.GetComponent<BoxCollider2D>(), false);
-            SetEnabled(blender.GetComponent<BoxCollider2D>(), false);
-            SetDragLock(blender, true);
-            Move(blender, BlenderRest, 0.5f, EaseType.easeInOutBack);
-            FadeBowl(1f);
-            bowlItems[3].Transform.LocalPosition = new Vector3(0f, 0.87f, 0f);
-            ResetBar();
-            if (bowl.GetComponent<RotateHelper>() is { } wobble)
-            {
-                wobble.Enabled = false;
-                wobble.DestroyNow();
-            }
-            bowl.Transform.LocalRotation = Quaternion.Identity;
-            mixParticle.Stop();
-            blenderSound.Stop();
-            tableItems.Stop();
-            CompletionBurst();
-            StopSequence(VibrateName);
-            StartSequence(blenderDone());
-        }
+        RubKit.Run(this, BlendStep());
     }
+
+    /// <summary>
+    /// Every physics step the blender stays on the bowl: the batter mixes in as the bar fills. Once mixed, the
+    /// blender is locked and goes back to its rest, the bowl stops wobbling for good and the batter comes next.
+    /// </summary>
+    private RubStep BlendStep() => new()
+    {
+        Sound = blenderSound,
+        FillRate = BlendRate,
+        Hit = () => FadeBowl(statusSlider.Value),
+        // From an empty bowl the 176th physics step of overlap gets here.
+        Done = () => fillValue >= BlendDone,
+        Finish = () => new StepFinish
+        {
+            Tool = blender,
+            Colliders = [bowl.GetComponent<BoxCollider2D>()],
+            MakeWhole = () =>
+            {
+                FadeBowl(1f);
+                bowlItems[3].Transform.LocalPosition = new Vector3(0f, 0.87f, 0f);
+                if (bowl.GetComponent<RotateHelper>() is { } wobble)
+                {
+                    wobble.Enabled = false;
+                    wobble.DestroyNow();
+                }
+                bowl.Transform.LocalRotation = Quaternion.Identity;
+            },
+            Home = BlenderRest,
+            Ease = EaseType.easeInOutBack,
+            Time = 0.5f,
+            Sounds = [blenderSound],
+            Particles = [mixParticle],
+            AfterStop = () =>
+            {
+                tableItems.Stop();
+                StopSequence(VibrateName);
+            },
+            Next = () => StartSequence(blenderDone()),
+        },
+    };
 
     public IEnumerator blenderDone()
     {
@@ -286,12 +296,17 @@ public partial class level2 : Component, IPoseStage
 
     public IEnumerator mixerDone()
     {
-        SetEnabled(btnMixer.GetComponent<BoxCollider2D>(), false);
-        SetDragLock(btnMixer, true);
-        StopMixer();
-        handIndi.SetActive(false);
-        ResetBar();
-        CompletionBurst();
+        // The button stays where it is; the mixer itself leaves once the burst has played.
+        RubKit.Finish(this, new StepFinish
+        {
+            Tool = btnMixer,
+            Lock = () =>
+            {
+                StopMixer();
+                handIndi.SetActive(false);
+            },
+            Home = null,
+        });
         yield return Wait.Seconds(0.8f);
         Move(mixer, MixerRest, 0.5f, EaseType.easeInOutBack);
         if (SceneControl.ActiveName is KitchenSceneNames.Level1 or KitchenSceneNames.Level2 or KitchenSceneNames.Level3)
@@ -344,28 +359,7 @@ public partial class level2 : Component, IPoseStage
 
     public void goTolevel(string LevelName) => SceneControl.Load(LevelName);
 
-    /// <summary>A random burst where it stands, remembered in <see cref="ApplyEffect"/>, and the completion sound.</summary>
-    private void CompletionBurst()
-    {
-        ApplyEffect = explosion[Rng.Range(0, explosion.Length)];
-        ApplyEffect.Play();
-        completion.Play();
-    }
-
-    /// <summary>A random burst moved to <paramref name="place"/>; no sound.</summary>
-    private void BurstAt(SceneObject place)
-    {
-        ApplyEffect = explosion[Rng.Range(0, explosion.Length)];
-        ApplyEffect.Transform.Position = place.Transform.Position;
-        ApplyEffect.Play();
-    }
-
-    private void ResetBar()
-    {
-        statusSlider.Value = 0f;
-        statusSlider.Object.SetActive(false);
-        fillValue = 0f;
-    }
+    public override void BurstPlayed(ParticleEmitter effect) => ApplyEffect = effect;
 
     /// <summary>The separate ingredients at alpha 1 - <paramref name="mixed"/>, the batter at <paramref name="mixed"/>.</summary>
     private void FadeBowl(float mixed)

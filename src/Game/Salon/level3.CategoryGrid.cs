@@ -206,11 +206,5 @@ public partial class level3
     }
 
     /// <summary>A random burst entry, moved onto the target and played.</summary>
-    private ParticleEmitter BurstAt(SceneObject target)
-    {
-        var effect = explosion[Rng.Range(0, explosion.Length)];
-        effect.Transform.Position = target.Transform.Position;
-        effect.Play();
-        return effect;
-    }
+    private ParticleEmitter BurstAt(SceneObject target) => RubKit.Burst(this, target);
 }

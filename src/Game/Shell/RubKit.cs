@@ -103,11 +103,14 @@ public static class RubKit
         if (finish.Burst is { } burst)
         {
             burst();
-            stage.completion.Play();
         }
         else
         {
-            CompletionBurst(stage);
+            stage.BurstPlayed(Burst(stage, finish.BurstAt));
+        }
+        if (finish.Chime)
+        {
+            stage.completion.Play();
         }
 
         foreach (var sound in finish.Sounds)
@@ -141,11 +144,17 @@ public static class RubKit
         stage.statusSlider.Object.SetActive(false);
     }
 
-    /// <summary>A random burst effect, then the completion sound.</summary>
-    private static void CompletionBurst(RubStage stage)
+    /// <summary>A random one of the stage's burst effects, moved onto <paramref name="place"/> when one is given,
+    /// and played.</summary>
+    public static ParticleEmitter Burst(RubStage stage, SceneObject? place = null)
     {
-        stage.explosion[Rng.Range(0, stage.explosion.Length)].Play();
-        stage.completion.Play();
+        var effect = stage.explosion[Rng.Range(0, stage.explosion.Length)];
+        if (place is not null)
+        {
+            effect.Transform.Position = place.Transform.Position;
+        }
+        effect.Play();
+        return effect;
     }
 
     /// <summary>Moves the stage's ray highlight to a local place, optionally under a new parent first; a stage

@@ -33,4 +33,9 @@ public abstract class RubStage : Component
     public virtual void VoiceLine()
     {
     }
+
+    /// <summary>Hears the burst a finisher picked and played; a stage that keeps its last burst remembers it.</summary>
+    public virtual void BurstPlayed(ParticleEmitter effect)
+    {
+    }
 }

@@ -43,6 +43,12 @@ public sealed record StepFinish
     /// <summary>The burst effect played with the completion sound in place of a random one.</summary>
     public Action? Burst { get; init; }
 
+    /// <summary>Where the random burst is moved before it plays; null: it plays where it stands.</summary>
+    public SceneObject? BurstAt { get; init; }
+
+    /// <summary>The completion sound with the burst; false for a burst that comes silently.</summary>
+    public bool Chime { get; init; } = true;
+
     /// <summary>Looping sounds to stop; empty entries are skipped.</summary>
     public AudioSource?[] Sounds { get; init; } = [];
 
