@@ -122,19 +122,8 @@ public partial class level2
 
     public IEnumerator OvenDone()
     {
-        // The baked cakes burst silently on the oven, which stays; the chime comes with the pans.
-        RubKit.Finish(this, new StepFinish
-        {
-            Tool = Oven,
-            Lock = () =>
-            {
-                StopOven();
-                handIndi.SetActive(false);
-            },
-            Home = null,
-            BurstAt = Oven,
-            Chime = false,
-        });
+        // The baked cakes burst silently on the oven; the chime comes with the pans.
+        RubKit.Finish(this, HoldFinish(Oven, StopOven) with { BurstAt = Oven, Chime = false });
         yield return Wait.Seconds(1.5f);
         StartSequence(trayComeOut());
     }

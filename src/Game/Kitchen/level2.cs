@@ -296,17 +296,7 @@ public partial class level2 : RubStage, IPoseStage
 
     public IEnumerator mixerDone()
     {
-        // The button stays where it is; the mixer itself leaves once the burst has played.
-        RubKit.Finish(this, new StepFinish
-        {
-            Tool = btnMixer,
-            Lock = () =>
-            {
-                StopMixer();
-                handIndi.SetActive(false);
-            },
-            Home = null,
-        });
+        RubKit.Finish(this, HoldFinish(btnMixer, StopMixer));
         yield return Wait.Seconds(0.8f);
         Move(mixer, MixerRest, 0.5f, EaseType.easeInOutBack);
         if (SceneControl.ActiveName is KitchenSceneNames.Level1 or KitchenSceneNames.Level2 or KitchenSceneNames.Level3)
@@ -316,6 +306,21 @@ public partial class level2 : RubStage, IPoseStage
             StartSequence(ingredientCome());
         }
     }
+
+    /// <summary>
+    /// The end of a hold step: the held tool locked where it stands (the mixer, the oven leave later), its work
+    /// stopped, the hint hand hidden, the bar reset and a burst with the chime.
+    /// </summary>
+    private StepFinish HoldFinish(SceneObject tool, Action stop) => new()
+    {
+        Tool = tool,
+        Lock = () =>
+        {
+            stop();
+            handIndi.SetActive(false);
+        },
+        Home = null,
+    };
 
     /// <summary>The mixer stops: its clip, particles, sound, the bowl's shake and wobble, and the vibration.</summary>
     private void StopMixer()
