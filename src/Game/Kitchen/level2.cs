@@ -308,7 +308,7 @@ public partial class level2 : RubStage, IPoseStage
     }
 
     /// <summary>
-    /// The end of a hold step: the held tool locked where it stands (the mixer, the oven leave later), its work
+    /// The end of a hold step: the held tool locked where it stands (the mixer and the oven leave later), its work
     /// stopped, the hint hand hidden, the bar reset and a burst with the chime.
     /// </summary>
     private StepFinish HoldFinish(SceneObject tool, Action stop) => new()
