@@ -171,7 +171,7 @@ public static class NailDecoration
             .Inactive().Object;
 
         var holder = scene.Object("brushHolder").At(BrushHolderPlace.X, BrushHolderPlace.Y);
-        var brush = SalonTools.Tool(holder, "brushNail", "nails/brush.svg", 0.7f, 3f, 0.6f).At(level3.PolishBrushRest.X, level3.PolishBrushRest.Y);
+        var brush = SalonTools.Tool(holder, "brushNail", "nails/brush.svg", 0.7f, 3f, ToolScales.NailBrushRest).At(level3.PolishBrushRest.X, level3.PolishBrushRest.Y);
         SalonTools.Tip(brush, "nailCollider", 0f, -1.25f, 0.5f, 0.6f);
         salon.brushNail = brush.Object;
     }
