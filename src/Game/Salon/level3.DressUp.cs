@@ -11,7 +11,8 @@ namespace Game.Salon;
 /// </summary>
 public partial class level3
 {
-    private static readonly Vector3 BrushPark = new(10f, 0.43f, 0f);
+    /// <summary>Where a makeup brush waits right of its holder, in the holder's units; the scene data builds them there.</summary>
+    public static readonly Vector3 BrushPark = new(10f, 0.43f, 0f);
     private static readonly Vector3 BrushDone = new(-10f, 0.43f, 0f);
     private static readonly Vector3 BrushAway = new(2f, 10.35f, 0f);
     // Closed grids wait beyond the right edge of the widest window, not just past a 16:9 one.

@@ -246,7 +246,7 @@ public partial class level3
                         HairReveal.Clear(hairMask);
                         HairReveal.Bake(lowerStyle, upperStyle, worldPosition: true);
                     },
-                    Home = new Vector3(3.6f, 4.5f, 0f),
+                    Home = StyleBrushRest,
                     Ease = EaseType.easeInCubic,
                     Time = 0.5f,
                     Sounds = [combSound],

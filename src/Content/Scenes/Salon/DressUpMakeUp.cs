@@ -79,7 +79,7 @@ public static class DressUpMakeUp
             .With("colour", colour => colour.Add(new SpriteRenderer { MaskInteraction = MaskInteraction.VisibleInsideMask }))
             .With("points", _ => { }).Object;
         var holder = scene.Object("brushHolder").At(BrushHolderPlace.X, BrushHolderPlace.Y).Scale(BrushHolderScale);
-        var spareBrush = holder.Child("spareBrush").At(10f, 0.43f).With("tip", _ => { }).Object;
+        var spareBrush = holder.Child("spareBrush").At(level3.BrushPark.X, level3.BrushPark.Y).With("tip", _ => { }).Object;
         var layers = Enumerable.Repeat(spareLayer, MakeUpTabs.StudioTab + 1).ToArray();
         var brushes = Enumerable.Repeat(spareBrush, MakeUpTabs.StudioTab + 1).ToArray();
         foreach (var makeup in Makeups)
@@ -142,7 +142,7 @@ public static class DressUpMakeUp
     /// as a tab offers colours of every hue.</summary>
     private static Engine.Core.SceneObject Brush(ObjectBuilder holder, Makeup makeup)
     {
-        var brush = SalonTools.Tool(holder, "brush", "makeup/brush.svg", 0.4f, 1.3f, BrushScale).At(10f, 0.43f);
+        var brush = SalonTools.Tool(holder, "brush", "makeup/brush.svg", 0.4f, 1.3f, BrushScale).At(level3.BrushPark.X, level3.BrushPark.Y);
         SalonTools.Tip(brush, "brushCollider", 0f, 0.42f, 0.26f, 0.36f);
         return brush.Object;
     }
