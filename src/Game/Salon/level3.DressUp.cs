@@ -25,6 +25,9 @@ public partial class level3
     /// <summary>The tab whose zoom shows the girl at her full height.</summary>
     private const string FullFigureTab = "0";
 
+    /// <summary>The salon makeup's eyeshadow tab: picking one of its colours leaves the girl's closed eyes as they are.</summary>
+    public const int EyeShadowTab = 1;
+
     /// <summary>Distinct tabs the dress-up needs before its tick shows.</summary>
     private const int TabsForTick = 4;
 
@@ -152,7 +155,7 @@ public partial class level3
         MarkChosen(button);
         StartApplication(button);
         MaskCounter = 0;
-        if (GridNumber != 1)
+        if (GridNumber != EyeShadowTab)
         {
             eyeBlink2.SetActive(false);
         }

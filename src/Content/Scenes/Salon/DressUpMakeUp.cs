@@ -38,7 +38,7 @@ public static class DressUpMakeUp
 
     private static readonly Makeup[] Makeups =
     [
-        new(1, "eyeshadow", nameof(level3.makeUpClick), new(0f, 8.28f), OverFeaturesOrder,
+        new(level3.EyeShadowTab, "eyeshadow", nameof(level3.makeUpClick), new(0f, 8.28f), OverFeaturesOrder,
             [(-0.72f, 8.3f, 0.2f), (-0.4f, 8.3f, 0.2f), (0.4f, 8.3f, 0.2f), (0.72f, 8.3f, 0.2f)]),
         new(3, "foundation", nameof(level3.FoundationClick), new(0f, 8f), UnderFeaturesOrder,
             [(0f, 9f, 0.6f), (-0.8f, 8.4f, 0.6f), (0.8f, 8.4f, 0.6f), (0f, 8f, 0.6f), (-0.85f, 7.4f, 0.6f), (0.85f, 7.4f, 0.6f), (0f, 6.9f, 0.6f)]),
