@@ -27,8 +27,8 @@ public static class HairPlay
         // Whether the player still has a use for the tool, wherever it lies.
         bool Useful(SceneObject obj) => obj.GetComponent<Collider2D>() is { Enabled: true } && obj.Name switch
         {
-            "arrowNext" or "arrowBack" => seen.Any && !seen.All && PageWanted() is { } page && page != level3.instance.arrowCounter
-                && (obj.Name == "arrowNext") == (page > level3.instance.arrowCounter),
+            level3.ArrowNext or level3.ArrowBack => seen.Any && !seen.All && PageWanted() is { } page && page != level3.instance.arrowCounter
+                && (obj.Name == level3.ArrowNext) == (page > level3.instance.arrowCounter),
             "removerH" or "circl22" => false,
             "curler" => seen.Style && !seen.Curler && salon.IsArmed(obj),
             "shiner" => seen.Style && !seen.Gloss && salon.IsArmed(obj),
@@ -56,7 +56,7 @@ public static class HairPlay
             IsArmed = obj => { seen.Look(); return OnScreen(obj) && Useful(obj); },
             IsSpent = obj => obj.Name switch
             {
-                "arrowNext" or "arrowBack" => obj.GetComponent<Collider2D>() is not { Enabled: true },
+                level3.ArrowNext or level3.ArrowBack => obj.GetComponent<Collider2D>() is not { Enabled: true },
                 "decBtn1" => level3.instance.decGrid1 is { ActiveInHierarchy: true } grid && UiOnScreen(grid),
                 _ when IsThumbnail(obj) && OnScreen(obj) => StyleBrushOut() && PointsArmed(),
                 _ => salon.IsSpent(obj),

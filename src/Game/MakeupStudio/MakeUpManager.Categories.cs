@@ -21,7 +21,8 @@ public partial class MakeUpManager
     public const int ShineSpraySlot = 24;
     public const int ShineRemoverSlot = 25;
 
-    private static readonly Vector3 ToolPark = new(-10f, 0f, 0f);
+    /// <summary>Where a tool waits in the tools' holder while it is not offered; the scene data builds them there.</summary>
+    public static readonly Vector3 ToolPark = new(-10f, 0f, 0f);
     private const float ParkTime = 0.3f;
     private static readonly Vector3 ColourToolIn = new(-2f, -0.9f, 0f);
     private static readonly Vector3 OwnToolIn = new(-1.92f, -0.62f, 0f);

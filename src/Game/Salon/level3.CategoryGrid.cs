@@ -13,18 +13,13 @@ public partial class level3
 {
     private const float ScrollHintTime = 1f;
 
-    /// <summary>The girl at full height beside the grids, small enough to show whole below the ad banner.</summary>
-    private const float StandingScale = 0.38f;
-
-    private static readonly Vector3 StandingPlace = new(-6.12f, -0.33f, 0f);
-
     /// <summary>Where the tabs zoom the girl: position and uniform scale; tabs outside the table leave her be.
     /// Her crown stays below the ad banner in every zoom.</summary>
     private static readonly Dictionary<string, (Vector3 Position, float Scale)> TabZoom = new()
     {
-        ["0"] = (StandingPlace, StandingScale),
-        ["2"] = (StandingPlace, StandingScale),
-        ["6"] = (StandingPlace, StandingScale),
+        ["0"] = (GirlZooms.Standing, GirlZooms.StandingScale),
+        ["2"] = (GirlZooms.Standing, GirlZooms.StandingScale),
+        ["6"] = (GirlZooms.Standing, GirlZooms.StandingScale),
         ["1"] = (new Vector3(-5.88f, -2.4f, 0f), 0.557f),
         ["3"] = (GirlZooms.Face, GirlZooms.FaceScale),
         ["4"] = (GirlZooms.Face, GirlZooms.FaceScale),

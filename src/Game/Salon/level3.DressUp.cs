@@ -11,7 +11,8 @@ namespace Game.Salon;
 /// </summary>
 public partial class level3
 {
-    private static readonly Vector3 BrushPark = new(10f, 0.43f, 0f);
+    /// <summary>Where a makeup brush waits right of its holder, in the holder's units; the scene data builds them there.</summary>
+    public static readonly Vector3 BrushPark = new(10f, 0.43f, 0f);
     private static readonly Vector3 BrushDone = new(-10f, 0.43f, 0f);
     private static readonly Vector3 BrushAway = new(2f, 10.35f, 0f);
     // Closed grids wait beyond the right edge of the widest window, not just past a 16:9 one.
@@ -23,6 +24,9 @@ public partial class level3
 
     /// <summary>The tab whose zoom shows the girl at her full height.</summary>
     private const string FullFigureTab = "0";
+
+    /// <summary>The salon makeup's eyeshadow tab: picking one of its colours leaves the girl's closed eyes as they are.</summary>
+    public const int EyeShadowTab = 1;
 
     /// <summary>Distinct tabs the dress-up needs before its tick shows.</summary>
     private const int TabsForTick = 4;
@@ -151,7 +155,7 @@ public partial class level3
         MarkChosen(button);
         StartApplication(button);
         MaskCounter = 0;
-        if (GridNumber != 1)
+        if (GridNumber != EyeShadowTab)
         {
             eyeBlink2.SetActive(false);
         }

@@ -235,7 +235,7 @@ public partial class level3
                     maskTwizzer.SetActive(false);
                     eyeBrowT.SetActive(false);
                     EachChild(eyeBrowT, hair => hair.SetActive(false));
-                    twizzer.Transform.LocalScale = new Vector3(0.37f, 0.37f, 0.4f);
+                    twizzer.Transform.LocalScale = new Vector3(ToolScales.TweezersRest, ToolScales.TweezersRest, 0.4f);
                 },
                 Ease = EaseType.easeInCubic,
                 Time = 0.4f,

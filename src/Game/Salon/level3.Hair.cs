@@ -128,16 +128,20 @@ public partial class level3
         ToolGrid.SetActive(true);
     }
 
+    /// <summary>The tool grid's arrows, told apart by their names.</summary>
+    public const string ArrowNext = "arrowNext";
+    public const string ArrowBack = "arrowBack";
+
     public void ArrowPress(SceneObject obj)
     {
         SetArrows(false);
         // A carousel shorter than six pages stops at its last page.
-        if (obj.Name == "arrowNext" && arrowCounter <= 4 && arrowCounter + 1 < table.ChildCount)
+        if (obj.Name == ArrowNext && arrowCounter <= 4 && arrowCounter + 1 < table.ChildCount)
         {
             TurnPage(arrowCounter, arrowCounter + 1, PageOffset);
             arrowCounter += 1;
         }
-        else if (obj.Name == "arrowBack" && arrowCounter >= 1)
+        else if (obj.Name == ArrowBack && arrowCounter >= 1)
         {
             TurnPage(arrowCounter, arrowCounter - 1, -PageOffset);
             arrowCounter -= 1;
@@ -246,7 +250,7 @@ public partial class level3
                         HairReveal.Clear(hairMask);
                         HairReveal.Bake(lowerStyle, upperStyle, worldPosition: true);
                     },
-                    Home = new Vector3(3.6f, 4.5f, 0f),
+                    Home = StyleBrushRest,
                     Ease = EaseType.easeInCubic,
                     Time = 0.5f,
                     Sounds = [combSound],

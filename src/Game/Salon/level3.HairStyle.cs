@@ -42,7 +42,9 @@ public partial class level3
     public ParticleEmitter shineParticle = null!;
     public SceneObject[] colorGrids = [];
 
-    private static readonly Vector3 ColourBrushReady = new(-4.61f, 5f, 0f);
+    /// <summary>Where the colour brush is ready on its rail, in the rail's units: the scene data hangs the rail so
+    /// that this lands on <see cref="ColourBrushPlace"/>.</summary>
+    public static readonly Vector3 ColourBrushReady = new(-4.61f, 5f, 0f);
 
     /// <summary>Where the colour brush waits for the player, in the world: hanging just below the ad banner, so its
     /// handle shows whole.</summary>
@@ -51,6 +53,9 @@ public partial class level3
     /// <summary>Where the colour brush rests on its rail while another tool works: beyond the right edge of the
     /// widest window.</summary>
     public static readonly Vector3 ColourBrushRest = new(2.4f, 5f, 0f);
+
+    /// <summary>Where the style brush rests on the rail, off until a style is picked and back there after its rub.</summary>
+    public static readonly Vector3 StyleBrushRest = new(3.6f, 4.5f, 0f);
 
     /// <summary>Where the gloss spray rests on its page of the tool grid, in the front or the back view: inside the
     /// grid's table.</summary>

@@ -12,9 +12,6 @@ namespace Game.Salon;
 /// </summary>
 public partial class level3
 {
-    /// <summary>The hand-decoration tab.</summary>
-    private const int HandTab = 7;
-
     private const int MarkedNails = 5;
 
     private static readonly Vector3 GridsAway = new(-20f, 0f, 0f);
@@ -145,8 +142,8 @@ public partial class level3
         }
         var table = GridNumber switch
         {
-            0 => designNumber switch { 0 => NailSingleColor1, 1 => NailSingleColor2, 2 => NailSingleColor3, 3 => NailSingleColor4, _ => null },
-            1 => designNumber switch { 0 => NailMultiColor1, 1 => NailMultiColor2, 2 => NailMultiColor3, 3 => NailMultiColor4, _ => null },
+            NailTabs.Polish => designNumber switch { 0 => NailSingleColor1, 1 => NailSingleColor2, 2 => NailSingleColor3, 3 => NailSingleColor4, _ => null },
+            NailTabs.MultiColour => designNumber switch { 0 => NailMultiColor1, 1 => NailMultiColor2, 2 => NailMultiColor3, 3 => NailMultiColor4, _ => null },
             _ => null,
         };
         // A colour button with no colour in the table of this nail's shape picks nothing.
@@ -214,11 +211,11 @@ public partial class level3
             Next = () =>
             {
                 tickBtn1.SetActive(true);
-                if (GridNumber == 0)
+                if (GridNumber == NailTabs.Polish)
                 {
                     ShowLayer(currentNail.GetChild(NailParts.Polish), polish);
                 }
-                else if (GridNumber == 1)
+                else if (GridNumber == NailTabs.MultiColour)
                 {
                     ShowLayer(currentNail.GetChild(NailParts.Pattern), polish);
                 }
@@ -260,12 +257,12 @@ public partial class level3
         {
             switch (GridNumber)
             {
-                case 2:
+                case NailTabs.Texture:
                     ShowLayer(finger.GetChild(NailParts.FingerPattern), TextureImages[current]);
                     tickBtn1.SetActive(true);
                     ShowLayer(currentNail.GetChild(NailParts.Pattern), TextureImages[current]);
                     break;
-                case 3:
+                case NailTabs.Sticker:
                     ShowLayer(finger.GetChild(NailParts.FingerSticker), stickerImages[current]);
                     tickBtn1.SetActive(true);
                     if (SceneControl.ActiveName == SceneNames.NailSalon)
@@ -274,12 +271,12 @@ public partial class level3
                     }
                     ShowLayer(currentNail.GetChild(NailParts.Sticker), stickerImages[current]);
                     break;
-                case 4:
+                case NailTabs.Stone:
                     ShowLayer(finger.GetChild(NailParts.FingerStone), stoneImages[current]);
                     tickBtn1.SetActive(true);
                     ShowLayer(currentNail.GetChild(NailParts.Stone), stoneImages[current]);
                     break;
-                case 5:
+                case NailTabs.Ring:
                     ShowLayer(finger.GetChild(NailParts.FingerRing), RingImages[current]);
                     tickBtn1.SetActive(true);
                     ShowLayer(currentNail.GetChild(NailParts.Ring), RingImages[current]);
@@ -322,7 +319,7 @@ public partial class level3
         fingerZoomIn.SetActive(false);
         hand.SetActive(true);
         // The hand-decoration grid comes to its anchor, so its items and its tick are in reach.
-        BringGrid(HandTab, EaseType.linear, 0.5f);
+        BringGrid(NailTabs.Hand, EaseType.linear, 0.5f);
         Tweens.MoveTo(hand, new TweenArgs { Position = new Vector3(-4.94f, -1f, 0f), IsLocal = true, Ease = EaseType.easeInCubic, Time = 0.5f });
 
         if (isColoredd)

@@ -105,7 +105,7 @@ public partial class level3
                         }
                         else
                         {
-                            shampoo.Transform.LocalScale = new Vector3(0.44f);
+                            shampoo.Transform.LocalScale = new Vector3(NailPlaces.ShampooRestScale);
                             dust?.SetActive(false);
                         }
                     },
@@ -361,7 +361,7 @@ public partial class level3
             {
                 Tweens.MoveTo(comb, new TweenArgs
                 {
-                    Position = new Vector3(0.78f, 4f, 1f),
+                    Position = NailPlaces.CombInView,
                     IsLocal = true,
                     Ease = EaseType.easeInOutBounce,
                     Time = 0.5f,
@@ -608,7 +608,7 @@ public partial class level3
     {
         Tool = theTowel,
         PulseOff = true,
-        RestScale = new Vector3(0.35f),
+        RestScale = new Vector3(ToolScales.Rest),
         Lock = () => FoldTowel(theTowel),
         // The towel leaves the girl dry: the drops it did not reach and the wet look go with it.
         MakeWhole = () =>

@@ -102,8 +102,8 @@ public partial class level3 : RubStage, IPoseStage
                 StartSequence(decGridCome());
                 break;
             case SceneNames.DressUp:
-                Tweens.MoveTo(Girl, new TweenArgs { Position = StandingPlace, Ease = EaseType.linear, Time = 1f });
-                Tweens.ScaleTo(Girl, new Vector3(StandingScale), 1f);
+                Tweens.MoveTo(Girl, new TweenArgs { Position = GirlZooms.Standing, Ease = EaseType.linear, Time = 1f });
+                Tweens.ScaleTo(Girl, new Vector3(GirlZooms.StandingScale), 1f);
                 StartSequence(decGridCome());
                 break;
             case SceneNames.NailSalon:

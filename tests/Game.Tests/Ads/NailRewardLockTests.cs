@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Services.Ads;
+using Game.Salon;
 using Game.Tests.Salon;
 using Game.Tests.Shell;
 
@@ -13,13 +14,12 @@ namespace Game.Tests.Ads;
 public class NailRewardLockTests
 {
     private const int LastItem = 5;
-    private const int TextureTab = 2;
-    private const int HandTab = 7;
-    private static readonly int[] NailTabs = [0, 1, 2, 3, 4, 5];
+    private static readonly int[] NailLayerTabs =
+        [NailTabs.Polish, NailTabs.MultiColour, NailTabs.Texture, NailTabs.Sticker, NailTabs.Stone, NailTabs.Ring];
 
     private static bool Shows(HeadlessHost host, string panel) => host.Named(RewardLocks.CanvasName).FindChild(panel)!.ActiveSelf;
 
-    private static Sprite? Texture(NailDriver play) => play.Salon.finger.GetChild(1) is { ActiveSelf: true } layer
+    private static Sprite? Texture(NailDriver play) => play.Salon.finger.GetChild(NailParts.FingerPattern) is { ActiveSelf: true } layer
         ? layer.GetComponent<SpriteRenderer>()!.Sprite
         : null;
 
@@ -30,7 +30,7 @@ public class NailRewardLockTests
         var host = play.Host;
         play.TakeIntoDecoration(1);
 
-        foreach (var tab in NailTabs)
+        foreach (var tab in NailLayerTabs)
         {
             play.Apply(tab, LastItem);
             Assert.True(Shows(host, RewardLocks.PromptName), $"tab {tab}");
@@ -41,10 +41,10 @@ public class NailRewardLockTests
 
         ((ScriptedAdService)host.World.Ads).ReleaseHeld(ScriptedLoad.Fill());
         host.Step(3);
-        play.Apply(TextureTab, LastItem);
+        play.Apply(NailTabs.Texture, LastItem);
         host.Click(host.Named(RewardLocks.WatchName));
         host.Step(3);
-        play.Apply(TextureTab, LastItem);
+        play.Apply(NailTabs.Texture, LastItem);
 
         Assert.False(Shows(host, RewardLocks.PromptName));
         Assert.Same(play.Salon.TextureImages[LastItem], Texture(play));
@@ -52,7 +52,7 @@ public class NailRewardLockTests
 
         play.Tick();
         host.RunSeconds(0.6f);
-        host.Click(play.Item(HandTab, LastItem));
+        host.Click(play.Item(NailTabs.Hand, LastItem));
         Assert.True(Shows(host, RewardLocks.PromptName));
         Assert.All(play.Salon.decoNail2, slot => Assert.False(slot.ActiveSelf));
     }
@@ -66,9 +66,9 @@ public class NailRewardLockTests
         var host = play.Host;
         var salon = play.Salon;
         play.TakeIntoDecoration(1);
-        play.Apply(0, 1);
+        play.Apply(NailTabs.Polish, 1);
         host.RunSeconds(0.4f);
-        host.Click(play.Item(0, LastItem));
+        host.Click(play.Item(NailTabs.Polish, LastItem));
         Assert.True(Shows(host, RewardLocks.PromptName));
 
         // A tap on the prompt itself keeps it.

@@ -79,7 +79,7 @@ public class ScreenLayoutTests
             look("tool grid back");
             for (var page = 1; page < salon.table.ChildCount; page++)
             {
-                host.ClickOn(salon.tableF.FindChild("arrowNext")!);
+                host.ClickOn(salon.tableF.FindChild(level3.ArrowNext)!);
                 host.RunSeconds(1.2f);
                 look($"page {page}");
                 var table = ScreenLayout.DrawnBox(salon.ToolGrid.FindChild("panel")!)!.Value;

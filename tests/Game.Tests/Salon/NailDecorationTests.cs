@@ -48,7 +48,7 @@ public class NailDecorationTests
         var salon = play.Salon;
         play.TakeIntoDecoration(1);
 
-        play.Apply(0, 4);
+        play.Apply(NailTabs.Polish, 4);
         Assert.False(salon.brushNail.GetComponent<level3DragTool>()!.isStop);
         Assert.True(salon.frontNail.ActiveSelf);
         var polish = salon.NailSingleColor2[4];
@@ -71,13 +71,13 @@ public class NailDecorationTests
         var play = NailDriver.AtDecoration();
         var salon = play.Salon;
         play.TakeIntoDecoration(0);
-        play.Apply(1, 0);
+        play.Apply(NailTabs.MultiColour, 0);
         var points = salon.maskNail!.Children.ToArray();
         salon.brushRubNail(points[0]);
         salon.brushRubNail(points[1]);
         var bar = salon.statusSlider.Value;
 
-        play.Host.Click(play.Item(1, 3));
+        play.Host.Click(play.Item(NailTabs.MultiColour, 3));
 
         Assert.Equal(0, salon.MaskCounter);
         Assert.Equal(bar, salon.statusSlider.Value);
@@ -87,11 +87,10 @@ public class NailDecorationTests
 
     public static TheoryData<int, int, int> ItemTabs => new()
     {
-        // tab, finger layer, nail layer
-        { 2, 1, 3 },
-        { 3, 2, 4 },
-        { 4, 3, 5 },
-        { 5, 4, 6 },
+        { NailTabs.Texture, NailParts.FingerPattern, NailParts.Pattern },
+        { NailTabs.Sticker, NailParts.FingerSticker, NailParts.Sticker },
+        { NailTabs.Stone, NailParts.FingerStone, NailParts.Stone },
+        { NailTabs.Ring, NailParts.FingerRing, NailParts.Ring },
     };
 
     [Theory]
@@ -104,11 +103,11 @@ public class NailDecorationTests
 
         play.Apply(tab, 4);
 
-        var table = tab switch { 2 => salon.TextureImages, 3 => salon.stickerImages, 4 => salon.stoneImages, _ => salon.RingImages };
+        var table = tab switch { NailTabs.Texture => salon.TextureImages, NailTabs.Sticker => salon.stickerImages, NailTabs.Stone => salon.stoneImages, _ => salon.RingImages };
         Assert.True(Shows(salon.finger.GetChild(fingerLayer), table[4]));
         Assert.True(Shows(salon.nails[3].GetChild(nailLayer), table[4]));
         Assert.True(salon.tickBtn1.ActiveInHierarchy);
-        Assert.Equal(tab == 3, salon.BigSlider!.ActiveInHierarchy);
+        Assert.Equal(tab == NailTabs.Sticker, salon.BigSlider!.ActiveInHierarchy);
     }
 
     [Fact]
@@ -117,7 +116,7 @@ public class NailDecorationTests
         var play = NailDriver.AtDecoration();
         var salon = play.Salon;
         play.TakeIntoDecoration(0);
-        play.Apply(3, 1);
+        play.Apply(NailTabs.Sticker, 1);
         var nailSticker = salon.nails[0].GetChild(4).Transform.LocalScale;
 
         salon.BigSlider!.GetComponent<Slider>()!.Value = 0f;
@@ -133,7 +132,7 @@ public class NailDecorationTests
         var play = NailDriver.AtDecoration();
         var salon = play.Salon;
         play.TakeIntoDecoration(0);
-        play.Apply(0, 1);
+        play.Apply(NailTabs.Polish, 1);
         play.RubPolish();
         var polishLayers = salon.nails[0].Children.Select(c => c.ActiveSelf).ToArray();
 
@@ -146,17 +145,17 @@ public class NailDecorationTests
         // The polish covers the bare and the cut nail.
         Assert.False(salon.nails[0].GetChild(0).ActiveSelf);
         Assert.False(salon.nails[0].GetChild(1).ActiveSelf);
-        Assert.Equal(salon.gridPos2.Transform.Position, salon.decGrids[7].Transform.Position);
+        Assert.Equal(salon.gridPos2.Transform.Position, salon.decGrids[NailTabs.Hand].Transform.Position);
 
-        var handTick = salon.decGrids[7].GetChild(2);
+        var handTick = salon.decGrids[NailTabs.Hand].GetChild(NailParts.HandGridTick);
         Assert.False(handTick.ActiveSelf);
         // An item of the polish grid, still there off screen, changes neither the nail nor the hand.
-        Ui.SetSelected(play.Item(0, 3));
+        Ui.SetSelected(play.Item(NailTabs.Polish, 3));
         salon.decApply();
         Assert.All(salon.decoNail2, slot => Assert.False(slot.ActiveSelf));
         Assert.False(handTick.ActiveSelf);
-        play.Host.Click(play.Item(7, 2));
-        var picture = play.Item(7, 2).GetChild(0);
+        play.Host.Click(play.Item(NailTabs.Hand, 2));
+        var picture = play.Item(NailTabs.Hand, 2).GetChild(SalonParts.DecorationPicture);
         var slot = salon.decoNail2[int.Parse(picture.Name)];
         Assert.True(Shows(slot, picture.GetComponent<UiImage>()!.Sprite!));
         Assert.True(handTick.ActiveSelf);
@@ -175,7 +174,7 @@ public class NailDecorationTests
         var play = NailDriver.AtDecoration();
         var salon = play.Salon;
         play.TakeIntoDecoration(4);
-        play.Apply(2, 0);
+        play.Apply(NailTabs.Texture, 0);
         Assert.Null(salon.maskNail);
 
         play.Tick();
@@ -193,7 +192,7 @@ public class NailDecorationTests
         var play = NailDriver.AtDecoration();
         var salon = play.Salon;
         play.TakeIntoDecoration(0);
-        play.Apply(4, 0);
+        play.Apply(NailTabs.Stone, 0);
         play.Tick();
         play.Host.RunSeconds(0.6f);
         var targets = salon.ringHands.Select(hint => hint.Parent!).ToArray();
@@ -228,7 +227,7 @@ public class NailDecorationTests
         var play = NailDriver.AtDecoration();
         var salon = play.Salon;
         play.TakeIntoDecoration(2);
-        play.Apply(2, 1);
+        play.Apply(NailTabs.Texture, 1);
         Assert.False(salon.LevelDonee!.ActiveSelf);
 
         play.Tick();
@@ -268,7 +267,7 @@ public class NailDecorationTests
         play.TakeIntoDecoration(1);
         play.Host.Click(play.TabButton(0));
         play.Host.RunSeconds(0.6f);
-        var button = play.Item(0, 2);
+        var button = play.Item(NailTabs.Polish, 2);
         button.Name = name;
 
         play.Host.Click(button);

@@ -23,8 +23,6 @@ public static class StudioTools
     private const float ToolScale = 0.7f;
     private const int Order = SalonRig.ToolOrder;
 
-    private static readonly Vector2 Park = new(-10f, 0f);
-
     /// <summary>The tip sits over the tool's working end, the top of its art.</summary>
     private const float TipY = 0.62f;
     private const float TipSize = 0.2f;
@@ -77,7 +75,7 @@ public static class StudioTools
     /// <summary>A locked tool with its collider off, resting at its park place.</summary>
     private static ObjectBuilder Tool(ObjectBuilder holder, string name, string art, string? tint, bool pulse)
     {
-        var tool = holder.Child(name).At(Park.X, Park.Y).Scale(ToolScale)
+        var tool = holder.Child(name).At(MakeUpManager.ToolPark.X, MakeUpManager.ToolPark.Y).Scale(ToolScale)
             .Sprite(art, Order, tint is null ? null : Color.FromHex(tint));
         var size = holder.Scene.Sprite(art);
         tool.SalonBox(size.PixelWidth / Sprite.PixelsPerUnit, size.PixelHeight / Sprite.PixelsPerUnit, enabled: false);

@@ -38,7 +38,7 @@ public static class DressUpMakeUp
 
     private static readonly Makeup[] Makeups =
     [
-        new(1, "eyeshadow", nameof(level3.makeUpClick), new(0f, 8.28f), OverFeaturesOrder,
+        new(level3.EyeShadowTab, "eyeshadow", nameof(level3.makeUpClick), new(0f, 8.28f), OverFeaturesOrder,
             [(-0.72f, 8.3f, 0.2f), (-0.4f, 8.3f, 0.2f), (0.4f, 8.3f, 0.2f), (0.72f, 8.3f, 0.2f)]),
         new(3, "foundation", nameof(level3.FoundationClick), new(0f, 8f), UnderFeaturesOrder,
             [(0f, 9f, 0.6f), (-0.8f, 8.4f, 0.6f), (0.8f, 8.4f, 0.6f), (0f, 8f, 0.6f), (-0.85f, 7.4f, 0.6f), (0.85f, 7.4f, 0.6f), (0f, 6.9f, 0.6f)]),
@@ -79,7 +79,7 @@ public static class DressUpMakeUp
             .With("colour", colour => colour.Add(new SpriteRenderer { MaskInteraction = MaskInteraction.VisibleInsideMask }))
             .With("points", _ => { }).Object;
         var holder = scene.Object("brushHolder").At(BrushHolderPlace.X, BrushHolderPlace.Y).Scale(BrushHolderScale);
-        var spareBrush = holder.Child("spareBrush").At(10f, 0.43f).With("tip", _ => { }).Object;
+        var spareBrush = holder.Child("spareBrush").At(level3.BrushPark.X, level3.BrushPark.Y).With("tip", _ => { }).Object;
         var layers = Enumerable.Repeat(spareLayer, MakeUpTabs.StudioTab + 1).ToArray();
         var brushes = Enumerable.Repeat(spareBrush, MakeUpTabs.StudioTab + 1).ToArray();
         foreach (var makeup in Makeups)
@@ -142,7 +142,7 @@ public static class DressUpMakeUp
     /// as a tab offers colours of every hue.</summary>
     private static Engine.Core.SceneObject Brush(ObjectBuilder holder, Makeup makeup)
     {
-        var brush = SalonTools.Tool(holder, "brush", "makeup/brush.svg", 0.4f, 1.3f, BrushScale).At(10f, 0.43f);
+        var brush = SalonTools.Tool(holder, "brush", "makeup/brush.svg", 0.4f, 1.3f, BrushScale).At(level3.BrushPark.X, level3.BrushPark.Y);
         SalonTools.Tip(brush, "brushCollider", 0f, 0.42f, 0.26f, 0.36f);
         return brush.Object;
     }

@@ -50,8 +50,7 @@ public static class DressUpScene
     ];
 
     /// <summary>The girl starts in the middle and steps to the left as the tabs come in, her crown below the ad banner.</summary>
-    private static readonly Vector2 GirlStart = new(0f, -0.33f);
-    private const float GirlStartScale = 0.38f;
+    private static readonly Vector2 GirlStart = new(0f, GirlZooms.Standing.Y);
 
     private static readonly Vector2 TickPlace = new(7.7f, -0.6f);
     private const float TickSize = 180f;
@@ -60,7 +59,7 @@ public static class DressUpScene
     {
         var rig = SalonRig.Build(scene, NextScene);
         var salon = rig.Controller;
-        StandingGirl.Stand(rig.Girl, GirlStart, GirlStartScale);
+        StandingGirl.Stand(rig.Girl, GirlStart, GirlZooms.StandingScale);
 
         var locks = Ads.RewardLocks.AddTo(scene);
         var tabs = Slots.Select(slot => (CategoryTab?)new CategoryTab(Art(slot.Art, slot.Icon), nameof(level3.dressApply), Items(slot.Art),

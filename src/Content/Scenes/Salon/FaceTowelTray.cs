@@ -28,7 +28,7 @@ public static class FaceTowelTray
         SalonTools.SetOther(salon, StageSlot.FaceTowel, towel.Object);
 
         // The tweezers' hint marks the parent of their parent, so they rest in a holder inside their slot.
-        var tweezers = SalonTools.Tool(SalonTray.Holder(SalonTray.Slot(tray, 1, "slotTweezers")), "twizer", "salon/tweezers.svg", 1f, 3.6f, 0.37f);
+        var tweezers = SalonTools.Tool(SalonTray.Holder(SalonTray.Slot(tray, 1, "slotTweezers")), "twizer", "salon/tweezers.svg", 1f, 3.6f, ToolScales.TweezersRest);
         var tip = SalonTools.Tip(tweezers, "twizerCollider", 0f, 1.6f, 1.6f, 1.6f);
         tip.Add(new RotateHelper
         {

@@ -43,7 +43,7 @@ public static class HairSalonScene
     /// </summary>
     private const float RailScale = 2.5f;
     private static readonly Vector3 BrushRail = new(
-        level3.ColourBrushPlace.X + 4.61f * RailScale, level3.ColourBrushPlace.Y - 5f * RailScale, 0f);
+        level3.ColourBrushPlace.X - level3.ColourBrushReady.X * RailScale, level3.ColourBrushPlace.Y - level3.ColourBrushReady.Y * RailScale, 0f);
 
     private const float TangleScale = 0.45f;
 
@@ -117,7 +117,7 @@ public static class HairSalonScene
     {
         var salon = rig.Controller;
         var rail = rig.Scene.Object("brushes").At(BrushRail.X, BrushRail.Y).Scale(RailScale);
-        salon.brush1 = Brush(rail, "brush1", "hair/styleBrush.svg", "brushCollider1", Color.FromHex("#e6d2ff")).At(3.6f, 4.5f).Inactive().Object;
+        salon.brush1 = Brush(rail, "brush1", "hair/styleBrush.svg", "brushCollider1", Color.FromHex("#e6d2ff")).At(level3.StyleBrushRest.X, level3.StyleBrushRest.Y).Inactive().Object;
         var brush2 = Brush(rail, "brush2", "hair/colourBrush.svg", "brushCollider2", Color.FromHex("#ff9cc6"))
             .At(level3.ColourBrushRest.X, level3.ColourBrushRest.Y);
         brush2.Child("drip").At(0f, -1.65f).Sprite("hair/colourDrip.svg", SalonRig.ToolOrder + 1).Inactive();

@@ -57,8 +57,8 @@ public static class HairToolGrid
         salon.table = table.Object;
 
         var arrows = grid.Child("tableF");
-        Arrow(arrows, "arrowBack", -1.3f, flip: true);
-        Arrow(arrows, "arrowNext", 1.3f, flip: false);
+        Arrow(arrows, level3.ArrowBack, -1.3f, flip: true);
+        Arrow(arrows, level3.ArrowNext, 1.3f, flip: false);
         salon.tableF = arrows.Object;
 
         grid.Require(() => salon.table.ChildCount == Pages && salon.tableF.ChildCount == 2,

@@ -33,11 +33,8 @@ public static class NailCare
     /// <summary>Where the hand stands during the cut turns (its holder's place plus the turn's local place).</summary>
     private static readonly Vector2 HandAtCutTurns = new(0.5f, -2.07f);
 
-    /// <summary>The cutter's jaws, in its own units, and the scale it is held at inside the grid.</summary>
+    /// <summary>The cutter's jaws, in its own units.</summary>
     private const float JawX = -1.45f;
-    private const float CutterHeldScale = 0.9f;
-    private const float CutterRestScale = 0.37f;
-    private const float FilerRestScale = 0.37f;
 
     /// <summary>The top of a nail's free edge above the nail's centre.</summary>
     private const float NailTop = 0.45f;
@@ -66,14 +63,14 @@ public static class NailCare
         salon.cutterPos = Enumerable.Range(0, NailCount).Select(n =>
         {
             var nail = HandAtCutTurns + GirlAnchors.Nail(n) + new Vector2(0f, NailTop);
-            var cutter = nail - new Vector2(JawX * CutterHeldScale * gridScale, 0f);
+            var cutter = nail - new Vector2(JawX * ToolScales.NailCutterHeld * gridScale, 0f);
             var local = (cutter - slotWorld) / gridScale;
             return new Vector3(local.X - 0.5f, local.Y, 0f);
         }).ToArray();
         salon.cutterSound = rig.SoundBox.SalonSoundChild("cutterSound", "pop");
 
         var filerSlot = grid.Child("slotFiler").At(FilerSlot.X, FilerSlot.Y);
-        var filer = SalonTools.Tool(filerSlot, "nailFiler", "nails/filer.svg", 0.6f, 3.1f, FilerRestScale);
+        var filer = SalonTools.Tool(filerSlot, "nailFiler", "nails/filer.svg", 0.6f, 3.1f, ToolScales.NailFilerRest);
         SalonTools.Tip(filer, "filerCollider", 0f, 0.9f, 0.6f, 1.2f);
         filer.Part(SalonParts.TipParticles, "filings").At(0f, 1.2f)
             .SalonStream(SalonTools.Circle, SalonRig.ToolOrder + 1, 16f, Color.FromHex("#f3e2c6"), size: 0.15f, speed: 1f, gravity: 2f, spread: 120f);
@@ -129,7 +126,7 @@ public static class NailCare
     /// <summary>The cutter: its tip "cutterCollider" at the jaws, then its lever, which the cutting clip presses.</summary>
     private static ObjectBuilder Cutter(ObjectBuilder slot)
     {
-        var cutter = SalonTools.Tool(slot, "nailCutter", "nails/cutter.svg", 3.1f, 1.2f, CutterRestScale);
+        var cutter = SalonTools.Tool(slot, "nailCutter", "nails/cutter.svg", 3.1f, 1.2f, ToolScales.NailCutterRest);
         SalonTools.Tip(cutter, "cutterCollider", JawX + 0.2f, 0f, 0.5f, 0.6f);
         cutter.Child("lever").Sprite("nails/cutterLever.svg", SalonRig.ToolOrder + 1);
         var clip = new AnimationClip("cut", 0.4f,

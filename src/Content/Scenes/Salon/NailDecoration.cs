@@ -16,7 +16,6 @@ namespace Content.Scenes.Salon;
 public static class NailDecoration
 {
     public const int ItemsPerTab = 6;
-    public const int HandTab = 7;
 
     private const int FingerOrder = SalonRig.ToolOrder + 1;
     private const int PolishOrder = FingerOrder + 3;
@@ -74,7 +73,7 @@ public static class NailDecoration
         grid.TabBar.Inactive();
         Tables(rig);
 
-        var handGrid = grid.Grids[HandTab];
+        var handGrid = grid.Grids[NailTabs.Hand];
         handGrid.Rect("tickTatto", new Vector2(0.5f, 0.5f), 270f, 200f, 150f, 150f).Inactive()
             .Button("salon/done.svg", salon, nameof(level3.tickTattoPress));
 
@@ -96,16 +95,16 @@ public static class NailDecoration
 
     private static IReadOnlyList<CategoryTab?> Tabs(Ads.RewardLocks locks)
     {
-        var tabs = new CategoryTab?[HandTab + 1];
-        tabs[0] = new CategoryTab("nails/polishTab.svg", nameof(level3.nailColorClick), Items(c => $"nails/single_0_{NailCare.N(c)}.svg"), LockLast(locks, 0));
-        tabs[1] = new CategoryTab("nails/multi_0_0.svg", nameof(level3.nailColorClick), Items(c => $"nails/multi_0_{NailCare.N(c)}.svg"), LockLast(locks, 1));
-        tabs[2] = new CategoryTab("nails/texture_0.svg", nameof(level3.decApply), Items(Texture), LockLast(locks, 2));
-        tabs[3] = new CategoryTab("nails/sticker_0.svg", nameof(level3.decApply), Items(Sticker), LockLast(locks, 3));
-        tabs[4] = new CategoryTab("nails/stone_0.svg", nameof(level3.decApply), Items(Stone), LockLast(locks, 4));
-        tabs[5] = new CategoryTab("nails/ring_0.svg", nameof(level3.decApply), Items(Ring), LockLast(locks, 5));
+        var tabs = new CategoryTab?[NailTabs.Hand + 1];
+        tabs[NailTabs.Polish] = new CategoryTab("nails/polishTab.svg", nameof(level3.nailColorClick), Items(c => $"nails/single_0_{NailCare.N(c)}.svg"), LockLast(locks, NailTabs.Polish));
+        tabs[NailTabs.MultiColour] = new CategoryTab("nails/multi_0_0.svg", nameof(level3.nailColorClick), Items(c => $"nails/multi_0_{NailCare.N(c)}.svg"), LockLast(locks, NailTabs.MultiColour));
+        tabs[NailTabs.Texture] = new CategoryTab("nails/texture_0.svg", nameof(level3.decApply), Items(Texture), LockLast(locks, NailTabs.Texture));
+        tabs[NailTabs.Sticker] = new CategoryTab("nails/sticker_0.svg", nameof(level3.decApply), Items(Sticker), LockLast(locks, NailTabs.Sticker));
+        tabs[NailTabs.Stone] = new CategoryTab("nails/stone_0.svg", nameof(level3.decApply), Items(Stone), LockLast(locks, NailTabs.Stone));
+        tabs[NailTabs.Ring] = new CategoryTab("nails/ring_0.svg", nameof(level3.decApply), Items(Ring), LockLast(locks, NailTabs.Ring));
         // Each hand item carries the number of its slot on the hand as its picture's name.
-        var lockHandItem = LockLast(locks, HandTab);
-        tabs[HandTab] = new CategoryTab("nails/handTab.svg", nameof(level3.decApply), Items(HandItem), (item, i) =>
+        var lockHandItem = LockLast(locks, NailTabs.Hand);
+        tabs[NailTabs.Hand] = new CategoryTab("nails/handTab.svg", nameof(level3.decApply), Items(HandItem), (item, i) =>
         {
             item.Object.GetChild(SalonParts.DecorationPicture).Name = NailCare.N(HandItemSlot[i]);
             lockHandItem(item, i);
@@ -171,7 +170,7 @@ public static class NailDecoration
             .Inactive().Object;
 
         var holder = scene.Object("brushHolder").At(BrushHolderPlace.X, BrushHolderPlace.Y);
-        var brush = SalonTools.Tool(holder, "brushNail", "nails/brush.svg", 0.7f, 3f, 0.6f).At(level3.PolishBrushRest.X, level3.PolishBrushRest.Y);
+        var brush = SalonTools.Tool(holder, "brushNail", "nails/brush.svg", 0.7f, 3f, ToolScales.NailBrushRest).At(level3.PolishBrushRest.X, level3.PolishBrushRest.Y);
         SalonTools.Tip(brush, "nailCollider", 0f, -1.25f, 0.5f, 0.6f);
         salon.brushNail = brush.Object;
     }

@@ -71,23 +71,23 @@ public static class NailSalonScene
     private static void BuildTools(SalonRig rig, ObjectBuilder tray)
     {
         var salon = rig.Controller;
-        salon.shampoo = SalonTools.Shampoo(SalonTray.Slot(tray, 0, "slotShampoo"), 0.44f).Object;
+        salon.shampoo = SalonTools.Shampoo(SalonTray.Slot(tray, 0, "slotShampoo"), NailPlaces.ShampooRestScale).Object;
 
         // The shower rests smaller in this scene, so its slot is scaled up to show it as large as 0.35 shows elsewhere.
-        var showerSlot = SalonTray.Slot(tray, 1, "slotShower").Scale(SalonRig.ToolRestScale / NailPlaces.ShowerRestScale);
+        var showerSlot = SalonTray.Slot(tray, 1, "slotShower").Scale(ToolScales.Rest / NailPlaces.ShowerRestScale);
         var shower = SalonTools.Shower(showerSlot, "showerCollider2", Color.White, NailPlaces.ShowerRestScale);
         salon.shower2 = shower.Object;
         salon.handShower = shower.Object;
 
         salon.towel = SalonTools.Towel(SalonTray.Slot(tray, 2, "slotTowel")).Object;
         // The oil rests smaller here, so its slot is scaled up to show it as large as 0.35 shows elsewhere.
-        var oilSlot = SalonTray.Slot(tray, 3, "slotOil").Scale(SalonRig.ToolRestScale / NailPlaces.OilRestScale);
+        var oilSlot = SalonTray.Slot(tray, 3, "slotOil").Scale(ToolScales.Rest / NailPlaces.OilRestScale);
         salon.oil = SalonTools.Oil(oilSlot, restScale: NailPlaces.OilRestScale).Object;
 
         // The massage hand waits above the screen and bounces in beside the tray when its turn comes.
         var combHolder = rig.Scene.Object("combHolder").At(-5f, -4.3f);
-        var comb = SalonTools.Tool(combHolder, "comb", "salon/massageHand.svg", 2.2f, 2.4f, 0.37f);
-        comb.At(0.78f, 14f, 1f);
+        var comb = SalonTools.Tool(combHolder, "comb", "salon/massageHand.svg", 2.2f, 2.4f, ToolScales.CombRest);
+        comb.At(NailPlaces.CombInView.X, 14f, NailPlaces.CombInView.Z);
         salon.comb = comb.Object;
         SalonTools.CombEffects(rig);
 

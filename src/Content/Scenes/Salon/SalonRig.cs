@@ -42,9 +42,6 @@ public sealed class SalonRig
     public const int EffectOrder = 45;
     public const int UiOrder = 50;
 
-    /// <summary>Scale the tools rest at in their trays (the drag component's releases put most back to it).</summary>
-    public const float ToolRestScale = 0.35f;
-
     private const string Sparkle = "salon/sparkle.svg";
 
     private SalonRig(SceneBuilder scene, level3 controller, SoundsManagerr sounds, ObjectBuilder girl, ObjectBuilder hair,

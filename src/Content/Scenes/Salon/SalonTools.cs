@@ -25,7 +25,7 @@ public static class SalonTools
     /// that its step arms by collider and pulse alone is built with its drag lock already clear.
     /// </summary>
     public static ObjectBuilder Tool(ObjectBuilder slot, string name, string art, float width, float height,
-        float restScale = SalonRig.ToolRestScale, bool armed = false, Color? tint = null, bool dragFree = false)
+        float restScale = ToolScales.Rest, bool armed = false, Color? tint = null, bool dragFree = false)
     {
         var tool = slot.Child(name).Scale(restScale).Sprite(art, SalonRig.ToolOrder, tint);
         tool.SalonBox(width, height, enabled: armed);
@@ -35,7 +35,7 @@ public static class SalonTools
     }
 
     /// <summary>The shampoo bottle: its pour of drops, then its tip "shampooCollider" at the nozzle.</summary>
-    public static ObjectBuilder Shampoo(ObjectBuilder slot, float restScale = SalonRig.ToolRestScale)
+    public static ObjectBuilder Shampoo(ObjectBuilder slot, float restScale = ToolScales.Rest)
     {
         var shampoo = Tool(slot, "shampoo", "salon/shampoo.svg", 1.87f, 3.74f, restScale);
         shampoo.Part(SalonParts.Pour, "pour").At(0.17f, 1.79f)
@@ -54,7 +54,7 @@ public static class SalonTools
     }
 
     /// <summary>The oil bottle: its drip under it, then the dropper that bobs while it waits.</summary>
-    public static ObjectBuilder Oil(ObjectBuilder slot, bool armed = false, float restScale = SalonRig.ToolRestScale)
+    public static ObjectBuilder Oil(ObjectBuilder slot, bool armed = false, float restScale = ToolScales.Rest)
     {
         var oil = Tool(slot, "oil", "salon/oil.svg", 1.3f, 2.34f, restScale, armed);
         oil.Part(SalonParts.Drip, "drip").At(0f, -1.24f)
@@ -67,7 +67,7 @@ public static class SalonTools
     public static ObjectBuilder MaskBrush(ObjectBuilder slot, string tipName, Color drips, Color? tint = null, bool armed = false,
         bool dragFree = false)
     {
-        var brush = Tool(slot, "brushM", "salon/maskBrush.svg", 0.84f, 2.8f, 0.75f, armed, tint, dragFree);
+        var brush = Tool(slot, "brushM", "salon/maskBrush.svg", 0.84f, 2.8f, ToolScales.MaskBrushRest, armed, tint, dragFree);
         brush.Turn(-90f);
         Tip(brush, tipName, 0f, 0.98f, 1.2f, 1.2f);
         brush.Part(SalonParts.TipParticles, "drips").At(0f, 1.12f)
@@ -79,7 +79,7 @@ public static class SalonTools
     /// A shower named "shower2" (it is pressed and released like one): its water, switched on while held,
     /// carrying the tip trigger <paramref name="tipName"/>, and its spinning nozzle ring.
     /// </summary>
-    public static ObjectBuilder Shower(ObjectBuilder slot, string tipName, Color tint, float restScale = SalonRig.ToolRestScale,
+    public static ObjectBuilder Shower(ObjectBuilder slot, string tipName, Color tint, float restScale = ToolScales.Rest,
         bool dragFree = false)
     {
         var shower = Tool(slot, "shower2", "salon/shower.svg", 2.6f, 4f, restScale, tint: tint, dragFree: dragFree);

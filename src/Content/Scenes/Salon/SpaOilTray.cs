@@ -25,7 +25,7 @@ public static class SpaOilTray
     {
         var salon = rig.Controller;
         salon.oil = SalonTools.Oil(SalonTray.Slot(tray, 0, "slotOil"), armedOil).Object;
-        var comb = SalonTools.Tool(SalonTray.Slot(tray, 1, "slotComb"), "comb", "salon/massageHand.svg", 2.2f, 2.4f, 0.37f);
+        var comb = SalonTools.Tool(SalonTray.Slot(tray, 1, "slotComb"), "comb", "salon/massageHand.svg", 2.2f, 2.4f, ToolScales.CombRest);
         salon.comb = comb.Object;
         SalonTools.CombEffects(rig);
     }
