@@ -139,7 +139,7 @@ public sealed class MakeupStudioPlay
         {
             var number = int.Parse(category[(category.IndexOf(' ') + 1)..]);
             var shows = category.StartsWith("salon", StringComparison.Ordinal)
-                ? number == LensTab ? salon.lens.GetComponent<SpriteRenderer>()!.Sprite is not null : salon.makeupArray[number].GetComponent<SpriteRenderer>()!.Enabled
+                ? number == level3.LensTab ? salon.lens.GetComponent<SpriteRenderer>()!.Sprite is not null : salon.makeupArray[number].GetComponent<SpriteRenderer>()!.Enabled
                 : number < studio.isDecDone.Length ? studio.isDecDone[number] : ShineDone(studio, number);
             if (shows)
             {
@@ -187,6 +187,4 @@ public sealed class MakeupStudioPlay
 
     /// <summary>The parent of the salon's tabs in the bar.</summary>
     private const string SalonTabs = "23";
-
-    private const int LensTab = 7;
 }

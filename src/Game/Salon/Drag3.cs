@@ -95,7 +95,8 @@ public sealed class Drag3 : Component, IPointerPressHandler, IPointerDragHandler
 
         if (SceneControl.ActiveName == SceneNames.Level4 && salon is not null)
         {
-            var zoomIn = salon.GridNumber is 1 or 3 or 4;
+            // Things worn on the head and neck are put on with her zoomed in.
+            var zoomIn = salon.GridNumber is DecorationTabs.Earrings or DecorationTabs.Necklace or DecorationTabs.Glasses;
             ZoomGirl(salon, zoomIn ? GirlIn : GirlOut, zoomIn ? GirlInScale : GirlOutScale);
         }
     }

@@ -15,15 +15,15 @@ public partial class level3
 
     /// <summary>Where the tabs zoom the girl: position and uniform scale; tabs outside the table leave her be.
     /// Her crown stays below the ad banner in every zoom.</summary>
-    private static readonly Dictionary<string, (Vector3 Position, float Scale)> TabZoom = new()
+    private static readonly Dictionary<int, (Vector3 Position, float Scale)> TabZoom = new()
     {
-        ["0"] = (GirlZooms.Standing, GirlZooms.StandingScale),
-        ["2"] = (GirlZooms.Standing, GirlZooms.StandingScale),
-        ["6"] = (GirlZooms.Standing, GirlZooms.StandingScale),
-        ["1"] = (new Vector3(-5.88f, -2.4f, 0f), 0.557f),
-        ["3"] = (GirlZooms.Face, GirlZooms.FaceScale),
-        ["4"] = (GirlZooms.Face, GirlZooms.FaceScale),
-        ["5"] = (GirlZooms.Face, GirlZooms.FaceScale),
+        [DressUpTabs.Dress] = (GirlZooms.Standing, GirlZooms.StandingScale),
+        [DressUpTabs.Shoes] = (GirlZooms.Standing, GirlZooms.StandingScale),
+        [DressUpTabs.Bag] = (GirlZooms.Standing, GirlZooms.StandingScale),
+        [DressUpTabs.Top] = (new Vector3(-5.88f, -2.4f, 0f), 0.557f),
+        [DressUpTabs.Earrings] = (GirlZooms.Face, GirlZooms.FaceScale),
+        [DressUpTabs.Necklace] = (GirlZooms.Face, GirlZooms.FaceScale),
+        [DressUpTabs.Hat] = (GirlZooms.Face, GirlZooms.FaceScale),
     };
 
     /// <summary>The tab bar; its child 1 carries the bar's scroll bar.</summary>
@@ -190,9 +190,9 @@ public partial class level3
     };
 
     /// <summary>Zooms the girl onto the part of her that the tab dresses.</summary>
-    private void ZoomGirl(string tabName)
+    private void ZoomGirl(int tab)
     {
-        if (!TabZoom.TryGetValue(tabName, out var zoom))
+        if (!TabZoom.TryGetValue(tab, out var zoom))
         {
             return;
         }

@@ -23,10 +23,17 @@ public partial class level3
     private const float BrushSmallest = 0.1f;
 
     /// <summary>The tab whose zoom shows the girl at her full height.</summary>
-    private const string FullFigureTab = "0";
+    private const int FullFigureTab = DressUpTabs.Dress;
 
     /// <summary>The salon makeup's eyeshadow tab: picking one of its colours leaves the girl's closed eyes as they are.</summary>
     public const int EyeShadowTab = 1;
+
+    /// <summary>The salon makeup's other tabs. Each shares its number, and so its zoom, with a dress-up tab
+    /// (<see cref="DressUpTabs"/>): the face's three zoom to her face, the lenses leave her be.</summary>
+    public const int FoundationTab = 3;
+    public const int BlushTab = 4;
+    public const int LipstickTab = 5;
+    public const int LensTab = 7;
 
     /// <summary>Distinct tabs the dress-up needs before its tick shows.</summary>
     private const int TabsForTick = 4;
@@ -97,7 +104,7 @@ public partial class level3
                 tabBrush.Transform.LocalPosition = BrushPark;
             }
         }
-        ZoomGirl(button.Name);
+        ZoomGirl(index);
     }
 
     /// <summary>Puts the pressed item on the girl; the fourth distinct tab shows the tick.</summary>

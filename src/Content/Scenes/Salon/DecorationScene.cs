@@ -42,18 +42,17 @@ public static class DecorationScene
     private const int ClothesOrder = SalonRig.BodyOrder;
     private const int OverHairOrder = SalonRig.HairOrder + 1;
 
-    /// <summary>Per tab: the art, its slot on the girl (her own space) and its order. Tabs 1, 3 and 4 are worn on
-    /// the head and neck: holding one zooms her in.</summary>
-    private static readonly (string Art, float X, float Y, int Order)[] Slots =
+    /// <summary>Per tab, in tab order: the art, its slot on the girl (her own space) and its order.</summary>
+    private static readonly (int Tab, string Art, float X, float Y, int Order)[] Slots =
     [
-        ("bag", 2.6f, -2.9f, ClothesOrder),
-        ("earrings", 0f, 6.55f, OverHairOrder),
-        ("dress", 0f, 0f, ClothesOrder),
-        ("necklace", 0f, 4.5f, ClothesOrder),
-        ("glasses", 0f, 8f, OverHairOrder),
-        ("top", 0f, 2.9f, ClothesOrder),
-        ("shoes", 0f, -10.75f, ClothesOrder),
-        ("hat", 0f, 10.8f, OverHairOrder),
+        (DecorationTabs.Bag, "bag", 2.6f, -2.9f, ClothesOrder),
+        (DecorationTabs.Earrings, "earrings", 0f, 6.55f, OverHairOrder),
+        (DecorationTabs.Dress, "dress", 0f, 0f, ClothesOrder),
+        (DecorationTabs.Necklace, "necklace", 0f, 4.5f, ClothesOrder),
+        (DecorationTabs.Glasses, "glasses", 0f, 8f, OverHairOrder),
+        (DecorationTabs.Top, "top", 0f, 2.9f, ClothesOrder),
+        (DecorationTabs.Shoes, "shoes", 0f, -10.75f, ClothesOrder),
+        (DecorationTabs.Hat, "hat", 0f, 10.8f, OverHairOrder),
     ];
 
     public static void Build(SceneBuilder scene)
@@ -90,6 +89,7 @@ public static class DecorationScene
         rig.Sounds.PickSound = rig.SoundBox.SalonSoundChild("PickSound", "pop");
 
         holder.Require(() => salon.deco.Length == salon.decGrids.Length, "every tab needs its slot on the girl");
+        holder.Require(() => Slots.Select(slot => slot.Tab).SequenceEqual(Enumerable.Range(0, Slots.Length)), "the slots stand in tab order");
     }
 
     /// <summary>An item's picture made the thing to pull out: named by the item's number, tagged "tool", with

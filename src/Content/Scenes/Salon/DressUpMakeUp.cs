@@ -19,7 +19,7 @@ public static class DressUpMakeUp
     public const int ColoursPerTab = 6;
 
     /// <summary>The lens tab; its grid applies lenses at once and needs no brush.</summary>
-    public const int LensTab = 7;
+    private const int LensTab = level3.LensTab;
 
     private const string Sparkle = "salon/sparkle.svg";
 
@@ -40,11 +40,11 @@ public static class DressUpMakeUp
     [
         new(level3.EyeShadowTab, "eyeshadow", nameof(level3.makeUpClick), new(0f, 8.28f), OverFeaturesOrder,
             [(-0.72f, 8.3f, 0.2f), (-0.4f, 8.3f, 0.2f), (0.4f, 8.3f, 0.2f), (0.72f, 8.3f, 0.2f)]),
-        new(3, "foundation", nameof(level3.FoundationClick), new(0f, 8f), UnderFeaturesOrder,
+        new(level3.FoundationTab, "foundation", nameof(level3.FoundationClick), new(0f, 8f), UnderFeaturesOrder,
             [(0f, 9f, 0.6f), (-0.8f, 8.4f, 0.6f), (0.8f, 8.4f, 0.6f), (0f, 8f, 0.6f), (-0.85f, 7.4f, 0.6f), (0.85f, 7.4f, 0.6f), (0f, 6.9f, 0.6f)]),
-        new(4, "blush", nameof(level3.makeUpClick), new(0f, 7.35f), OverFeaturesOrder,
+        new(level3.BlushTab, "blush", nameof(level3.makeUpClick), new(0f, 7.35f), OverFeaturesOrder,
             [(-0.92f, 7.35f, 0.2f), (-0.68f, 7.35f, 0.2f), (0.68f, 7.35f, 0.2f), (0.92f, 7.35f, 0.2f)]),
-        new(5, "lipstick", nameof(level3.makeUpClick), new(0f, 6.92f), OverFeaturesOrder,
+        new(level3.LipstickTab, "lipstick", nameof(level3.makeUpClick), new(0f, 6.92f), OverFeaturesOrder,
             [(-0.3f, 6.93f, 0.2f), (0f, 6.93f, 0.2f), (0.3f, 6.93f, 0.2f)]),
     ];
 

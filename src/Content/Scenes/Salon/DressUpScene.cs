@@ -29,24 +29,22 @@ public static class DressUpScene
     /// <summary>Items from this index on wait behind a rewarded-video lock.</summary>
     public const int FirstLockedItem = 5;
 
-    /// <summary>The tab of the dresses, whose slot takes the place of her own dress.</summary>
-    private const int DressTab = 0;
-
     /// <summary>Clothes draw at the body's order after her own looks; head things over her hair.</summary>
     private const int ClothesOrder = SalonRig.BodyOrder;
     private const int OverHairOrder = SalonRig.HairOrder + 1;
 
-    /// <summary>Per tab: the art's name, the item its tab button shows, and where its slot sits on the girl (her own space).</summary>
-    private static readonly (string Art, int Icon, float X, float Y, int Order)[] Slots =
+    /// <summary>Per tab, in tab order: the art's name, the item its tab button shows, and where its slot sits on the
+    /// girl (her own space).</summary>
+    private static readonly (int Tab, string Art, int Icon, float X, float Y, int Order)[] Slots =
     [
-        ("dress", 0, 0f, 0f, ClothesOrder),
-        ("top", 0, 0f, 2.9f, ClothesOrder),
-        ("shoes", 1, 0f, -10.75f, ClothesOrder),
-        ("earrings", 2, 0f, 6.55f, OverHairOrder),
-        ("necklace", 1, 0f, 4.5f, ClothesOrder),
-        ("hat", 0, 0f, 10.8f, OverHairOrder),
-        ("bag", 0, 2.6f, -2.9f, ClothesOrder),
-        ("glasses", 1, 0f, 8f, OverHairOrder),
+        (DressUpTabs.Dress, "dress", 0, 0f, 0f, ClothesOrder),
+        (DressUpTabs.Top, "top", 0, 0f, 2.9f, ClothesOrder),
+        (DressUpTabs.Shoes, "shoes", 1, 0f, -10.75f, ClothesOrder),
+        (DressUpTabs.Earrings, "earrings", 2, 0f, 6.55f, OverHairOrder),
+        (DressUpTabs.Necklace, "necklace", 1, 0f, 4.5f, ClothesOrder),
+        (DressUpTabs.Hat, "hat", 0, 0f, 10.8f, OverHairOrder),
+        (DressUpTabs.Bag, "bag", 0, 2.6f, -2.9f, ClothesOrder),
+        (DressUpTabs.Glasses, "glasses", 1, 0f, 8f, OverHairOrder),
     ];
 
     /// <summary>The girl starts in the middle and steps to the left as the tabs come in, her crown below the ad banner.</summary>
@@ -68,7 +66,7 @@ public static class DressUpScene
 
         salon.deco = Slots.Select(slot =>
             rig.Girl.Child("deco_" + slot.Art).At(slot.X, slot.Y).Sprite(Art(slot.Art, 0), slot.Order).Inactive().Object).ToArray();
-        OwnDressGivesWay(rig.Girl, salon.deco[DressTab]);
+        OwnDressGivesWay(rig.Girl, salon.deco[DressUpTabs.Dress]);
         salon.isDecDone = new bool[Slots.Length];
         var tables = Slots.Select(slot => CategoryGrid.Table(scene, Items(slot.Art))).ToArray();
         salon.decSprites1 = tables[0];
@@ -87,6 +85,7 @@ public static class DressUpScene
         salon.tickBtn21 = tick.Object;
 
         rig.Girl.Require(() => salon.deco.Length == salon.decGrids.Length, "every tab needs its slot on the girl");
+        rig.Girl.Require(() => Slots.Select(slot => slot.Tab).SequenceEqual(Enumerable.Range(0, Slots.Length)), "the slots stand in tab order");
     }
 
     /// <summary>
