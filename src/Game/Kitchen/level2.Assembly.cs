@@ -72,7 +72,7 @@ public partial class level2
     {
         yield return Wait.Seconds(0.7f);
         Move(finalCake, new Vector3(-0.65f, CakeY, 0f), 0.5f, EaseType.easeInOutBack);
-        Tweens.ScaleTo(finalCake, new TweenArgs { Scale = new Vector3(0.7f, 0.7f, 0f), Time = 0.5f, Ease = EaseType.easeInOutBack });
+        Tweens.ScaleTo(finalCake, new TweenArgs { Scale = new Vector3(CakeScale, CakeScale, 0f), Time = 0.5f, Ease = EaseType.easeInOutBack });
         yield return Wait.Seconds(0.7f);
         StartSequence(coneCome1());
     }

@@ -25,6 +25,9 @@ public partial class level2
     /// <summary>The height at which the cake waits beside the table and is iced.</summary>
     public const float CakeY = -3.29f;
 
+    /// <summary>The finished cake's size, waiting off to the left and when it comes to be iced.</summary>
+    public const float CakeScale = 0.7f;
+
     /// <summary>The height at which a sponge layer waits and is offered.</summary>
     public const float CakeLayerY = -4.03f;
 

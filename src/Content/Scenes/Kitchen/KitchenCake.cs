@@ -35,7 +35,7 @@ public static class KitchenCake
         var kitchen = rig.Kitchen;
         // The cake's places are given in this stage's space, which is wide enough that "leaving" takes it out of view.
         var stage = rig.Scene.Object("cakeStage").At(0f, 0.6f).Scale(1.15f);
-        var cake = stage.Child("finalCake").At(-12f, level2.CakeY).Scale(0.7f);
+        var cake = stage.Child("finalCake").At(-12f, level2.CakeY).Scale(level2.CakeScale);
         // The cake's target box stops above the sponge layer waiting beside it, so a press on the layer does not place it.
         cake.SalonBox(4.6f, 3.9f, enabled: false, 0f, 1.65f);
         for (var t = 0; t < Tiers.Length; t++)
