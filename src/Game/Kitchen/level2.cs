@@ -72,6 +72,9 @@ public partial class level2 : RubStage, IPoseStage
     public bool isMixerWorking;
     public bool isOvenWorking;
 
+    // The two hold steps' fade and ending, made once at the start so a held frame allocates nothing.
+    private (Action<float> Fade, Func<IEnumerator> Done) mixerHold, ovenHold;
+
     public SceneObject[] bowlsArray = [];
     public SceneObject bowlS = null!;
 
@@ -80,6 +83,8 @@ public partial class level2 : RubStage, IPoseStage
         instance = this;
         TotalCoins.Text = Prefs.GetInt(PrefKeys.TotalCoins).ToString(System.Globalization.CultureInfo.InvariantCulture);
         RubKit.ResetBar(this);
+        mixerHold = (FadeBowl, mixerDone);
+        ovenHold = (FadeCakes, OvenDone);
         Clock.timeScale = 1f;
         StartSequence(adLoad());
     }
@@ -88,20 +93,21 @@ public partial class level2 : RubStage, IPoseStage
     {
         if (isMixerWorking)
         {
-            HoldStep(FadeBowl, mixerDone);
+            HoldStep(mixerHold);
         }
         if (isOvenWorking)
         {
-            HoldStep(FadeCakes, OvenDone);
+            HoldStep(ovenHold);
         }
     }
 
     /// <summary>
-    /// A frame of a hold step (the mixer, the oven) while it is held: the bar rises and <paramref name="fade"/> shows
-    /// it, until the bar is past the mark and <paramref name="done"/> starts.
+    /// A frame of a hold step (the mixer, the oven) while it is held: the bar rises and the step's fade shows it,
+    /// until the bar is past the mark and the step's ending starts.
     /// </summary>
-    private void HoldStep(Action<float> fade, Func<IEnumerator> done)
+    private void HoldStep((Action<float> Fade, Func<IEnumerator> Done) step)
     {
+        var (fade, done) = step;
         // The bar rises per frame, not per second: from empty, the 486th frame lifts it past 0.97.
         if (statusSlider.Value > HoldDone)
         {
